@@ -1,0 +1,4 @@
+namespace Quenmoor.Services.Accounts;
+
+/// <summary>A player's account, and the game account that it is linked to, if any.</summary>
+public sealed record PlayerInfo(string Id, string? GameAccountId);

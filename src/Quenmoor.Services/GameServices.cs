@@ -1,0 +1,65 @@
+using SQLite;
+
+namespace Quenmoor.Services;
+
+/// <summary>Every service, opened together on one data folder. A copy made by <c>with</c> can put a decorator in front of any.</summary>
+public sealed record GameServices : IDisposable
+{
+    public const string ServicesFile = "services.db";
+    public const string LocalFile = "local.db";
+
+    public required DataFolder Folder { get; init; }
+
+    /// <summary>The game's own database, which no service touches.</summary>
+    public required SQLiteConnection LocalDatabase { get; init; }
+
+    public required IGameAccount GameAccount { get; init; }
+    public required IAccountService Accounts { get; init; }
+    public required IEconomyService Economy { get; init; }
+    public required ISaveService Saves { get; init; }
+    public required IServerFunctions Functions { get; init; }
+    public required IFileStore Files { get; init; }
+    public required IStoreService Store { get; init; }
+    public required IGallery Gallery { get; init; }
+    public required IAnalytics Analytics { get; init; }
+    public required ICrashReporter CrashReports { get; init; }
+
+    /// <exception cref="DataFolderException">The folder cannot be written, is in use, or holds a damaged database.</exception>
+    public static GameServices Open(ServiceOptions options)
+    {
+        var folder = DataFolder.Open(options.DataFolder);
+        try
+        {
+            var database = new ServiceDatabase(folder.OpenDatabase(ServicesFile, ServiceDatabase.Schema));
+            var gameAccount = new LocalGameAccount(options.GameAccountUser);
+            var accounts = new LocalAccountService(database, gameAccount, new TokenFile(folder.PathOf("sign-in.token")));
+            var players = new PlayerDatabase(database, accounts, options.Calendar);
+            return new GameServices
+            {
+                Folder = folder,
+                LocalDatabase = folder.OpenDatabase(LocalFile),
+                GameAccount = gameAccount,
+                Accounts = accounts,
+                Economy = new LocalEconomyService(players, options.Catalogue),
+                Saves = new LocalSaveService(players),
+                Functions = new LocalServerFunctions(players),
+                Files = new LocalFileStore(players),
+                Store = new LocalStoreService(database, options.Catalogue, options.Calendar),
+                Gallery = new FolderGallery(options.PicturesFolder ?? folder.Root),
+                Analytics = new AnalyticsLog(new RollingLog(folder.PathOf(AnalyticsLog.FileName)), options.Calendar),
+                CrashReports = new CrashLog(new RollingLog(folder.PathOf(CrashLog.FileName)), options.Calendar),
+            };
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        CrashReports.ReportsUncaughtErrors = false;
+        Folder.Dispose();
+    }
+}

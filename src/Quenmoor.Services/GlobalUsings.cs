@@ -1,0 +1,10 @@
+global using Quenmoor.Services;
+global using Quenmoor.Services.Accounts;
+global using Quenmoor.Services.Economy;
+global using Quenmoor.Services.Files;
+global using Quenmoor.Services.Functions;
+global using Quenmoor.Services.Gallery;
+global using Quenmoor.Services.Reports;
+global using Quenmoor.Services.Saves;
+global using Quenmoor.Services.Storage;
+global using Quenmoor.Services.Store;

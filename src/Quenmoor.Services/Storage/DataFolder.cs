@@ -1,0 +1,116 @@
+using SQLite;
+
+namespace Quenmoor.Services.Storage;
+
+/// <summary>The folder that holds a player's progress. One game at a time owns it, with the databases opened in it.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockFile = "game.lock";
+
+    private readonly FileStream ownership;
+    private readonly List<SQLiteConnection> databases = [];
+
+    private DataFolder(string root, FileStream ownership)
+    {
+        Root = root;
+        this.ownership = ownership;
+    }
+
+    public string Root { get; }
+
+    /// <exception cref="DataFolderException">The folder cannot be written, or another game has it open.</exception>
+    public static DataFolder Open(string path)
+    {
+        var root = CreateWritable(path);
+        try
+        {
+            // The system releases the lock however the game ends, so a crash never leaves the folder blocked.
+            return new DataFolder(root, File.Open(Path.Combine(root, LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw Unwritable(root, error);
+        }
+        catch (IOException error)
+        {
+            throw new DataFolderException($"The data folder \"{root}\" is in use by another running game. Close that one first.", error);
+        }
+    }
+
+    /// <summary>The full path of a file in the folder. Each name is one plain step, so the result never lies outside.</summary>
+    public string PathOf(params ReadOnlySpan<string> names)
+    {
+        var path = Root;
+        foreach (var name in names)
+        {
+            if (!SafeFile.IsPlainName(name))
+                throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(names));
+            path = Path.Combine(path, name);
+        }
+        return path;
+    }
+
+    public void Dispose()
+    {
+        databases.ForEach(database => database.Dispose());
+        databases.Clear();
+        ownership.Dispose();
+    }
+
+    internal SQLiteConnection OpenDatabase(string name, params string[] schema)
+    {
+        var path = PathOf(name);
+        try
+        {
+            if (File.Exists(path))
+                CheckIntact(path);
+            var database = new SQLiteConnection(path);
+            databases.Add(database);
+            database.EnableWriteAheadLogging();
+            database.Execute("PRAGMA synchronous = NORMAL");
+            database.RunInTransaction(() =>
+            {
+                // Also shows now, rather than at the first save, whether the file can be written.
+                database.Execute("PRAGMA user_version = 1");
+                Array.ForEach(schema, statement => database.Execute(statement));
+            });
+            return database;
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
+        {
+            throw Damaged(path, error);
+        }
+        catch (SQLiteException error)
+        {
+            throw new DataFolderException($"The database \"{path}\" cannot be opened for writing: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Looks through a read-only connection, which leaves a damaged file exactly as it is.</summary>
+    private static void CheckIntact(string path)
+    {
+        using var reader = new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly);
+        if (reader.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
+            throw Damaged(path, null);
+    }
+
+    private static string CreateWritable(string path)
+    {
+        try
+        {
+            var root = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return root;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error) || error is ArgumentException)
+        {
+            throw Unwritable(path, error);
+        }
+    }
+
+    private static DataFolderException Unwritable(string path, Exception cause) =>
+        new($"The data folder \"{path}\" cannot be written: {cause.Message}", cause);
+
+    private static DataFolderException Damaged(string path, Exception? cause) =>
+        new($"The database \"{path}\" is damaged. It was left as it is: restore it from a backup, or move it away to do without.", cause);
+}

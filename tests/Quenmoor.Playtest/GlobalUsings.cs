@@ -1,0 +1,2 @@
+global using Quenmoor.Playtest;
+global using Quenmoor.Playtest.Faults;

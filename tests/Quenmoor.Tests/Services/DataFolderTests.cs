@@ -1,0 +1,70 @@
+namespace Quenmoor.Tests.Services;
+
+public sealed class DataFolderTests : ServiceTest
+{
+    [Fact]
+    public void A_second_game_is_refused_until_the_first_has_ended()
+    {
+        var refusal = Assert.Throws<DataFolderException>(() => GameServices.Open(Options));
+        Assert.Contains($"\"{Folder.Path}\" is in use", refusal.Message);
+
+        Services.Dispose();
+        GameServices.Open(Options).Dispose();
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_named()
+    {
+        var insideAFile = Folder.PathOf(GameServices.ServicesFile, "data");
+        var refusal = Assert.Throws<DataFolderException>(() => GameServices.Open(Options with { DataFolder = insideAFile }));
+        Assert.Contains($"\"{insideAFile}\" cannot be written", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(GameServices.ServicesFile, 0)]
+    [InlineData(GameServices.ServicesFile, 8192)]
+    [InlineData(GameServices.LocalFile, 0)]
+    public void A_damaged_database_is_named_and_left_alone(string name, int damageAt)
+    {
+        Services.Dispose();
+        var path = Folder.PathOf(name);
+        var damaged = File.ReadAllBytes(path);
+        damaged.AsSpan(damageAt, 64).Fill(0x5A);
+        File.WriteAllBytes(path, damaged);
+
+        Assert.Contains($"\"{path}\" is damaged", Assert.Throws<DataFolderException>(() => GameServices.Open(Options)).Message);
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData("..")]
+    [InlineData("../outside.png")]
+    [InlineData("/outside.png")]
+    [InlineData(@"..\outside.png")]
+    public async Task No_name_leads_out_of_the_folder(string name)
+    {
+        Assert.Throws<ArgumentException>(() => Services.Folder.PathOf("Captures", name));
+        await AssertFails(ServiceError.InvalidRequest, Services.Gallery.SaveAsync("Quenmoor", name, [1]));
+        await AssertFails(ServiceError.InvalidRequest, Services.Gallery.SaveAsync(name, "photo.png", [1]));
+    }
+
+    [Fact]
+    public async Task The_gallery_never_saves_over_another_picture()
+    {
+        var first = await Services.Gallery.SaveAsync("Quenmoor", "photo.png", [1]);
+        var second = await Services.Gallery.SaveAsync("Quenmoor", "photo.png", [2]);
+
+        Assert.Equal(Folder.PathOf("Quenmoor", "photo.png"), first);
+        Assert.Equal([[1], [2]], new[] { first, second }.Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_log_keeps_its_newest_lines_within_a_limited_size()
+    {
+        for (var i = 0; i < 500; i++)
+            Services.CrashReports.Log($"{new string('x', 4000)} number {i}");
+
+        Assert.EndsWith("number 499", File.ReadLines(Folder.PathOf(CrashLog.FileName)).Last());
+        Assert.InRange(Directory.GetFiles(Folder.Path, "crashes*").Sum(file => new FileInfo(file).Length), 1, 600_000);
+    }
+}

@@ -3,5 +3,7 @@ global using Quenmoor.Engine.Data;
 global using Quenmoor.Engine.Graphics;
 global using Quenmoor.Engine.Input;
 global using Quenmoor.Engine.Mathematics;
+global using Quenmoor.Engine.Navigation;
+global using Quenmoor.Engine.Physics;
 global using Quenmoor.Engine.Scenes;
 global using Quenmoor.Engine.Timing;

@@ -1,0 +1,53 @@
+namespace Quenmoor.Engine.Navigation;
+
+/// <summary>Ground that walkers go round while this is enabled. The footprint moves and turns with its object, but is not scaled.</summary>
+public sealed class NavigationObstacle : Component
+{
+    private const int CircleSides = 8;
+
+    private readonly Vector2 halfSize;
+    private readonly Vector3 center;
+    private readonly bool isRound;
+    private ConvexPolygon? footprint;
+    private (Vector2 Middle, Vector2 Right) footprintPose;
+
+    private NavigationObstacle(Vector2 halfSize, Vector3 center, bool isRound) =>
+        (this.halfSize, this.center, this.isRound) = (halfSize, center, isRound);
+
+    public static NavigationObstacle Circle(float radius, Vector3 center = default) => new(new Vector2(radius), center, isRound: true);
+
+    public static NavigationObstacle Box(float width, float depth, Vector3 center = default) =>
+        new(new Vector2(width, depth) / 2, center, isRound: false);
+
+    protected internal override void OnEnable() => NavigationSurface.Instance?.MarkStale();
+
+    protected internal override void OnDisable() => NavigationSurface.Instance?.MarkStale();
+
+    /// <summary>The very same polygon for as long as the object stays put, which tells the mesh that its tiles need no new cut.</summary>
+    internal ConvexPolygon Footprint(float clearance)
+    {
+        var middle = Plan.Of(Object.Position + Object.Rotation.Apply(center));
+        var sideways = Plan.Of(Object.Right);
+        var right = isRound || sideways == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(sideways);
+        if (footprint != null && footprintPose == (middle, right)) return footprint;
+
+        footprintPose = (middle, right);
+        var forward = new Vector2(-right.Y, right.X);
+        var corners = isRound ? Ring(halfSize.X + clearance) : Rectangle(halfSize + new Vector2(clearance));
+        return footprint = new ConvexPolygon([.. corners.Select(corner => middle + right * corner.X + forward * corner.Y)]);
+    }
+
+    private static Vector2[] Rectangle(Vector2 half) => [-half, new(half.X, -half.Y), half, new(-half.X, half.Y)];
+
+    /// <summary>A polygon whose sides touch the circle from outside.</summary>
+    private static Vector2[] Ring(float radius)
+    {
+        var corners = new Vector2[CircleSides];
+        for (var i = 0; i < CircleSides; i++)
+        {
+            var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / CircleSides);
+            corners[i] = new Vector2(cos, sin) * (radius / MathF.Cos(MathF.PI / CircleSides));
+        }
+        return corners;
+    }
+}

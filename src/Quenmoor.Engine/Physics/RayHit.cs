@@ -1,0 +1,7 @@
+namespace Quenmoor.Engine.Physics;
+
+/// <summary>Where a ray first met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
+{
+    public SceneObject Object => Collider.Object;
+}

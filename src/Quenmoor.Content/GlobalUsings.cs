@@ -1,1 +1,2 @@
 global using Quenmoor.Content;
+global using Quenmoor.Content.World;

@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Quenmoor.Engine.Animation;
 global using Quenmoor.Engine.Data;
 global using Quenmoor.Engine.Graphics;
 global using Quenmoor.Engine.Input;

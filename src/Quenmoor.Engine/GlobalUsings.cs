@@ -1,5 +1,5 @@
-global using System.Numerics;
 global using Quenmoor.Engine.Animation;
+global using Quenmoor.Engine.Audio;
 global using Quenmoor.Engine.Data;
 global using Quenmoor.Engine.Graphics;
 global using Quenmoor.Engine.Input;
@@ -8,3 +8,4 @@ global using Quenmoor.Engine.Navigation;
 global using Quenmoor.Engine.Physics;
 global using Quenmoor.Engine.Scenes;
 global using Quenmoor.Engine.Timing;
+global using System.Numerics;

@@ -1,1 +1,2 @@
 global using Quenmoor.Game.Building;
+global using Quenmoor.Game.Core;

@@ -1,0 +1,42 @@
+namespace Quenmoor.Game.Core;
+
+/// <summary>Fades the forest between its day and its night sound.</summary>
+public sealed class ForestSoundController : Singleton<ForestSoundController>
+{
+    private const float FadeSeconds = 3, ForestVolume = 0.6f;
+
+    public required IReadOnlyList<AudioSource> forestSounds;
+    public required AudioClip daySound;
+    public required AudioClip nightSound;
+
+    public static void DaySound()
+    {
+        if (Instance is { } forest)
+            forest.ChangeTo(forest.daySound);
+        else
+            Scene.Report(new NullReferenceException("ForestSoundController is null"));
+    }
+
+    public static void NightSound() => Instance?.ChangeTo(Instance.nightSound);
+
+    // PENDING(Sky): daySound only while the sky's progress is in the day range, else nightSound
+    protected override void Start() => ChangeTo(daySound);
+
+    private void ChangeTo(AudioClip clip)
+    {
+        foreach (var source in forestSounds)
+        {
+            if (source.Clip is null)
+                FadeIn(source, clip);
+            else
+                source.FadeTo(0, FadeSeconds, () => FadeIn(source, clip));
+        }
+    }
+
+    private static void FadeIn(AudioSource source, AudioClip clip)
+    {
+        source.Clip = clip;
+        source.Restart();
+        source.FadeTo(ForestVolume, FadeSeconds);
+    }
+}

@@ -1,2 +1,3 @@
 global using Quenmoor.Content;
+global using Quenmoor.Content.Sounds;
 global using Quenmoor.Content.World;

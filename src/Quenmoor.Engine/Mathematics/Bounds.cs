@@ -11,6 +11,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 centre, Vector3 extents) => new(centre - extents, centre + extents);
 
+    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -21,6 +21,9 @@ public partial class SceneObject : IDestructible
     /// <summary>0 to 31; ray casts and cameras choose objects by a mask of layers.</summary>
     public int Layer { get; set; }
 
+    /// <summary>What cameras go by: its layer, or while that is 0 its parent's, so that a model changes layer as a whole.</summary>
+    public int InheritedLayer => Layer != 0 || Parent is null ? Layer : Parent.InheritedLayer;
+
     public SceneObject? Parent { get; private set; }
 
     /// <summary>A destroyed child stays listed until the end of the frame.</summary>

@@ -1,0 +1,104 @@
+namespace Quenmoor.Engine.Graphics;
+
+/// <summary>Looks along its object's forward axis. The main camera fills the window; another draws into its target texture.</summary>
+public sealed class Camera : Component
+{
+    public const int AllLayers = ~0;
+
+    private const float FadesPerSecond = 4;
+
+    /// <summary>How close to the line of sight a tree may come before it fades, in metres.</summary>
+    private const float SightClearance = 0.3f;
+
+    /// <summary>The last stretch before the focus is left out, so that a tree just behind the avatar stays solid.</summary>
+    private const float FocusClearance = 1.2f;
+
+    private const float FarthestGuessedFocus = 20;
+
+    /// <summary>The enabled main camera of the running scene.</summary>
+    public static Camera? Main => Scene.All<Camera>().Find(static camera => camera.IsMain);
+
+    public bool IsMain { get; init; }
+
+    /// <summary>From the bottom edge of the view to the top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 45;
+
+    public int LayerMask { get; set; } = AllLayers;
+
+    /// <summary>Null shows the sky and its light. A colour, which may be clear, stands in for the sky and brings studio light.</summary>
+    public Colour? Background { get; set; }
+
+    public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>The point being looked at: trees in front of it fade, and shadows are sharpest round it. Guessed while null.</summary>
+    public Vector3? Focus { get; set; }
+
+    /// <summary>The size of its picture, in screen points.</summary>
+    public Vector2 PictureSize => TargetTexture is { } target ? new Vector2(target.Width, target.Height) : Scene.Input.ScreenSize;
+
+    public Viewpoint View => ViewFor(PictureSize);
+
+    public Viewpoint ViewFor(Vector2 size) =>
+        new(Object.Position, Object.Rotation, FieldOfView, size.X / size.Y, Focus ?? GuessFocus());
+
+    /// <summary>The ray through a screen point, which counts from the bottom left.</summary>
+    public Ray ScreenPointToRay(Vector2 point) => new(Object.Position, Vector3.Normalize(Through(point)));
+
+    /// <summary>The point that shows at a screen point and lies <paramref name="depth"/> in front of the camera.</summary>
+    public Vector3 ScreenToWorldPoint(Vector2 point, float depth) => Object.Position + Through(point) * depth;
+
+    /// <summary>X and Y are the screen point; Z is the depth, which is negative behind the camera.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 point)
+    {
+        var view = View;
+        var local = Vector3.Transform(point - view.Position, Quaternion.Conjugate(view.Rotation));
+        var depth = MathF.CopySign(Math.Max(Math.Abs(local.Z), 1e-4f), local.Z);
+        var fromCentre = new Vector2(local.X, local.Y) / (view.HalfSize * depth);
+        return new Vector3((fromCentre + Vector2.One) / 2 * PictureSize, local.Z);
+    }
+
+    protected internal override void AfterUpdate()
+    {
+        if (IsMain)
+            FadeWhatIsInTheWay();
+    }
+
+    private void FadeWhatIsInTheWay()
+    {
+        var eye = Object.Position;
+        var sight = (Focus ?? GuessFocus()) - eye;
+        var length = Math.Max(sight.Length(), 1e-4f);
+        var line = sight * (Math.Max(0, length - FocusClearance) / length);
+        var step = FadesPerSecond * Time.Delta;
+        foreach (var renderer in Scene.All<MeshRenderer>())
+        {
+            if (renderer.FadesWhenInTheWay)
+                renderer.Fade = Math.Clamp(renderer.Fade + (Crosses(renderer.Bounds, eye, line) ? step : -step), 0, 1);
+        }
+    }
+
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 line)
+    {
+        var margin = new Vector3(SightClearance);
+        var toMin = (box.Min - margin - from) / line;
+        var toMax = (box.Max + margin - from) / line;
+        var enter = Vector3.Min(toMin, toMax);
+        var leave = Vector3.Max(toMin, toMax);
+        return Math.Max(Math.Max(enter.X, enter.Y), Math.Max(enter.Z, 0)) <= Math.Min(Math.Min(leave.X, leave.Y), Math.Min(leave.Z, 1));
+    }
+
+    private Vector3 Through(Vector2 point)
+    {
+        var view = View;
+        var fromCentre = point / PictureSize * 2 - Vector2.One;
+        return Vector3.Transform(new Vector3(fromCentre * view.HalfSize, 1), view.Rotation);
+    }
+
+    /// <summary>Where the line of sight meets the ground, or a little way ahead when it does not.</summary>
+    private Vector3 GuessFocus()
+    {
+        var (eye, forward) = (Object.Position, Object.Forward);
+        var toGround = forward.Y < 0 && eye.Y > 0 ? eye.Y / -forward.Y : float.MaxValue;
+        return eye + forward * Math.Min(toGround, FarthestGuessedFocus);
+    }
+}

@@ -1,1 +1,3 @@
-return 0;
+using System.CommandLine;
+
+return new RootCommand("Plays Quenmoor by script with the real renderer.") { SheetCommand.Create() }.Parse(args).Invoke();

@@ -1,0 +1,19 @@
+// Merges the samples of each pixel, adds the bloom and darkens the corners a touch.
+in vec2 uv;
+
+uniform sampler2DMS picture;
+uniform sampler2D bloom;
+
+out vec4 pixel;
+
+void main()
+{
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    vec4 seen = (texelFetch(picture, at, 0) + texelFetch(picture, at, 1) + texelFetch(picture, at, 2) + texelFetch(picture, at, 3)) * 0.25;
+#if BLOOM
+    seen.rgb += textureLod(bloom, uv, 0.0).rgb * (1.0 - seen.rgb * 0.7);
+#endif
+    vec2 fromCentre = uv - 0.5;
+    float corner = dot(fromCentre, fromCentre);
+    pixel = mix(vec4(seen.rgb * (1.0 - corner * corner * vec3(0.6, 0.55, 0.4)), 1.0), seen, isCutOut);
+}

@@ -1,0 +1,2 @@
+global using Quenmoor.Desktop.Hosting;
+global using Quenmoor.Desktop.Rendering;

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Quenmoor.Desktop.Rendering;
+
+/// <summary>What the sun or the moon sees of the ground round the camera's focus.</summary>
+internal sealed class ShadowMap
+{
+    public const int Size = 2048;
+
+    /// <summary>Metres towards the light, and away from it, in which things cast and take shadows.</summary>
+    private const float HalfDepth = 70;
+
+    /// <summary>The covered radius grows in steps, so that zooming does not make the edges crawl.</summary>
+    private const float RadiusStep = 6;
+    private const float SmallestRadius = 18;
+    private const float LargestRadius = 36;
+
+    private readonly GL gl;
+    private readonly MeshStore meshes;
+    private readonly ShaderProgram shader;
+    private readonly uint framebuffer;
+
+    public ShadowMap(GL gl, MeshStore meshes)
+    {
+        (this.gl, this.meshes) = (gl, meshes);
+        shader = new ShaderProgram(gl, "shadow", "shadow");
+        Texture = gl.NewTexture(Size, Size, InternalFormat.DepthComponent16);
+        gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        framebuffer = gl.GenFramebuffer();
+        gl.DrawInto(framebuffer, Size, Size);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public uint Texture { get; }
+
+    public Matrix4x4 WorldToTexture { get; private set; }
+
+    /// <summary>In metres.</summary>
+    public float TexelSize { get; private set; }
+
+    public void Draw(Stage stage)
+    {
+        var worldToLight = Aim(stage);
+        var frustum = new Frustum(worldToLight);
+        gl.DrawInto(framebuffer, Size, Size);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.6f, 3);
+        shader.Use();
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(stage.Pieces))
+        {
+            if (piece.CastsShadow && frustum.Touches(piece.Bounds))
+            {
+                shader.Set("modelToLight", piece.Matrix * worldToLight);
+                meshes.Draw(piece);
+            }
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private Matrix4x4 Aim(Stage stage)
+    {
+        var radius = stage.Sky is null
+            ? Math.Max(stage.FocusDistance * 1.5f, 1)
+            : Math.Clamp(MathF.Ceiling(stage.FocusDistance * 1.3f / RadiusStep + 1) * RadiusStep, SmallestRadius, LargestRadius);
+        TexelSize = 2 * radius / Size;
+
+        // Moving by whole texels only keeps shadows still while the camera travels.
+        var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -stage.Light.KeyDirection, Vector3.UnitY);
+        var centre = Vector3.Round(Vector3.Transform(stage.View.Focus, turn) / TexelSize) * TexelSize;
+        var halfDepth = stage.Sky is null ? radius : HalfDepth;
+        var worldToLight = turn * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / halfDepth);
+        WorldToTexture = worldToLight * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        return worldToLight;
+    }
+}

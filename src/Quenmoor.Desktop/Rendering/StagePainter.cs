@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Quenmoor.Desktop.Rendering;
+
+/// <summary>Runs the passes that turn a stage into a picture.</summary>
+internal sealed class StagePainter
+{
+    private readonly GL gl;
+    private readonly uint frameUniforms;
+    private readonly ShadowMap shadows;
+    private readonly SurfacePass surfaces;
+    private readonly SkyPass sky;
+    private readonly ParticlePass particles;
+    private readonly FinishPass finish;
+
+    public StagePainter(GL gl)
+    {
+        this.gl = gl;
+        var meshes = new MeshStore(gl);
+        frameUniforms = gl.GenBuffer();
+        shadows = new ShadowMap(gl, meshes);
+        surfaces = new SurfacePass(gl, meshes, shadows);
+        sky = new SkyPass(gl);
+        particles = new ParticlePass(gl);
+        finish = new FinishPass(gl);
+    }
+
+    public void Paint(Stage stage, Easel easel, uint framebuffer)
+    {
+        ResetState();
+        shadows.Draw(stage);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, frameUniforms);
+        gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [new(stage, shadows)], BufferUsageARB.StreamDraw);
+
+        easel.Bind();
+        var (red, green, blue, alpha) = stage.Background;
+        gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
+        gl.Clear(stage.Sky is null ? ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit : ClearBufferMask.DepthBufferBit);
+        surfaces.DrawSolid(stage);
+        if (stage.Sky is not null)
+            sky.Draw(stage);
+
+        surfaces.DrawSeeThrough(stage);
+        particles.Draw(stage);
+        finish.Draw(stage, easel, framebuffer);
+    }
+
+    /// <summary>The interface is drawn on the same context, and leaves it in any state.</summary>
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.Dither);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+    }
+}

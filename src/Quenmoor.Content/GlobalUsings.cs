@@ -1,3 +1,4 @@
 global using Quenmoor.Content;
 global using Quenmoor.Content.Sounds;
 global using Quenmoor.Content.World;
+global using Quenmoor.Content.Layouts;

@@ -3,6 +3,7 @@ global using Quenmoor.Engine.Audio;
 global using Quenmoor.Engine.Data;
 global using Quenmoor.Engine.Graphics;
 global using Quenmoor.Engine.Input;
+global using Quenmoor.Engine.Interface;
 global using Quenmoor.Engine.Mathematics;
 global using Quenmoor.Engine.Navigation;
 global using Quenmoor.Engine.Physics;

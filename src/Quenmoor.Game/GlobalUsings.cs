@@ -1,2 +1,3 @@
 global using Quenmoor.Game.Building;
 global using Quenmoor.Game.Core;
+global using Quenmoor.Game.Screens;

@@ -15,6 +15,9 @@ public sealed partial class InputState
     /// <summary>The drawable size in pixels; never less than one each way.</summary>
     public Vector2 ScreenSize { get; set => field = Vector2.Max(value, Vector2.One); } = new(1280, 720);
 
+    /// <summary>The pixels along each side that a notch or a system bar covers.</summary>
+    public Edges UnsafeEdges { get; set; }
+
     public Vector2 MousePosition { get; private set; } = new(-1, -1);
 
     public Vector2 MouseDelta { get; private set; }

@@ -1,0 +1,41 @@
+namespace Quenmoor.Content.Layouts;
+
+/// <summary>The colours and measures that every screen shares. Lengths are canvas units.</summary>
+public static class Theme
+{
+    public const float TitleSize = 46;
+    public const float HeadingSize = 38;
+    public const float BodySize = 31;
+    public const float CaptionSize = 26;
+
+    /// <summary>The room between neighbours; half of it and twice it are the other two steps.</summary>
+    public const float Gap = 16;
+
+    /// <summary>The room kept from the edge of the screen, and inside the edge of a panel.</summary>
+    public const float Inset = 28;
+
+    public const float PanelRadius = 36;
+    public const float TileRadius = 24;
+    public const float ButtonHeight = 84;
+    public const float Lip = 7;
+
+    public static readonly Colour Cream = Colour.Hex(0xFFF8E8);
+    public static readonly Colour Paper = Colour.Hex(0xFFFEFA);
+    public static readonly Colour Oat = Colour.Hex(0xF3E6CA);
+    public static readonly Colour Rim = Colour.Hex(0xE6D3AC);
+    public static readonly Colour Text = Colour.Hex(0x4A3728);
+    public static readonly Colour SoftText = Colour.Hex(0x85694E);
+    public static readonly Colour Green = Colour.Hex(0x6FA84F);
+    public static readonly Colour DeepGreen = Colour.Hex(0x47772F);
+    public static readonly Colour Honey = Colour.Hex(0xF6C561);
+    public static readonly Colour Coral = Colour.Hex(0xE2674A);
+    public static readonly Colour Blue = Colour.Hex(0x5A9CC6);
+    public static readonly Colour Muted = Colour.Hex(0xE4DAC6);
+    public static readonly Colour Shade = Colour.Hex(0x20160F);
+
+    /// <summary>What <c>&lt;sprite=0&gt;</c> to <c>&lt;sprite=4&gt;</c> show: gold, wood, stone, gem and the EP leaf.</summary>
+    public static Sprite[] InlineSprites => [.. new[] { "gold", "wood", "stone", "gem", "leaf" }.Select(Sprite.Icon)];
+
+    /// <summary>The text of a key in the "Static Text" table.</summary>
+    public static string Words(string key) => new LocalizedText(key);
+}

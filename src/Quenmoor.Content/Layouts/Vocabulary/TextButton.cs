@@ -1,0 +1,36 @@
+namespace Quenmoor.Content.Layouts;
+
+/// <summary>A button with words and, if wanted, an icon before them. Without a width it is as wide as they need.</summary>
+public abstract class TextButton : Button
+{
+    private const float IconSize = 44;
+
+    protected TextButton(string name, string text, string? icon) : base(name)
+    {
+        (Size, Radius, Lip) = (new Vector2(0, Theme.ButtonHeight), Theme.TileRadius, Theme.Lip);
+        Padding = new Edges(Theme.Inset, 0, Theme.Inset, Theme.Lip);
+        Label = new Label(text) { FontSize = Theme.BodySize, IsBold = true };
+        if (icon is null)
+        {
+            Label.Anchor = Anchor.Fill;
+            Add(Label);
+            return;
+        }
+
+        Icon = new Icon(icon, IconSize);
+        Add(new Row { Spacing = Theme.Gap * 0.75f, Children = { Icon, Label } });
+    }
+
+    public Label Label { get; }
+
+    public Icon? Icon { get; }
+
+    protected bool LooksAvailable => Interactable && !IsMuted;
+
+    protected void Wear(Colour face, Colour ink, Colour? inkShadow = null)
+    {
+        (Colour, Label.Colour) = (face, ink);
+        (Label.ShadowDepth, Label.ShadowColour) = (inkShadow is null ? 0 : 2.5f, inkShadow ?? Colour.Clear);
+        Icon?.Ink(ink);
+    }
+}

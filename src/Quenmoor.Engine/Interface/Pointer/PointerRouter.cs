@@ -1,0 +1,99 @@
+namespace Quenmoor.Engine.Interface;
+
+/// <summary>Hands the pointer to the widget under it: hover, press, release, drag and wheel.</summary>
+internal sealed class PointerRouter(Canvas canvas)
+{
+    /// <summary>How far, in canvas units, a press may wander and still be a click.</summary>
+    private const float DragThreshold = 14;
+
+    private IPressable? hovered;
+    private IPressable? pressed;
+    private Scroller? scroller;
+    private Vector2 pressPoint;
+    private Vector2 lastPoint;
+    private bool isDragging;
+    private bool isPressOver;
+
+    /// <summary>A press began on the interface. It stays set through the frame of the release.</summary>
+    public bool OwnsPress { get; private set; }
+
+    public void Route(InputState input)
+    {
+        var point = canvas.ScreenToCanvas(input.PointerPosition);
+        var hit = canvas.WidgetAt(input.PointerPosition);
+        var target = hit?.Nearest<IPressable>();
+
+        if (isPressOver)
+            OwnsPress = isPressOver = false;
+        if (pressed is Widget { ActiveInHierarchy: false })
+            CancelPress();
+
+        if (input.PointerPressed)
+            Begin(point, hit, target);
+        else if (input.PointerHeld)
+            Continue(point);
+        else if (OwnsPress)
+            End(point, target, input.PointerReleased);
+
+        Hover(input.PointerHeld && target != pressed ? null : target);
+        if (input.Wheel != 0 && hit is not null)
+        {
+            hit.Nearest<Scroller>()?.TurnWheel(input.Wheel);
+            input.Wheel = 0;
+        }
+
+        lastPoint = point;
+    }
+
+    private void Begin(Vector2 point, Widget? hit, IPressable? target)
+    {
+        CancelPress();
+        (OwnsPress, pressed, pressPoint, isDragging) = (hit is not null, target, point, false);
+        scroller = target is { KeepsDrags: true } ? null : hit?.Nearest<Scroller>();
+        scroller?.Grab();
+        if (target is not TextInput)
+            canvas.Focus = null;
+        pressed?.Press(point);
+    }
+
+    private void Continue(Vector2 point)
+    {
+        if (!isDragging && scroller is { CanScroll: true } && MathF.Abs(point.Y - pressPoint.Y) > DragThreshold)
+        {
+            isDragging = true;
+            CancelPress();
+        }
+
+        if (isDragging)
+            scroller?.Drag(point.Y - lastPoint.Y, Time.RealDelta);
+        pressed?.Hold(point);
+    }
+
+    private void End(Vector2 point, IPressable? target, bool isReleased)
+    {
+        Continue(point);
+        scroller?.LetGo();
+        if (!isReleased)
+            CancelPress();
+
+        var released = pressed;
+        (pressed, scroller, isDragging, isPressOver) = (null, null, false, true);
+        released?.Release(point, isInside: target == released);
+    }
+
+    private void CancelPress()
+    {
+        pressed?.Cancel();
+        pressed = null;
+    }
+
+    private void Hover(IPressable? target)
+    {
+        if (target == hovered)
+            return;
+
+        hovered?.Hover(false);
+        hovered = target;
+        hovered?.Hover(true);
+    }
+}

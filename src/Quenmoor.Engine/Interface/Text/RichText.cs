@@ -1,0 +1,59 @@
+using System.Globalization;
+using System.Text;
+
+namespace Quenmoor.Engine.Interface;
+
+/// <summary>Reads the tags <c>b</c>, <c>color=#RRGGBB[AA]</c> and <c>sprite=N</c>. Anything else in angle brackets is plain text.</summary>
+internal static class RichText
+{
+    private const string ColourTag = "color=#";
+    private const string SpriteTag = "sprite=";
+
+    public static void Parse(ReadOnlySpan<char> text, bool readsTags, bool isBold, List<Symbol> symbols)
+    {
+        symbols.Clear();
+        Stack<Colour>? colours = null;
+        int boldDepth = 0;
+        while (!text.IsEmpty)
+        {
+            int tagEnd = readsTags && text[0] == '<' ? text.IndexOf('>') : -1;
+            if (tagEnd > 0 && ApplyTag(text[1..tagEnd]))
+            {
+                text = text[(tagEnd + 1)..];
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(text, out var character, out int length);
+            symbols.Add(new Symbol(character, isBold || boldDepth > 0, colours is { Count: > 0 } ? colours.Peek() : null));
+            text = text[length..];
+        }
+
+        bool ApplyTag(ReadOnlySpan<char> tag)
+        {
+            if (tag is "b")
+                boldDepth++;
+            else if (tag is "/b")
+                boldDepth--;
+            else if (tag is "/color")
+                colours?.TryPop(out _);
+            else if (tag.StartsWith(ColourTag) && ParseColour(tag[ColourTag.Length..]) is { } colour)
+                (colours ??= new()).Push(colour);
+            else if (tag.StartsWith(SpriteTag) && int.TryParse(tag[SpriteTag.Length..], NumberStyles.None, null, out int index))
+                symbols.Add(new Symbol(default, isBold, null, index));
+            else
+                return false;
+            return true;
+        }
+    }
+
+    private static Colour? ParseColour(ReadOnlySpan<char> hex)
+    {
+        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out uint value))
+            return null;
+
+        uint rgba = hex.Length == 6 ? value << 8 | 0xFF : value;
+        return new Colour(Channel(24), Channel(16), Channel(8), Channel(0));
+
+        float Channel(int shift) => (byte)(rgba >> shift) / 255f;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quenmoor.Game.Screens;
+
+public delegate void DialogueEventEnded(string id);

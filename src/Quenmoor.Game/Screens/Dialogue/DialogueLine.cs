@@ -1,0 +1,3 @@
+namespace Quenmoor.Game.Screens;
+
+public sealed record DialogueLine(DialogueLineIndex index, string dialogue);

@@ -1,0 +1,34 @@
+namespace Quenmoor.Game.Screens;
+
+/// <summary>Turns a click on a screen's backdrop, or the back key, into one back event for each time it is armed.</summary>
+public sealed class BackBtnScreen : Component
+{
+    public required PointerArea catcher;
+
+    private bool isClicked;
+
+    public event Action? onBackBtnEvent;
+
+    public void ResetClicked() => isClicked = false;
+
+    /// <summary>Goes back as a click on the backdrop would: for a screen's own close button.</summary>
+    public void GoBack()
+    {
+        if (isClicked || !IsRunning)
+            return;
+
+        // Latched first, so that a listener can arm the catcher again for the screen that it returns to.
+        isClicked = true;
+        onBackBtnEvent?.Invoke();
+    }
+
+    protected override void Wake() => catcher.Released += GoBack;
+
+    protected override void OnEnable() => ResetClicked();
+
+    protected override void Update()
+    {
+        if (Scene.Input.WasPressed(Key.Escape))
+            GoBack();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quenmoor.Game.Screens;
+
+/// <summary>A side of the screen.</summary>
+public enum Side
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

@@ -1,0 +1,46 @@
+namespace Quenmoor.Game.Screens;
+
+/// <summary>Moves a widget between two fixed places: where it was laid out, and just off one side of the screen.</summary>
+public sealed class Slide(Widget part, Side side)
+{
+    public const float Seconds = 0.35f;
+
+    private readonly Vector2 shownAt = part.At;
+    private Tween? tween;
+
+    /// <summary>0 in the shown place, 1 off the screen.</summary>
+    private float away;
+
+    public Widget Part => part;
+
+    public bool IsMoving => tween is { IsRunning: true };
+
+    public void Jump(bool isShown)
+    {
+        tween?.Stop();
+        Place(isShown ? 0 : 1);
+    }
+
+    /// <summary>Slides from wherever the widget is, in place of any running slide.</summary>
+    public Tween Start(bool isShown, Ease ease = Ease.OutQuad)
+    {
+        tween?.Stop();
+        return tween = Tween.Value(part, away, isShown ? 0 : 1, Seconds, Place, ease);
+    }
+
+    private void Place(float share)
+    {
+        away = share;
+
+        // The gap between the widget and its edge of the screen has to be crossed too.
+        var reach = new Vector2(part.Width, part.Height) + Vector2.Abs(shownAt);
+        var outwards = side switch
+        {
+            Side.Left => -Vector2.UnitX,
+            Side.Right => Vector2.UnitX,
+            Side.Top => Vector2.UnitY,
+            _ => -Vector2.UnitY,
+        };
+        part.At = shownAt + outwards * reach * share;
+    }
+}

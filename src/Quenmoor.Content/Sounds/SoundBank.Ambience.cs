@@ -15,11 +15,11 @@ public static partial class SoundBank
             Breaker(tape, at, size);
     });
 
-    public static AudioClip Rain { get; } = Loop("rain", RainSeconds, loudness: -27, room: 0.15f, recipe: tape =>
+    public static AudioClip Rain { get; } = Loop("rain", RainSeconds, loudness: -28, room: 0.15f, recipe: tape =>
     {
         var random = tape.Random;
-        Wash(tape, RainSeconds, band: 3000, volume: 0.2f);
-        Wash(tape, RainSeconds, band: 550, volume: 0.13f);
+        Wash(tape, RainSeconds, band: 2000, volume: 0.11f);
+        Wash(tape, RainSeconds, band: 450, volume: 0.1f);
         tape.Scatter(2200, 0, RainSeconds, at => tape.Noise(
                 [random.Between(1200, 6000)], [1, 0.2f, 0], at, seconds: 0.014f, 0.5f * MostlySmall(random), focus: 3, random.Noise()))
             .Scatter(45, 0, RainSeconds, at =>
@@ -40,7 +40,7 @@ public static partial class SoundBank
                 [random.Between(1500, 6000)], [1, 0.2f, 0], at, seconds: 0.009f, 1.3f * MostlySmall(random), focus: 1.5f, random.Noise() / 3)));
     });
 
-    public static AudioClip DayBirds { get; } = Loop("day-birds", BirdSeconds, loudness: -32, room: 0.45f, recipe: tape =>
+    public static AudioClip DayBirds { get; } = Loop("day-birds", BirdSeconds, loudness: -33, room: 0.45f, recipe: tape =>
     {
         Wash(tape, BirdSeconds, band: 650, volume: 0.035f);
         foreach (var at in (float[])[3, 16, 28])

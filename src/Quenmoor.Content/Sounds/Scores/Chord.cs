@@ -1,7 +1,7 @@
 namespace Quenmoor.Content.Sounds;
 
 /// <summary>A chord symbol such as "Em7" or "D/F#", and the keys that a player's hands would find for it.</summary>
-internal sealed record Chord(int Root, int Bass, int[] Intervals)
+internal sealed record Chord(string Symbol, int Root, int Bass, int[] Intervals)
 {
     private const int PerfectFifth = 7;
 
@@ -13,7 +13,7 @@ internal sealed record Chord(int Root, int Bass, int[] Intervals)
         var halves = symbol.Split('/');
         var quality = Pitch.Split(halves[0], out var root);
         Pitch.Split(halves[^1], out var bass);
-        return new Chord(root, bass, quality switch
+        return new Chord(symbol, root, bass, quality switch
         {
             "" => [0, 4, 7],
             "m" => [0, 3, 7],

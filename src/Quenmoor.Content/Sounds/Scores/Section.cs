@@ -3,7 +3,8 @@ namespace Quenmoor.Content.Sounds;
 /// <summary>A few bars of a score: their chords, and a line for each musician who plays in them.</summary>
 internal sealed class Section
 {
-    private const float LongestRing = 4;
+    private const float LongestNote = 4;
+    private const float DownbeatForce = 0.85f, BeatForce = 0.76f, OffbeatForce = 0.66f;
 
     /// <summary>Bars, each a list of equally long steps.</summary>
     public Chord[][] Chords { get; set; } = [];
@@ -13,25 +14,23 @@ internal sealed class Section
     /// <summary>A factor on the score's tempo.</summary>
     public float Pace { get; set; } = 1;
 
-    /// <summary>Spells out the lines, in seconds from the start of the section. A line shorter than the section repeats.</summary>
+    /// <summary>Spells out the lines, in seconds from the start of the section.</summary>
     public IEnumerable<ScoreNote> Notes(float barSeconds, int beats, float swing)
     {
         foreach (var (musician, line) in Lines)
         {
-            var steps = Enumerable.Range(0, Chords.Length)
-                .SelectMany(bar => line[bar % line.Length].Select((text, i) => (text, at: bar + (double)i / line[bar % line.Length].Length)))
-                .Where(step => step.text != "-")
-                .Append((text: ".", at: Chords.Length))
-                .ToList();
+            var steps = Steps(line).Where(step => step.Sign != "-").Append((Sign: ".", At: Chords.Length)).ToList();
             foreach (var ((text, at), (_, next)) in steps.Zip(steps.Skip(1)))
             {
-                var end = musician.Rings ? Math.Max(next, NextChange(at)) : next;
-                var seconds = MathF.Min(Seconds(end) - Seconds(at), LongestRing);
-                var accent = at % 1 == 0 ? 0.85f : Math.Round(at * beats, 3) % 1 == 0 ? 0.76f : 0.66f;
+                var end = musician.Rings ? Math.Max(next, Math.Floor(at) + 1) : next;
+                if (!IsWrittenNote(text))
+                    end = Math.Min(end, NextChange(at));
+                var seconds = MathF.Min(Seconds(end) - Seconds(at), LongestNote);
+                var force = at % 1 == 0 ? DownbeatForce : Math.Round(at * beats, 3) % 1 == 0 ? BeatForce : OffbeatForce;
                 foreach (var (index, key) in Keys(text, ChordAt(at), musician).Index())
                 {
                     var start = Seconds(at) + index * musician.Instrument.Strum;
-                    yield return new ScoreNote(musician, key, start, seconds, text == "o" ? accent / 2 : accent);
+                    yield return new ScoreNote(musician, key, start, seconds, text == "o" ? force / 2 : force);
                 }
             }
         }
@@ -40,10 +39,12 @@ internal sealed class Section
         float Seconds(double bars) => (float)(bars + swing * (0.5 - Math.Abs(bars * beats % 1 - 0.5)) / beats) * barSeconds;
     }
 
+    private static bool IsWrittenNote(string step) => char.IsUpper(step[0]);
+
     private static IEnumerable<int> Keys(string step, Chord chord, Musician musician) => step switch
     {
         "." => [],
-        [>= 'A' and <= 'G', ..] => step.Split('+').Select(name => Pitch.Key(name) + musician.Transpose),
+        _ when IsWrittenNote(step) => step.Split('+').Select(name => Pitch.Key(name) + musician.Transpose),
         _ => step.Select(sign => sign switch
         {
             'r' => chord.BassKey(musician.Hand),
@@ -54,15 +55,18 @@ internal sealed class Section
         }),
     };
 
-    private Chord ChordAt(double bars)
-    {
-        var bar = Chords[(int)bars];
-        return bar[(int)Math.Round(bars % 1 * bar.Length, 3)];
-    }
+    /// <summary>Every step of a line with its time in bars. A line shorter than the section repeats.</summary>
+    private IEnumerable<(T Sign, double At)> Steps<T>(T[][] line) =>
+        from bar in Enumerable.Range(0, Chords.Length)
+        let signs = line[bar % line.Length]
+        from index in Enumerable.Range(0, signs.Length)
+        select (signs[index], bar + (double)index / signs.Length);
 
-    private double NextChange(double bars)
+    private Chord ChordAt(double time) => Steps(Chords).Last(step => step.At <= time).Sign;
+
+    private double NextChange(double time)
     {
-        var count = Chords[(int)bars].Length;
-        return Math.Floor(Math.Round(bars * count, 3) + 1) / count;
+        var symbol = ChordAt(time).Symbol;
+        return Steps(Chords).Where(step => step.At > time && step.Sign.Symbol != symbol).Select(step => step.At).FirstOrDefault(Chords.Length);
     }
 }

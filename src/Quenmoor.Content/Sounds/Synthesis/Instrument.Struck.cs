@@ -58,6 +58,6 @@ internal sealed partial record Instrument
         var top = new Filter(9000, resonance: 0.7f);
         float volume = 1, decay = Signal.Decay(seconds);
         for (var i = 0; i < Math.Min(wave.Length, AudioClip.FramesIn(seconds * 1.3f)); i++, volume *= decay)
-            wave[i] = volume * top.LowPass(colour.BandPass(random.Noise()));
+            wave[i] = 2.5f * volume * top.LowPass(colour.BandPass(random.Noise()));
     }
 }

@@ -19,7 +19,7 @@ internal sealed partial record Instrument
             float second = 2 * sin * cos, third = 2 * cos * second - sin, fourth = 2 * cos * third - second;
             var tone = sin + force * (0.3f + 0.06f * vibrato) * second + 0.11f * force * third + 0.025f * fourth;
             var air = (0.13f + 0.35f * chiff) * breath.BandPass(random.Noise());
-            wave[i] = 0.28f * (tone * (1 + 0.08f * vibrato) + air) / (1 + 0.18f * time);
+            wave[i] = 0.34f * (tone * (1 + 0.08f * vibrato) + air) / (1 + 0.18f * time);
         }
     }
 

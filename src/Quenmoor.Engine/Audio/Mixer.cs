@@ -19,14 +19,13 @@ public sealed class Mixer
     private readonly Dictionary<AudioClip, Recording> recordings = [];
     private float limiterGain = 1;
 
-    /// <summary>Whether something that should be heard is still being synthesised.</summary>
-    public bool IsSynthesising => recordings.Values.Any(recording => !recording.IsComplete);
-
     public void Follow()
     {
         var listener = AudioListener.Current?.Object;
         var ears = listener?.Position ?? Vector3.Zero;
-        var right = listener?.Right ?? Vector3.UnitX;
+
+        // Left and right are the picture's, whichever way the listener happens to face.
+        var right = (Camera.Main?.Object ?? listener)?.Right ?? Vector3.UnitX;
         var isPaused = AudioListener.Paused;
         lock (gate)
         {

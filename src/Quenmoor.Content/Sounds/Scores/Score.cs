@@ -4,7 +4,7 @@ namespace Quenmoor.Content.Sounds;
 /// <param name="Seconds">Until the end of the last bar.</param>
 /// <param name="Room">How much reverb is added.</param>
 /// <param name="Gain">In decibels; set by measurement so that all pieces are equally loud.</param>
-internal sealed record Score(string Title, ScoreNote[] Notes, float Seconds, float Room, float Gain)
+public sealed record Score(string Title, ScoreNote[] Notes, float Seconds, float Room, float Gain)
 {
     private const float RingOut = 2;
     private const float RoomSeconds = 2.1f;

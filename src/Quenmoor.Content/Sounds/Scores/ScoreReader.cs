@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quenmoor.Content.Sounds;
 
 /// <summary>Reads the score format that assets/scores/README.md describes.</summary>
-internal sealed class ScoreReader
+public sealed class ScoreReader
 {
     private readonly Dictionary<string, Musician> musicians = [];
     private readonly Dictionary<string, Section> sections = [];

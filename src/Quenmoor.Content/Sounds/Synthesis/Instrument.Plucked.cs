@@ -1,6 +1,6 @@
 namespace Quenmoor.Content.Sounds;
 
-internal sealed partial record Instrument
+public sealed partial record Instrument
 {
     /// <summary>A nylon string: a pulse that circles a delay line one period long and loses a little treble each time round.</summary>
     private static void PluckString(Span<float> wave, float frequency, float force, Random random)

@@ -1,6 +1,6 @@
 namespace Quenmoor.Content.Sounds;
 
-internal sealed partial record Instrument
+public sealed partial record Instrument
 {
     /// <summary>A felted piano: each overtone has a bright start and a long, slightly detuned after-sound.</summary>
     private static void StrikeKey(Span<float> wave, float frequency, float force, Random random)

@@ -1,6 +1,6 @@
 namespace Quenmoor.Content.Sounds;
 
-internal sealed partial record Instrument
+public sealed partial record Instrument
 {
     /// <summary>A wooden flute: a little breath at the start, and a vibrato that only long notes have time for.</summary>
     private static void BlowFlute(Span<float> wave, float frequency, float force, Random random)

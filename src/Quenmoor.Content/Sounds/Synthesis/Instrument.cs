@@ -4,7 +4,7 @@ namespace Quenmoor.Content.Sounds;
 /// <param name="Attack">Seconds in which a note swells.</param>
 /// <param name="Release">Seconds it goes on sounding after it is let go.</param>
 /// <param name="Strum">Seconds between the notes of a chord.</param>
-internal sealed partial record Instrument(Instrument.Sound Play, float Attack, float Release, float Strum = 0)
+public sealed partial record Instrument(Instrument.Sound Play, float Attack, float Release, float Strum = 0)
 {
     /// <summary>Fills a silent wave with one note. A forceful note (up to 1) is brighter; its volume is the caller's business.</summary>
     public delegate void Sound(Span<float> wave, float frequency, float force, Random random);

@@ -63,8 +63,11 @@ public sealed partial class AudioManager
             Instance?.Emit(clip, pos, isSpatial);
     }
 
-    // PENDING(Camera.Main): play at the main camera's position
-    private static void PlayAtCamera(AudioClip? clip, bool isSpatial = false) => PlaySound(clip, Vector3.Zero, isSpatial: isSpatial);
+    private static void PlayAtCamera(AudioClip? clip, bool isSpatial = false)
+    {
+        if (IsAlive)
+            PlaySound(clip, Camera.Main?.Object.Position ?? Vector3.Zero, isSpatial: isSpatial);
+    }
 
     private void Emit(AudioClip clip, Vector3 position, bool isSpatial)
     {

@@ -1,2 +1,3 @@
 global using Quenmoor.Desktop.Hosting;
 global using Quenmoor.Desktop.Rendering;
+global using Quenmoor.Desktop.Sound;

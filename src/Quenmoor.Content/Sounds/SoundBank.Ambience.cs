@@ -37,7 +37,8 @@ public static partial class SoundBank
         tape.Scatter(26, 0, FireSeconds, at => tape.Noise([180, random.Between(300, 600), 200], [0, 1, 0.4f, 0], at, 0.7f, volume: 0.09f))
             .Scatter(16, 0, FireSeconds, at => tape.Knock([random.Between(500, 1100), 1900, 3300], at, 0.03f, random.Between(0.1f, 0.4f)))
             .Scatter(75, 0, FireSeconds, from => tape.Scatter(random.Next(1, 6), from, from + 0.11f, at => tape.Noise(
-                [random.Between(1500, 6000)], [1, 0.2f, 0], at, seconds: 0.009f, 1.3f * MostlySmall(random), focus: 1.5f, random.Noise() / 3)));
+                [random.Between(1500, 6000)], [1, 0.2f, 0], at, seconds: 0.009f, 1.3f * MostlySmall(random), focus: 1.5f,
+                pan: random.Noise() / 3)));
     });
 
     public static AudioClip DayBirds { get; } = Loop("day-birds", BirdSeconds, loudness: -33, room: 0.45f, recipe: tape =>
@@ -52,7 +53,7 @@ public static partial class SoundBank
         foreach (var at in (float[])[6.3f, 11.8f, 21, 34.2f])
             SeeSaw(tape, at);
         foreach (var at in (float[])[19.2f, 20.3f])
-            tape.Whistle([720, 745, 735], at, 0.2f, volume: 0.07f, pan: 0.3f).Whistle([590, 585], at + 0.33f, 0.3f, volume: 0.07f, pan: 0.3f);
+            Cuckoo(tape, at);
     });
 
     public static AudioClip NightCrickets { get; } = Loop("night-crickets", CricketSeconds, loudness: -34, room: 0.35f, recipe: tape =>
@@ -61,6 +62,8 @@ public static partial class SoundBank
         Cricket(tape, pitch: 4300, chirps: 31, volume: 0.11f, pan: -0.6f);
         Cricket(tape, pitch: 3850, chirps: 23, volume: 0.08f, pan: 0.7f);
         Cricket(tape, pitch: 2900, chirps: 43, volume: 0.04f, pan: 0.1f);
+
+        // An owl, a long way off.
         foreach (var (at, seconds) in ((float, float)[])[(9, 0.4f), (9.9f, 0.14f), (10.15f, 0.65f)])
             tape.Whistle([370, 398, 390, 365], at, seconds, volume: 0.045f, pan: -0.3f);
     });
@@ -114,8 +117,15 @@ public static partial class SoundBank
     private static void SeeSaw(Tape tape, float at)
     {
         for (var repeats = tape.Random.Next(3, 5); repeats > 0; repeats--, at += 0.36f)
-            tape.Whistle([4100, 3950], at, 0.09f, volume: 0.07f, pan: 0.15f).Whistle([3050, 3130], at + 0.13f, 0.14f, volume: 0.09f, pan: 0.15f);
+        {
+            tape.Whistle([4100, 3950], at, seconds: 0.09f, volume: 0.07f, pan: 0.15f)
+                .Whistle([3050, 3130], at + 0.13f, seconds: 0.14f, volume: 0.09f, pan: 0.15f);
+        }
     }
+
+    private static void Cuckoo(Tape tape, float at) => tape
+        .Whistle([720, 745, 735], at, seconds: 0.2f, volume: 0.07f, pan: 0.3f)
+        .Whistle([590, 585], at + 0.33f, seconds: 0.3f, volume: 0.07f, pan: 0.3f);
 
     private static void Cricket(Tape tape, float pitch, int chirps, float volume, float pan)
     {

@@ -83,7 +83,7 @@ public static partial class SoundBank
         Rotors(tape, speed: [0.95f, 1.3f, 1.5f, 1.5f, 1.42f], shape: [0.4f, 1, 0.7f, 0.3f, 0], seconds: 3.4f)
             .Knock([494, 1270, 2300], at: 0, seconds: 0.08f, volume: 0.7f));
 
-    private static AudioClip Hammer(int number, float wood) => Effect($"hammer-{number}", 0.45f, loudness: -18, room: 0.2f, recipe: tape => tape
+    private static AudioClip Hammer(int number, float wood) => Effect($"hammer-{number}", 0.45f, loudness: -18, tape => tape
         .Knock([wood, wood * 2.3f, wood * 3.9f, wood * 6.1f], at: 0, seconds: 0.18f)
         .Knock([wood * 10.5f, wood * 17], at: 0, seconds: 0.07f, volume: 0.3f)
         .Noise([1800], [1, 0.2f, 0], at: 0, seconds: 0.03f, volume: 0.8f));

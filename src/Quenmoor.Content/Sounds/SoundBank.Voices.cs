@@ -70,8 +70,8 @@ public static partial class SoundBank
             mouth: [0.55f, 1, 1.05f, 1, 0.9f], shape: [0.3f, 1, 0.9f, 0.8f, 0], at: 0, seconds: 0.8f));
 
     public static AudioClip Deer { get; } = Effect("deer", 0.9f, VoiceLoudness - 3, room: 0.25f, recipe: tape => tape
-        .Call(new Throat([620, 2100, 3000], Rasp: 0.08f, Breath: 0.2f, Quaver: 0.15f), pitch: [560, 640, 560, 420], mouth: [0.8f, 1.1f, 0.8f],
-            shape: [0.2f, 1, 0.7f, 0], at: 0, seconds: 0.42f));
+        .Call(new Throat([620, 2100, 3000], Rasp: 0.08f, Breath: 0.2f, Quaver: 0.15f), pitch: [560, 640, 560, 420],
+            mouth: [0.8f, 1.1f, 0.8f], shape: [0.2f, 1, 0.7f, 0], at: 0, seconds: 0.42f));
 
     public static AudioClip Rabbit { get; } = Effect("rabbit", 0.8f, VoiceLoudness - 6, tape =>
     {

@@ -1,6 +1,6 @@
 namespace Quenmoor.Engine.Audio;
 
-/// <summary>Plays a clip from its object's place. It keeps time by the scene's clock, so a game runs the same with no sound device.</summary>
+/// <summary>Plays a clip from its object's place. It keeps the scene's time, so a game runs the same with no sound device.</summary>
 public sealed class AudioSource : Component
 {
     private Tween? fade;

@@ -67,6 +67,7 @@ internal sealed class Section
     private double NextChange(double time)
     {
         var symbol = ChordAt(time).Symbol;
-        return Steps(Chords).Where(step => step.At > time && step.Sign.Symbol != symbol).Select(step => step.At).FirstOrDefault(Chords.Length);
+        var changes = Steps(Chords).Where(step => step.At > time && step.Sign.Symbol != symbol);
+        return changes.Select(step => step.At).FirstOrDefault(Chords.Length);
     }
 }

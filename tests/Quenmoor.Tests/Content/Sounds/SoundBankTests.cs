@@ -4,7 +4,8 @@ namespace Quenmoor.Tests.Content;
 public class SoundBankTests
 {
     private static readonly AudioClip[] Music = [SoundBank.Title, .. SoundBank.Playlist, .. SoundBank.GuitarPieces];
-    private static readonly AudioClip[] Loops = [SoundBank.Sea, SoundBank.Rain, SoundBank.Fire, SoundBank.DayBirds, SoundBank.NightCrickets];
+    private static readonly AudioClip[] Loops =
+        [SoundBank.Sea, SoundBank.Rain, SoundBank.Fire, SoundBank.DayBirds, SoundBank.NightCrickets];
 
     [Fact]
     public void The_pieces_have_their_lengths_and_every_sound_its_own_name()
@@ -55,7 +56,7 @@ public class SoundBankTests
     public void Instruments_are_in_tune(string instrument, string note, double frequency)
     {
         var samples = Render(ScoreReader.Read($"tempo 240\nplayer p {instrument}\nsection A\nchords C\np {note}\nform A").ToClip());
-        var strongest = Enumerable.Range(-25, 51).Select(step => step * 2).MaxBy(cents => Strength(frequency * Math.Pow(2, cents / 1200.0)));
+        var strongest = Enumerable.Range(-50, 101).MaxBy(cents => Strength(frequency * Math.Pow(2, cents / 1200.0)));
         Assert.InRange(strongest, -5, 5);
 
         double Strength(double pitch) => Enumerable.Range(0, AudioClip.SampleRate / 10)
@@ -77,10 +78,14 @@ public class SoundBankTests
             p      C4+E5 | -
             form A B
             """);
-        (string, float, float)[] expected =
-            [("A2", 0, 0.5f), ("A3", 0.5f, 1), ("C4", 0.5f, 1), ("F#2", 2, 0.5f), ("A3", 2.5f, 1), ("D4", 2.5f, 1), ("C4", 4, 4), ("E5", 4, 4)];
+        (string Name, float Start, float Seconds)[] expected =
+        [
+            ("A2", 0, 0.5f), ("A3", 0.5f, 1), ("C4", 0.5f, 1),
+            ("F#2", 2, 0.5f), ("A3", 2.5f, 1), ("D4", 2.5f, 1),
+            ("C4", 4, 4), ("E5", 4, 4),
+        ];
         Assert.Equal(
-            expected.Select(note => (Pitch.Key(note.Item1), note.Item2, note.Item3)),
+            expected.Select(note => (Pitch.Key(note.Name), note.Start, note.Seconds)),
             score.Notes.Select(note => (note.Key, MathF.Round(note.Start, 1), note.Seconds)));
     }
 

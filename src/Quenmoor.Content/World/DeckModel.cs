@@ -1,0 +1,62 @@
+namespace Quenmoor.Content.World;
+
+/// <summary>The wooden deck with its stair and its railing, in the world's coordinates.</summary>
+internal static class DeckModel
+{
+    private const float PlankWidth = 0.3f;
+    private const float Gap = 0.012f;
+    private const float RailHeight = 0.85f;
+    private const float PostSpacing = 1.4f;
+
+    private static readonly Colour Frame = Palette.Timber.Mix(Palette.Bark, 0.45);
+
+    /// <summary>The railing's corners. It guards the forest side and leaves the rest open.</summary>
+    public static Vector2[] Railing { get; } =
+    [
+        new(Map.Deck.Max.X - 4.3f, Map.Deck.Max.Y - 0.1f),
+        Map.Deck.Max - new Vector2(0.1f),
+        new(Map.Deck.Max.X - 0.1f, Map.Deck.Min.Y + 0.1f),
+        new(Map.Deck.Max.X - 2.9f, Map.Deck.Min.Y + 0.1f),
+    ];
+
+    public static Mesh Build()
+    {
+        var (min, max) = Map.Deck;
+        var (size, middle) = (max - min, (min + max) / 2);
+        const float stair = Map.DeckStairWidth * 2;
+        var deck = new Model()
+            .Box(Frame.Lighter(0.12), (size.X + stair, Map.DeckHeight / 2 + 0.1, size.Y + stair), (middle.X, -0.1, middle.Y), bevel: 0.02)
+            .Box(Frame.Darker(0.15), (size.X, Map.DeckHeight - 0.012, size.Y), (middle.X, 0, middle.Y));
+        LayPlanks(deck, min, size);
+        for (var i = 1; i < Railing.Length; i++) AddRail(deck, Railing[i - 1], Railing[i]);
+        return AddPost(deck, Railing[^1]).ToMesh();
+    }
+
+    private static void LayPlanks(Model deck, Vector2 corner, Vector2 size)
+    {
+        const float top = Map.DeckHeight;
+        for (var row = 0; row < MathF.Round(size.Y / PlankWidth); row++)
+        {
+            float near = corner.Y + row * PlankWidth + Gap, far = near + PlankWidth - 2 * Gap;
+            float[] joints = row % 2 == 0 ? [0, 1 / 3f, 2 / 3f, 1] : [0, 1 / 6f, 1 / 2f, 5 / 6f, 1];
+            for (var i = 1; i < joints.Length; i++)
+            {
+                float left = corner.X + joints[i - 1] * size.X + Gap / 2, right = corner.X + joints[i] * size.X - Gap / 2;
+                var weathering = Noise.Signed(row, i);
+                var wood = Palette.Timber.Mix(weathering > 0 ? Palette.Sand : Palette.Earth, MathF.Abs(weathering) * 0.32);
+                deck.Face(wood, (left, top, near), (left, top, far), (right, top, far), (right, top, near));
+            }
+        }
+    }
+
+    private static void AddRail(Model deck, Vector2 from, Vector2 to)
+    {
+        var bays = MathF.Round(Vector2.Distance(from, to) / PostSpacing);
+        for (var bay = 0; bay < bays; bay++) AddPost(deck, Vector2.Lerp(from, to, bay / bays));
+        foreach (var height in (float[])[Map.DeckHeight + RailHeight * 0.45f, Map.DeckHeight + RailHeight * 0.85f])
+            deck.Beam(Palette.Timber, (from.X, height, from.Y), (to.X, height, to.Y), width: 0.05, thickness: 0.1);
+    }
+
+    private static Model AddPost(Model deck, Vector2 at) => deck
+        .Lathe(Frame, [(0.085, 0), (0.085, RailHeight), (0, RailHeight + 0.06)], (at.X, Map.DeckHeight - 0.02, at.Y), sides: 4);
+}

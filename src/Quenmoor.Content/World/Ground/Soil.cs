@@ -1,0 +1,50 @@
+namespace Quenmoor.Content.World;
+
+/// <summary>What the ground is like at one point.</summary>
+/// <param name="IntoGrass">Metres from the nearest sand or trodden earth; negative on them.</param>
+/// <param name="Grass">The colour of grass here, whether or not any grows.</param>
+/// <param name="Bare">The colour of the ground under it.</param>
+internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour Grass, Colour Bare)
+{
+    private static readonly Colour ForestFloor = Colour.Hex(0x4E8548);
+    private static readonly Colour Path = Palette.Earth.Mix(Palette.Sand, 0.38);
+    private static readonly Colour WetSand = Colour.Hex(0xCDB583);
+
+    public static Soil At(Vector2 point)
+    {
+        var position = new Vector3(point.X, Map.TerrainHeight(point), point.Y);
+        var beyondBeach = BeyondBeach(point);
+        return new Soil(position, MathF.Min(beyondBeach, Trails.DistanceTo(point)), GrassAt(point), BareAt(position, beyondBeach));
+    }
+
+    public static Soil Lerp(Soil from, Soil to, float t) => new(
+        Vector3.Lerp(from.Position, to.Position, t),
+        float.Lerp(from.IntoGrass, to.IntoGrass, t),
+        Colour.Lerp(from.Grass, to.Grass, t),
+        Colour.Lerp(from.Bare, to.Bare, t));
+
+    /// <summary>Metres inland of the beach, which is wide in the bay and a mere strip elsewhere.</summary>
+    public static float BeyondBeach(Vector2 point)
+    {
+        var inBay = Maths.SmoothStep(30, 15, MathF.Abs(point.X)) * Maths.SmoothStep(-60, -40, point.Y);
+        var cove = Maths.SmoothStep(9, 3, Vector2.Distance(point, Plan.Of(Map.Beach.Centre)));
+        var width = 2.6f + inBay * 6.4f + cove * 2.8f;
+        return Map.Inland(point) - width + 0.8f * Map.Patches(point, 3.2f, seed: 20) + 0.25f * Map.Patches(point, 1.1f, seed: 21);
+    }
+
+    private static Colour GrassAt(Vector2 point)
+    {
+        var patches = Map.Patches(point, 4.5f, seed: 22) + 0.5f * Map.Patches(point, 1.8f, seed: 23);
+        var meadow = patches > 0 ? Palette.Grass.Mix(Palette.Leaf, patches * 0.6) : Palette.Grass.Mix(Palette.GrassDark, -patches * 0.75);
+        var depth = Map.IntoForest(point);
+        return meadow.Mix(ForestFloor, Maths.SmoothStep(-9, 6, depth) * 0.7).Mix(Palette.Pine, Maths.SmoothStep(10, 60, depth) * 0.55);
+    }
+
+    private static Colour BareAt(Vector3 position, float beyondBeach)
+    {
+        var patches = Map.Patches(Plan.Of(position), 2.4f, seed: 24);
+        var sand = Palette.Sand.Mix(patches > 0 ? Palette.Canvas : WetSand, MathF.Abs(patches) * 0.3)
+            .Mix(WetSand, Maths.SmoothStep(Map.SeaLevel + 0.28f, Map.SeaLevel + 0.08f, position.Y));
+        return sand.Mix(Path.Mix(Palette.Earth, 0.2 + patches * 0.25), Maths.SmoothStep(-1.5f, 3.5f, beyondBeach));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Quenmoor.Content.World;
+
+/// <summary>The land, the sea and all that grows there, with the colliders and the navigation mesh that go with them.</summary>
+public static class Landscape
+{
+    private static readonly Lazy<Task<Mesh[]>> Ground = new(() => Task.Run(() => Terrain.Build().ToArray()));
+    private static readonly Lazy<Shared> Pieces = new(() => new Shared(new Scenery()));
+
+    public static SceneObject Create()
+    {
+        // The two slow halves are made side by side, and only for the first scene of a process.
+        var ground = Ground.Value;
+        var pieces = Pieces.Value;
+        var landscape = new SceneObject("Landscape")
+        {
+            Components = { new NavigationSurface { areas = pieces.Areas } },
+            Children =
+            {
+                new SceneObject("Pannable ground") { Layer = 4, Components = { new GroundCollider { height = Map.SurfaceHeight } } },
+                new SceneObject("Tappable ground") { Layer = 10, Components = { new GroundCollider { height = Map.SurfaceHeight } } },
+                new SceneObject("Sea") { Components = { new MeshRenderer(pieces.Water) { Material = new() { Kind = MaterialKind.Water }, CastsShadow = false } } },
+                Merged("Terrain", ground.Result, castsShadow: false),
+                Merged("Bushes, rocks and deck", pieces.Solid, castsShadow: true),
+                Merged("Undergrowth and far forest", pieces.Slight, castsShadow: false),
+                Obstacles(pieces.Footprints),
+            },
+        };
+        foreach (var (mesh, at, angles, size, castsShadow) in pieces.Trees)
+        {
+            landscape.Add(new SceneObject("Tree") { LocalPosition = at, LocalAngles = angles, LocalScale = new(size) })
+                .Add(new MeshRenderer(mesh) { CastsShadow = castsShadow, FadesWhenInTheWay = true });
+        }
+        return landscape;
+    }
+
+    private static SceneObject Merged(string name, Mesh[] chunks, bool castsShadow)
+    {
+        var merged = new SceneObject(name);
+        foreach (var chunk in chunks) merged.Add(new MeshRenderer(chunk) { CastsShadow = castsShadow });
+        return merged;
+    }
+
+    private static SceneObject Obstacles((Vector2 Centre, float Radius)[] footprints)
+    {
+        const float railThickness = 0.1f;
+        var obstacles = new SceneObject("Obstacles");
+        foreach (var (centre, radius) in footprints) obstacles.Add(NavigationObstacle.Circle(radius, new(centre.X, 0, centre.Y)));
+        foreach (var (from, to) in DeckModel.Railing.Zip(DeckModel.Railing.Skip(1)))
+        {
+            var (size, middle) = (Vector2.Abs(to - from) + new Vector2(railThickness), (from + to) / 2);
+            obstacles.Add(NavigationObstacle.Box(size.X, size.Y, new(middle.X, 0, middle.Y)));
+        }
+        return obstacles;
+    }
+
+    /// <summary>What every scene's landscape has in common.</summary>
+    private sealed class Shared(Scenery scenery)
+    {
+        public NavigationArea[] Areas { get; } = Map.CreateAreas();
+        public Mesh Water { get; } = Sea.Build();
+        public Mesh[] Solid { get; } = [.. scenery.Solid.ToMeshes(), DeckModel.Build()];
+        public Mesh[] Slight { get; } = scenery.Slight.ToMeshes();
+        public Tree[] Trees { get; } = [.. scenery.Trees];
+
+        public (Vector2 Centre, float Radius)[] Footprints { get; } =
+            [.. scenery.Footprints.Where(footprint => Map.IntoForest(footprint.Centre) < footprint.Radius)];
+    }
+}

@@ -1,0 +1,56 @@
+namespace Quenmoor.Content.World;
+
+/// <summary>Rocks, dead wood and what the tide leaves: too big, mossy or bright to be taken for something to pick up.</summary>
+internal static class DebrisModels
+{
+    private static readonly Colour Moss = Colour.Hex(0x86AC58);
+    private static readonly Colour Bleached = Colour.Hex(0xCDBFA8);
+
+    public static Model Boulder(int seed, bool mossy)
+    {
+        var stone = Palette.Rock.Mix(Palette.Sand, 0.14).Mottled(0.05);
+        var boulder = new Model()
+            .Blob(stone, (0.85, 0.72, 0.7), (0, 0.2, 0), (12, seed * 50, 18), seed, roughness: 0.2)
+            .Blob(stone, (0.48, 0.4, 0.44), (0.68, 0.06, 0.3), (30, seed * 20, 0), seed + 3, roughness: 0.2)
+            .Graded(Palette.Iron, 0.3, -0.2, 0.4);
+        return mossy ? boulder.Graded(Moss, 0.5, 0.85, 0.85) : boulder;
+    }
+
+    public static Model Stump() => new Model()
+        .Lathe(Palette.Bark.Mottled(0.06), [(0.48, -0.1), (0.33, 0.12), (0.3, 0.44)], sides: 7)
+        .Around(4, root => root.Pole(Palette.Bark, (0, 0.16, 0.22), (0.08, -0.05, 0.62), 0.12, 0.05, sides: 3))
+        .Graded(Moss, 0.18, -0.05, 0.5)
+        .Lathe(Palette.Timber.Lighter(0.2), [(0.3, 0.44), (0.2, 0.44)], sides: 7)
+        .Lathe(Palette.Timber, [(0.2, 0.44), (0.15, 0.44)], sides: 7)
+        .Lathe(Palette.Timber.Lighter(0.2), [(0.15, 0.44), (0, 0.44)], sides: 7);
+
+    public static Model FallenLog() => new Model()
+        .Tube(Palette.Bark.Mottled(0.06), [((-1.3, 0.2, 0), 0.3), ((0, 0.19, 0.05), 0.27), ((1.3, 0.17, 0), 0.25)], sides: 7)
+        .Graded(Moss, 0.3, 0.48, 0.75)
+        .Pole(Palette.Timber, (-1.32, 0.2, 0), (-1.28, 0.2, 0), 0.24, sides: 7)
+        .Pole(Palette.Timber, (1.28, 0.17, 0), (1.32, 0.17, 0), 0.2, sides: 7)
+        .Pole(Palette.Bark, (0.4, 0.3, 0), (0.65, 0.75, -0.2), 0.09, 0.06, sides: 5);
+
+    public static Model Driftwood() => new Model()
+        .Tube(Bleached.Mottled(0.06), [((-1.3, 0.14, 0), 0.26), ((-0.7, 0.12, 0.08), 0.2), ((0.4, 0.1, -0.06), 0.17), ((1.4, 0.14, 0.14), 0.09)])
+        .Tube(Bleached.Mottled(0.06), [((0.1, 0.14, 0), 0.1), ((0.55, 0.42, -0.22), 0.07), ((0.72, 0.72, -0.2), 0.03)], sides: 4)
+        .Repeat(4, (wood, i) => wood.Pole(
+            Bleached.Darker(0.08), (-1.2, 0.14, 0), (-1.62, 0.2 + 0.36 * Math.Cos(i * 1.1 - 1.6), 0.4 * Math.Sin(i * 1.1 - 1.6)), 0.11, 0.03, 4));
+
+    public static Model Scallop(Colour colour) => new Model().Repeat(5, (shell, rib) =>
+    {
+        var (from, to) = (Math.SinCos((rib - 2.5) * 0.42), Math.SinCos((rib - 1.5) * 0.42));
+        shell.Face(rib % 2 == 0 ? colour : colour.Lighter(0.4), (0, 0.045, -0.05), Rim(from), Rim(to));
+
+        static Triple Rim((double Sin, double Cos) angle) => (angle.Sin * 0.14, 0.004, angle.Cos * 0.14 - 0.03);
+    });
+
+    public static Model Starfish() => new Model().Around(5, arm => arm.Mirrored(half => half
+        .Face(Palette.Coral.Lighter(0.15), (0, 0.045, 0), (0, 0.008, 0.18), (0.04, 0.004, 0.055))));
+
+    /// <summary>A few round leaves that lie too flat to poke through anything built on them.</summary>
+    public static Model Clover(Colour colour) => new Model().Repeat(4, (patch, i) => patch.Add(
+        new Model().Face(colour, (0, 0, 0.06), (0.05, 0, 0.015), (0.03, 0, -0.045), (-0.03, 0, -0.045), (-0.05, 0, 0.015)),
+        at: (0.2 * Noise.Signed(i, 1), 0.005, 0.2 * Noise.Signed(i, 2)),
+        turn: (0, i * 50, 0)));
+}

@@ -1,0 +1,93 @@
+namespace Quenmoor.Tests.Content;
+
+public class LandscapeTests
+{
+    [Fact]
+    public void Every_open_spot_of_the_land_can_be_walked_to_from_the_camp()
+    {
+        using var scene = SceneWithLandscape();
+        var path = new NavigationPath();
+        var (open, all) = (0, 0);
+        for (var x = -18f; x <= 18; x += 0.75f)
+            for (var z = -18f; z <= 18; z += 0.75f, all++)
+            {
+                var spot = Map.OnGround(x, z);
+                var nearest = Nearest(spot, "Walkable");
+                NavigationSurface.FindPath(Map.Main.Centre, nearest, NavigationSurface.AllAreas, path);
+                Assert.Equal(PathStatus.Complete, path.Status);
+                Assert.True(nearest.Y > Map.SeaLevel + 0.1f, $"{nearest} is in the wash.");
+
+                // Anything farther from the mesh than the biggest boulder is wide lies in a pocket that scenery has sealed off.
+                Assert.True(Maths.FlatDistance(spot, nearest) < 1.6f, $"Nobody can get near {spot}.");
+                open += spot == nearest ? 1 : 0;
+            }
+        Assert.True(open > all * 0.85, $"Only {open} of {all} spots are open.");
+    }
+
+    [Fact]
+    public void Every_slot_is_flat_and_clear()
+    {
+        using var scene = SceneWithLandscape();
+        foreach (var slot in Map.Slots.Append(Map.WorkBench).Append(Map.WorkSpot))
+            for (var reach = 0f; reach < slot.Radius - 0.2f; reach += 0.4f)
+                for (var yaw = 0; yaw < 360; yaw += 15)
+                {
+                    var spot = slot.Centre + Rotations.Yaw(yaw).Apply(Vector3.UnitZ) * reach;
+                    Assert.True(Vector3.Distance(spot, Nearest(spot, "Walkable")) < 0.005f, $"{spot} is blocked or uneven.");
+                }
+    }
+
+    [Fact]
+    public void Animals_arrive_on_their_own_element()
+    {
+        using var scene = SceneWithLandscape();
+        foreach (var (boxes, area) in new[] { (Map.LandSummonBoxes, "Walkable"), (Map.SeaSummonBoxes, "Water") })
+            foreach (var box in boxes)
+                for (var yaw = 0; yaw < 360; yaw += 30)
+                {
+                    var spot = box.Centre + Rotations.Yaw(yaw).Apply(Vector3.UnitZ) * box.Size / 2;
+                    Assert.True(Vector3.Distance(spot, Nearest(spot, area)) < 0.3f, $"{spot} is not on {area}.");
+                }
+    }
+
+    [Theory]
+    [InlineData(4, 2.33f, -16.02f, 0)]
+    [InlineData(10, 15, -6, Map.DeckHeight)]
+    [InlineData(4, 0, -60, Map.SeaLevel)]
+    public void A_slanting_ray_meets_sand_deck_and_sea_where_they_are_drawn(int layer, float x, float z, float height)
+    {
+        using var scene = SceneWithLandscape();
+        var target = new Vector3(x, height, z);
+        var direction = Rotations.Euler(25, 30, 0).Apply(Vector3.UnitZ);
+        Assert.True(Raycaster.Cast(new Ray(target - direction * 14, direction), 1000, 1 << layer, out var hit));
+        Assert.Equal(0, Vector3.Distance(target, hit.Point), 0.01);
+    }
+
+    [Fact]
+    public void The_drawn_ground_is_where_feet_and_things_are_put()
+    {
+        using var scene = SceneWithLandscape();
+        var terrain = scene.Root.Find("Terrain")!.FindAll<MeshRenderer>()
+            .SelectMany(renderer => Enumerable.Range(0, renderer.PartCount).Select(part => renderer.GetPart(part).Mesh));
+        foreach (var mesh in terrain)
+            foreach (var triangle in mesh.Indices.Chunk(3))
+            {
+                var middle = triangle.Aggregate(Vector3.Zero, (sum, corner) => sum + mesh.Vertices[corner].Position) / 3;
+                var isOpenLand = middle is { X: > -19 and < 10, Z: > -19 and < 17 };
+                if (isOpenLand) Assert.Equal(Map.Height(middle.X, middle.Z), middle.Y, 0.025);
+            }
+    }
+
+    private static Scene SceneWithLandscape()
+    {
+        var scene = new Scene();
+        scene.Root.Add(Landscape.Create());
+        return scene;
+    }
+
+    private static Vector3 Nearest(Vector3 point, string area)
+    {
+        Assert.True(NavigationSurface.TryFindNearest(point, NavigationSurface.AreaMask(area), out var nearest));
+        return nearest;
+    }
+}

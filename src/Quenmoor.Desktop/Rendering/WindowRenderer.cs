@@ -25,8 +25,7 @@ public sealed class WindowRenderer : IRenderer, IDisposable
         var size = window.Pixels;
         DrawPreviews(scene);
         DrawWorld(scene, size);
-        // PENDING(Canvas.Draw): Canvas.Current?.Draw(surface.Begin(size));
-        surface.Begin(size);
+        Canvas.Current?.Draw(surface.Begin(size));
         surface.End();
     }
 

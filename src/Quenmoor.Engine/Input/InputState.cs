@@ -33,6 +33,9 @@ public sealed partial class InputState
 
     public string TypedText { get; private set; } = "";
 
+    /// <summary>Set this to copy a text. The host moves it to the system's clipboard after the frame.</summary>
+    public string? CopiedText { get; set; }
+
     /// <summary>A finger or a mouse button is down, or came up in this frame.</summary>
     public bool IsTouching => touches.Count > 0 || (held | changed) != 0;
 

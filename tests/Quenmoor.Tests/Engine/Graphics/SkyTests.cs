@@ -1,0 +1,17 @@
+namespace Quenmoor.Tests.Engine;
+
+public sealed class SkyTests
+{
+    [Fact]
+    public void The_light_never_jumps_and_never_goes_out()
+    {
+        const float step = 0.01f;
+        for (float hour = 0; hour < Sky.CycleLength; hour += step)
+        {
+            var (now, next) = (DayCycle.At(hour, overcast: 0), DayCycle.At((hour + step) % Sky.CycleLength, overcast: 0));
+            Assert.InRange(Vector3.Distance(now.KeyDirection * now.Key.Length(), next.KeyDirection * next.Key.Length()), 0, 0.01f);
+            Assert.InRange(Vector3.Distance(now.Horizon, next.Horizon), 0, 0.01f);
+            Assert.InRange(now.FromSky.Z, 0.25f, 1);
+        }
+    }
+}

@@ -24,6 +24,7 @@ public sealed unsafe class SoundOutput : IDisposable
     /// <summary>None when the computer has no sound device; the game then runs silently and synthesises nothing.</summary>
     public static SoundOutput? Open()
     {
+        Alsa.Hush();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -47,7 +47,7 @@ public static class Soundscape
         Clip = SoundBank.Sea,
         Loop = true,
         PlayOnEnable = true,
-        Volume = 0.7f,
+        Volume = 0.6f,
         SpatialBlend = 0.8f,
         MinDistance = 12,
         MaxDistance = 40,

@@ -1,4 +1,6 @@
 global using Quenmoor.Content;
+global using Quenmoor.Content.Animals;
+global using Quenmoor.Content.Effects;
 global using Quenmoor.Content.Sounds;
 global using Quenmoor.Content.World;
 global using Quenmoor.Content.Layouts;

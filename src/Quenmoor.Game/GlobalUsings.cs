@@ -1,3 +1,4 @@
 global using Quenmoor.Game.Building;
+global using Quenmoor.Game.CampLife;
 global using Quenmoor.Game.Core;
 global using Quenmoor.Game.Screens;

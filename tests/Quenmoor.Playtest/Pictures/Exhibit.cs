@@ -17,6 +17,9 @@ public sealed record Exhibit(string Name, SceneObject Object)
     /// <inheritdoc cref="Portrait.Subject"/>
     public Bounds? Subject { get; init; }
 
+    /// <summary>The colour of the disc that it stands on.</summary>
+    public Colour Ground { get; init; } = Palette.Grass;
+
     public Outdoors? Outdoors { get; init; }
 
     /// <summary>Above 0, the object wakes and runs this long first, for its particles or animation to show.</summary>

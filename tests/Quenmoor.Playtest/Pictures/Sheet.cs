@@ -55,7 +55,7 @@ public abstract class Sheet
 
         var (width, height) = (CellWidth - Gap, CellHeight - Gap);
         if (camera is null)
-            stand.Add(new MeshRenderer(GroundUnder(stand)) { CastsShadow = false });
+            stand.Add(new MeshRenderer(GroundUnder(stand, exhibit.Ground)) { CastsShadow = false });
         var portrait = new Portrait(width, height) { Yaw = exhibit.Yaw, Pitch = exhibit.Pitch, Subject = exhibit.Subject };
         var picture = camera is null
             ? renderer.Render(stand, portrait with { Background = Backdrop })
@@ -67,14 +67,14 @@ public abstract class Sheet
         return picture;
     }
 
-    private static Mesh GroundUnder(SceneObject thing)
+    private static Mesh GroundUnder(SceneObject thing, Colour colour)
     {
         var boxes = thing.FindAll<MeshRenderer>().Select(renderer => renderer.Bounds).DefaultIfEmpty(Bounds.Around(default, Vector3.One));
         var box = boxes.Aggregate((all, next) => all.Including(next));
         float radius = Math.Max(new Vector2(box.Extents.X, box.Extents.Z).Length(), box.Extents.Y * 0.7f);
         float thickness = radius * 0.06f;
         return new Model()
-            .Lathe(Palette.Grass, [(0, -thickness), (radius, -thickness), (radius, 0), (0, 0)], at: box.Centre with { Y = 0 }, sides: 40)
+            .Lathe(colour, [(0, -thickness), (radius, -thickness), (radius, 0), (0, 0)], at: box.Centre with { Y = 0 }, sides: 40)
             .ToMesh();
     }
 }

@@ -39,8 +39,8 @@ public sealed partial class Model
                 continue;
 
             float t = depthA / (depthA - depthB);
-            kept.Add(a with { Position = Vector3.Lerp(a.Position, b.Position, t), Normal = Vector3.Lerp(a.Normal, b.Normal, t)
-                .Normalised() });
+            var normal = Vector3.Lerp(a.Normal, b.Normal, t).Normalised();
+            kept.Add(a with { Position = Vector3.Lerp(a.Position, b.Position, t), Normal = normal });
         }
 
         return kept;

@@ -1,0 +1,8 @@
+namespace Quenmoor.Game.CampLife;
+
+/// <summary>Where an animal lives.</summary>
+public enum AnimalLive
+{
+    Land,
+    Sea,
+}

@@ -4,3 +4,4 @@ global using Quenmoor.Content.Effects;
 global using Quenmoor.Content.Sounds;
 global using Quenmoor.Content.World;
 global using Quenmoor.Content.Layouts;
+global using Quenmoor.Content.Avatars;

@@ -6,7 +6,7 @@ public static class Offers
     public static Catalogue Catalogue { get; } = new(
         Purchases:
         [
-            // PENDING(avatar roster): .. each paid avatar as Avatar(id, gems), from the table that prices the choice screen
+            .. Camper.All.Where(camper => camper.Gems > 0).Select(camper => Avatar(camper.Id, camper.Gems)),
             // PENDING(placeable items): .. each as Item(itemID, new(CurrencyIds.Gold, price)) or with its wood and stone
             // PENDING(shop window): .. each wood and stone bundle as Bundle(productID, gems, new(CurrencyIds.Wood, amount))
         ],

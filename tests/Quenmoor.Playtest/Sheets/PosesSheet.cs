@@ -39,7 +39,8 @@ public sealed class PosesSheet : Sheet
     {
         var figure = camper.CreateFigure(skin: 1);
         figure.Animator.ShowPose(clip, seconds);
-        figure.Add(new MeshRenderer(Setting(clip).ToMesh()));
+        if (Furniture(clip) is { } furniture)
+            figure.Add(new MeshRenderer(furniture.ToMesh()));
         if (clip.EndsWith("WithBag"))
             figure.LeftGrip.Add(HandProps.GarbageBag.Build());
         else if (clip.StartsWith("Hammering"))
@@ -53,23 +54,17 @@ public sealed class PosesSheet : Sheet
 
         return new($"{clip} {seconds:0.##}", figure)
         {
-            Yaw = clip is "Guitar" or "ArmStretch" or "Idle" or "IdleWithBag" ? 15 : clip is "Drinking" or "WalkWithBag" ? 50 : -55,
-            Pitch = 10,
-            Subject = new(new(-0.3f, 0, -0.3f), new(0.3f, 1.4f, 0.45f)),
+            Yaw = clip is "Guitar" or "ArmStretch" or "Idle" or "IdleWithBag" ? 15 : clip is "Drinking" or "WalkWithBag" ? -50 : 55,
         };
 
         void Hold(SceneObject prop, Triple at, Triple turn) => (figure.LeftGrip.Add(prop).LocalPosition, prop.LocalAngles) = (at, turn);
     }
 
-    /// <summary>The ground, and a block where the clip expects a seat or a bench.</summary>
-    private static Model Setting(string clip)
+    /// <summary>A block where the clip expects a seat or a bench.</summary>
+    private static Model? Furniture(string clip) => clip switch
     {
-        var ground = new Model().Cylinder(Palette.Grass, 0.6, 0.02, (0, -0.02, 0.1), sides: 16);
-        return clip switch
-        {
-            "SitDown" or "Sitting" or "StandUp" => ground.Cylinder(Palette.Timber, 0.2, 0.36, (0, 0, -0.3)),
-            "Hammering" => ground.Box(Palette.Timber, (0.6, 0.55, 0.3), (0, 0, 0.45)),
-            _ => ground,
-        };
-    }
+        "SitDown" or "Sitting" or "StandUp" => new Model().Cylinder(Palette.Timber, 0.2, 0.36, (0, 0, -0.3)),
+        "Hammering" => new Model().Box(Palette.Timber, (0.6, 0.55, 0.3), (0, 0, 0.45)),
+        _ => null,
+    };
 }

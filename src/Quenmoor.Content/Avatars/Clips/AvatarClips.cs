@@ -40,7 +40,7 @@ public static partial class AvatarClips
         var lift = new Vector3(0, 0.006f * breath, 0.012f * sway);
         (rest with
         {
-            Shift = (0.014 * sway, -0.006 + 0.004 * breath, 0),
+            Shift = (0.014 * sway, -0.002 + 0.002 * breath, 0),
             HipsTurn = (0, 4 * glance, 1.5 * sway),
             ChestTurn = rest.ChestTurn.Vector + new Vector3(-1.5f * breath, 4 * glance, -sway),
             HeadTurn = (-3 + Wave(phase * 3 - 0.1), 18 * glance, 3 * Wave(phase - 0.1) - 3 * glance),

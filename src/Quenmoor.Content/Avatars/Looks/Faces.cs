@@ -32,7 +32,7 @@ internal static class Faces
         .Ball(Skin with { Colour = Colour.Hex(0xFFDDD2) }, (0.021, 0.016, 0.016), On(0, -0.06, 0), sides: 6)
         .Mirrored(side => side
             .Ball(Skin, (0.035, 0.048, 0.03), (0.257, -0.04, 0.01), sides: 6)
-            .Spot(Skin with { Colour = Colour.Hex(0xFFB0AC) }, 0.158, -0.085, 0.036, 0.024, coat: 1)
+            .Spot(Skin with { Colour = Colour.Hex(0xFFC2BE) }, 0.158, -0.085, 0.036, 0.024, coat: 1)
             .Stroke(brows.Darker(0.2), 0.0065, [.. Arc(EyeX + 0.004, 0.04, 0.036, 0.016, 35, 140, 3)]));
 
     public static Mesh OpenEyes(Colour iris, bool hasLashes)

@@ -4,7 +4,7 @@ namespace Quenmoor.Content.Avatars;
 internal static class Physique
 {
     public const float ArmBone = 0.155f;
-    public const float LegBone = 0.187f;
+    public const float LegBone = 0.184f;
     public const float AnkleHeight = 0.07f;
 
     public static readonly Vector3 Hips = new(0, 0.46f, 0);

@@ -1,0 +1,93 @@
+namespace Quenmoor.Game.CampLife;
+
+// Building at a site and crafting at the work bench.
+public sealed partial class AvatarController
+{
+    /// <summary>This near to a work position the avatar starts without walking.</summary>
+    public float contingencyDistanceInWorking = 0.3f;
+
+    /// <summary>Runs once, after the next arrival.</summary>
+    private ArriveToWorkBenchDelegate? onArrival;
+
+    public delegate void ArriveToWorkDelegate(ActionState state);
+
+    public delegate void ArriveToWorkBenchDelegate();
+
+    public CraftItem? SelectedCraftItem { get; private set; }
+
+    /// <summary>Goes to an item's work position, or is put there when no way leads to it, and starts working.</summary>
+    /// <param name="cameraWork">Runs on the last stretch of the way.</param>
+    public void GoToWork(SiteItem? item, ArriveToWorkDelegate call, ActionState state, Action? cameraWork = null)
+    {
+        if (item?.workPosition is not { } marker)
+            return;
+
+        DropTappedSteps();
+        ForgetTargets();
+        var spot = marker.Position;
+        if (!ValidatePosition(ref spot, strict: true, out var path, out float length))
+        {
+            Object.SetPose(marker.Position, Rotations.Look(marker.Forward));
+            cameraWork?.Invoke();
+            StartWorking();
+            return;
+        }
+
+        marker.Position = spot;
+        if (Vector3.Distance(Object.Position, spot) < contingencyDistanceInWorking)
+        {
+            cameraWork?.Invoke();
+        }
+        else
+        {
+            transitionManager.Enqueue(BuildTurn(Util.GetFirstCorner(path, spot)));
+            transitionManager.Enqueue(BuildMove(spot, path, length > runDistance ? runDistance : 0, cameraWork, StopMoving));
+        }
+
+        transitionManager.Enqueue(BuildStandFront(marker, StartWorking));
+
+        void StartWorking()
+        {
+            call(state);
+            BeginWork(state);
+        }
+    }
+
+    /// <summary>Runs to the work bench and steps up to it.</summary>
+    public void GoToCraft(ArriveToWorkBenchDelegate call)
+    {
+        if (GameManager.WorkPosition is not { } spot)
+            return;
+
+        BeginIdle();
+        ForgetTargets();
+        BeginRun();
+        WalkTo(spot.Position, null);
+        onArrival = () => transitionManager.Enqueue(BuildStandFront(spot, call.Invoke));
+    }
+
+    public void Hammering(CraftItem item)
+    {
+        if (CurrentState != ActionState.Idle)
+            return;
+
+        SelectedCraftItem = item;
+        Enter(ActionState.Hammering);
+        FireTrigger(nameof(ActionState.Hammering));
+    }
+
+    /// <summary>Limbers up while a level-up is being paid for.</summary>
+    public void PrepareHammering()
+    {
+        SelectedCraftItem = null;
+        Interrupt(ActionState.isArmStretching);
+        SetAnimatorBool(nameof(ActionState.isArmStretching), true);
+    }
+
+    private void BeginWork(ActionState state)
+    {
+        Enter(state);
+        NavigationAgentEnabled(false);
+        FireTrigger((state == ActionState.WorkingWall ? ActionState.HammeringWall : state).ToString());
+    }
+}

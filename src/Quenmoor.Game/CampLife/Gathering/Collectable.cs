@@ -1,0 +1,51 @@
+namespace Quenmoor.Game.CampLife;
+
+/// <summary>A piece that lies in the field. It can be picked up while its pin shows.</summary>
+public abstract class Collectable : Component
+{
+    /// <summary>A pin shows only this near to the avatar.</summary>
+    public const float pinDistance = 10;
+
+    /// <summary>Its place in the avatar's right hand.</summary>
+    public Vector3 grabPoint;
+    public Vector3 grabRotation;
+
+    private PinController? pin;
+    private bool isForceDisable;
+
+    public bool IsPickable => pin is { Object.Active: true };
+
+    protected abstract Template? PinTemplate { get; }
+
+    /// <summary>Whether pieces of this kind are wanted at the moment.</summary>
+    protected abstract bool IsWanted { get; }
+
+    public void DisablePin()
+    {
+        isForceDisable = true;
+        pin?.Object.SetActiveSafe(false);
+    }
+
+    public void HoldIn(SceneObject hand)
+    {
+        Object.SetParent(hand);
+        (Object.LocalPosition, Object.LocalAngles) = (grabPoint, grabRotation);
+        DisablePin();
+    }
+
+    protected override void Start()
+    {
+        pin = PinTemplate?.Create(Object, Util.ComputeBounds(Object).Centre, Quaternion.Identity).Get<PinController>();
+        pin?.Object.LocalScale /= Object.Scale;
+        pin?.StartBounce();
+    }
+
+    protected override void AfterUpdate()
+    {
+        if (MainController.IsPaused || GameManager.State == GameState.AvatarChoice)
+            return;
+
+        bool isNear = GameManager.Avatar is { } avatar && Vector3.Distance(avatar.Object.Position, Object.Position) < pinDistance;
+        pin?.Object.SetActiveSafe(!isForceDisable && isNear && IsWanted);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Quenmoor.Game.Core;
+
+// Left alone, the bars slide away and leave the view to the camp; the next touch brings them back.
+public sealed partial class MainController
+{
+    private const float BarSlideTime = 0.35f;
+
+    /// <summary>The canvas that is switched off while the bars are hidden.</summary>
+    public SceneObject? canvasObject;
+    public float uiLifeTime = 15;
+
+    private bool isUIActivated = true;
+    private float uiTimeRemaining;
+    private bool isWakingTouch;
+
+    public static bool IsUIActivated => Instance is { isUIActivated: true };
+
+    /// <summary>False while the bars are hidden, and until the touch that brought them back has ended.</summary>
+    public static bool TakesTaps => Instance is { isUIActivated: true, isWakingTouch: false };
+
+    private void RunBarTimer()
+    {
+        var input = Scene.Input;
+        isWakingTouch &= input.IsTouching && !input.PointerPressed;
+        if (!GameManager.IsAnyState(GameState.Main, GameState.Rest))
+        {
+            // A mode can begin without a touch, and needs its canvas all the same.
+            Reawaken();
+            return;
+        }
+
+        if (isUIActivated && (uiTimeRemaining -= Time.Delta) < 0)
+        {
+            isUIActivated = false;
+            OpenBarsOfState(false);
+            After(BarSlideTime, SwitchCanvasOffIfIdle);
+        }
+
+        if (!input.IsTouching)
+            return;
+
+        bool wereHidden = !isUIActivated;
+        Reawaken();
+        if (wereHidden)
+        {
+            isWakingTouch = true;
+            OpenBarsOfState(true);
+        }
+    }
+
+    private void Reawaken()
+    {
+        if (!isUIActivated)
+            canvasObject?.SetActiveSafe(true);
+        isUIActivated = true;
+        uiTimeRemaining = uiLifeTime;
+    }
+
+    private void SwitchCanvasOffIfIdle()
+    {
+        if (!isUIActivated)
+            canvasObject?.SetActiveSafe(false);
+    }
+
+    private static void OpenBarsOfState(bool isOpen)
+    {
+        // PENDING(MainController.ActivateBottomUI): in Rest ActivateRestModeUI(isOpen), else ActivateBottomUI(isOpen)
+    }
+}

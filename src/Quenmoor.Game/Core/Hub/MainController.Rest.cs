@@ -1,0 +1,67 @@
+namespace Quenmoor.Game.Core;
+
+// Sitting on a chair and looking round through the avatar's eyes.
+public sealed partial class MainController
+{
+    private const float RestFieldOfView = 65;
+    private const float RestLowestPitch = -55;
+    private const float LowestPitchAfterRest = 10;
+    private const float NearestAfterRest = 5;
+    private const float DistanceAfterRest = 10;
+
+    /// <summary>Where the camera looked before the rest.</summary>
+    private Vector3 beforeRotation;
+    private float analyticsLastRestModeTime;
+    private bool wasPanning;
+    private bool isResting;
+
+    public static void ActivateRestMode(Vector3 toDirection)
+    {
+        if (Instance is not { isResting: false, orbitCameraController: var orbit } hub)
+            return;
+
+        GameManager.SetGameState(GameState.Rest);
+        // PENDING(MainController.ActivateBottomUI): ActivateBottomUI(false); ActivateRestModeUI(true);
+        (hub.isResting, hub.wasPanning, hub.beforeRotation) = (true, orbit.IsPanningEnabled, hub.mainCamera.Object.Forward);
+        (orbit.yAxisMinRotation, orbit.ZAxisMinDistance) = (RestLowestPitch, 0);
+        SetCameraTargetOffset(GameManager.Avatar?.RestModeCamera);
+        SetCameraControls(false, cameraDistance: 0);
+        hub.EaseFieldOfView(PlayFieldOfView, RestFieldOfView, BarSlideTime);
+        PinVisible(false);
+        orbit.GazeDirection(toDirection, _ => hub.HandBackCamera(canPan: false));
+        Analytics.Send("restmode_activated");
+        hub.analyticsLastRestModeTime = Time.Now;
+    }
+
+    public static void DeactivateRestMode()
+    {
+        if (Instance is not { isResting: true, orbitCameraController: var orbit } hub)
+            return;
+
+        hub.isResting = false;
+        GameManager.Avatar?.StartStanding();
+        // PENDING(MainController.ActivateBottomUI): if (IsTutorial) { ActivateTutorialTopUI(-1); ActivateTutorialBottomUI(); } else ActivateBottomUI(true); ActivateRestModeUI(false);
+        (orbit.yAxisMinRotation, orbit.ZAxisMinDistance) = (LowestPitchAfterRest, NearestAfterRest);
+        SetCameraToAvatar();
+        SetCameraControls(false, DistanceAfterRest);
+        hub.EaseFieldOfView(RestFieldOfView, PlayFieldOfView, BarSlideTime).Then(() =>
+        {
+            GameManager.LeaveState(GameState.Rest);
+            PinVisible(true);
+        });
+        orbit.GazeDirection(hub.beforeRotation, _ => hub.HandBackCamera(hub.wasPanning));
+        Analytics.Send("restmode_deactivated", ("Duration", Time.Now - hub.analyticsLastRestModeTime));
+    }
+
+    private void HandBackCamera(bool canPan)
+    {
+        orbitCameraController.SetCurrentRotation();
+
+        // A menu that was opened meanwhile holds the camera, and hands it back itself.
+        if (!GameManager.IsAnyState(GameState.Rest, GameState.Snapshot, GameState.Main, GameState.Tutorial, GameState.Garbage))
+            return;
+
+        SetCameraControls(true);
+        SetCameraPanning(canPan);
+    }
+}

@@ -1,0 +1,147 @@
+namespace Quenmoor.Game.Core;
+
+/// <summary>Keeps the main camera at a distance from a pivot, which follows a target or is panned over the ground.</summary>
+public sealed partial class OrbitCameraController : Component
+{
+    public const float PullInTime = 0.5f;
+
+    private const float TitleDistance = 40;
+    private const float TutorialYaw = 180;
+
+    public required Camera mainCamera;
+    public SceneObject? defaultTarget;
+    public Vector3 defaultTargetOffset;
+    public float defaultTargetDistance = 10;
+    public float zAxisMinDistance = 10;
+    public float zAxisMinDistanceInSnapshotMode = 1;
+    public float zAxisMaxDistance = 80;
+    public float panningVelocity = 3;
+    public float panningVelocityInSnapshotMode = 10;
+
+    /// <summary>The least height the camera may have over a point, so that it never dips into a hill or the sea.</summary>
+    public Func<Vector3, float>? lowestHeight;
+
+    private Vector3 targetPosition;
+    private Offset? targetOffset;
+    private bool isTouchedOnUI;
+
+    /// <summary>Raised with whether the new target is the avatar.</summary>
+    public event Action<bool>? onTargetChanged;
+
+    /// <summary>The pivot in use.</summary>
+    public Vector3 CurrentPosition { get; private set; }
+
+    public float ZAxisDistance { get; private set; }
+
+    /// <summary>The distance that <see cref="ZAxisDistance"/> eases to.</summary>
+    public float TargetDistance { get; set; }
+
+    public Offset? Target => targetOffset is { IsDestroyed: false } ? targetOffset : null;
+
+    public float ZAxisMinDistance
+    {
+        get => Target is not null && GameManager.State == GameState.Snapshot ? zAxisMinDistanceInSnapshotMode : zAxisMinDistance;
+        set => zAxisMinDistance = value;
+    }
+
+    public float PanningVelocity => Target is null ? panningVelocity : panningVelocityInSnapshotMode;
+
+    private SceneObject Eye => mainCamera.Object;
+
+    public void SetCameraTarget(Offset? offset = null)
+    {
+        targetOffset = offset;
+        onTargetChanged?.Invoke(offset?.Object.Layer == GameLayers.PlayerAvatar);
+    }
+
+    public bool SetCameraToAvatar()
+    {
+        if (GameManager.Avatar?.Object.Get<Offset>() is not { } offset)
+            return false;
+
+        SetCameraTarget(offset);
+        return true;
+    }
+
+    public void RemoveTargetListeners() => onTargetChanged = null;
+
+    /// <summary>Pulls in from the title's distance to the avatar.</summary>
+    public void StartToPlay(bool isTutorial = false)
+    {
+        if (GameManager.Avatar is { } avatar)
+        {
+            if (isTutorial)
+                TutorialStartPosition(avatar);
+            if (MainController.IsTutorial)
+                IsPanningEnabled = false;
+            defaultTarget = avatar.Object;
+            CurrentPosition = targetPosition = defaultTargetOffset + defaultTarget.Position;
+        }
+
+        Tween.Value(Object, TitleDistance, ZAxisDistance, PullInTime, distance => Place(targetPosition, distance), Ease.OutQuad);
+    }
+
+    /// <summary>Takes the view over from another camera controller, where that one left it.</summary>
+    public void ContinueFrom(Vector3 pivot, float distance)
+    {
+        GameManager.Avatar?.Object.SetActiveSafe(true);
+        (CurrentPosition, ZAxisDistance) = (pivot, distance);
+        SetCurrentRotation();
+    }
+
+    public bool IsCurrentTargetVisibleToMainCamera()
+    {
+        if (Target is not { } target)
+            return true;
+
+        var sight = new Ray(Eye.Position, (target.TargetTransform.Position - Eye.Position).Normalised());
+        return !Raycaster.Cast(sight, GameLayers.RayLength, Raycaster.AllLayers, out var hit) || hit.Object.Layer == GameLayers.PlayerAvatar;
+    }
+
+    protected override void Start()
+    {
+        targetPosition = defaultTargetOffset;
+        if (GameManager.State == GameState.Title)
+            Place(targetPosition, TitleDistance);
+
+        defaultTarget ??= GameManager.Avatar?.Object;
+        CurrentPosition = targetPosition += defaultTarget?.Position ?? Vector3.Zero;
+        TargetDistance = ZAxisDistance = defaultTargetDistance;
+        initRotation = Eye.Rotation;
+        SetCurrentRotation();
+    }
+
+    protected override void AfterUpdate()
+    {
+        if (MainController.IsPaused)
+            return;
+
+        TestInterface();
+        if (GameManager.State == GameState.Title || Gaze())
+        {
+            EndGestures();
+            return;
+        }
+
+        RunGestures();
+        if (Target is { } target)
+            targetPosition = target.TargetTransform.Position + target.Position;
+        CurrentPosition = Vector3.Lerp(CurrentPosition, targetPosition, Time.Easing(PanningVelocity));
+        Turn();
+        Place(CurrentPosition, ZAxisDistance);
+    }
+
+    private static void TutorialStartPosition(AvatarController avatar)
+    {
+        avatar.NavigationAgentEnabled(false);
+        avatar.Object.Rotation = Rotations.Yaw(TutorialYaw);
+        avatar.NavigationAgentEnabled(true);
+    }
+
+    private void Place(Vector3 pivot, float distance)
+    {
+        var position = pivot - Eye.Forward * distance;
+        Eye.Position = position with { Y = Math.Max(position.Y, lowestHeight?.Invoke(position) ?? position.Y) };
+        mainCamera.Focus = pivot;
+    }
+}

@@ -1,0 +1,140 @@
+namespace Quenmoor.Playtest;
+
+// Getting about the camp: finding things on the screen, walking and gathering.
+public sealed partial class Player
+{
+    private const int MostAttempts = 40;
+
+    private static AvatarController Avatar => GameManager.Avatar!;
+
+    /// <summary>Brings the bars back if they have hidden themselves.</summary>
+    public void Stir()
+    {
+        if (MainController.IsUIActivated)
+            return;
+
+        Click(ScreenCentre);
+        game.RunFor(seconds: 0.4f);
+    }
+
+    /// <summary>Walks to a spot, by as many clicks as it takes.</summary>
+    public void WalkTo(Vector3 spot) => Persist($"reach {spot}", () => Maths.FlatDistance(Avatar.Object.Position, spot) < 1.2f, () =>
+    {
+        // A spot that is off the screen is approached by halves.
+        var aim = spot;
+        for (int halvings = 0; halvings < 4 && !ClickReaches(aim, hit => hit.Layer == GameLayers.Ground); halvings++)
+            aim = (aim + Avatar.Object.Position) / 2;
+        if (ClickReaches(aim, hit => hit.Layer == GameLayers.Ground))
+            ClickAndWait(aim);
+        else
+            LookAround();
+    });
+
+    /// <summary>Clicks a thing in the world, first turning the view or walking nearer until it can be seen.</summary>
+    public void ClickOn(SceneObject thing)
+    {
+        int looks = 0;
+        Persist($"see {thing}", () => VisibleSpotOf(thing) is not null, () =>
+        {
+            if (++looks % 4 == 0)
+                StepTowards(thing.Position);
+            else
+                LookAround();
+        });
+        Stir();
+        Click(VisibleSpotOf(thing) ?? thing.Position);
+    }
+
+    /// <summary>Clicks the nearest item that carries a tag: the chair, the jug, the guitar or the fire.</summary>
+    public void Use(string tag) => ClickOn(Nearest<Item>(item => item.Object.Tag == tag)!.Object);
+
+    /// <summary>Picks up branches or stones until the stock holds that many.</summary>
+    public void Gather(ResourceCategory kind, int until)
+    {
+        while ((kind == ResourceCategory.Stone ? ResourceManager.ResourceStone : ResourceManager.ResourceWood) < until)
+            PickUp<Resource>(piece => piece.category == kind);
+    }
+
+    public void CollectGarbage(int pieces)
+    {
+        for (int i = 0; i < pieces; i++)
+            PickUp<Garbage>(_ => true);
+    }
+
+    /// <summary>Fetches the nearest piece that suits, waiting for one to appear if need be, and lets its icons land.</summary>
+    public void PickUp<T>(Func<T, bool> suits) where T : Collectable
+    {
+        T? piece = null;
+        Persist($"pick up {typeof(T).Name}", () => piece is { IsDestroyed: true }, () =>
+        {
+            game.RunUntil(() => (piece = Nearest(suits)) is { IsStarted: true });
+            if (!piece!.IsPickable)
+            {
+                StepTowards(piece.Object.Position);
+                return;
+            }
+
+            ClickOn(piece.Object);
+            WaitForAvatar();
+        });
+        game.RunFor(seconds: 0.8f);
+    }
+
+    /// <summary>Drags the view a good way round.</summary>
+    public void LookAround() => Drag(ScreenCentre, ScreenCentre + new Vector2(Input.ScreenSize.Y / 3, 0));
+
+    private T? Nearest<T>(Func<T, bool> suits) where T : Component =>
+        game.Scene.All<T>().Where(suits).MinBy(thing => Vector3.Distance(thing.Object.Position, Avatar.Object.Position));
+
+    private void StepTowards(Vector3 place)
+    {
+        var here = Avatar.Object.Position;
+        var spot = here + (place - here) / 2;
+        Util.IsValidPosition(ref spot);
+        WalkTo(spot);
+        game.RunFor(seconds: 0.3f);
+    }
+
+    private Vector3? VisibleSpotOf(SceneObject thing)
+    {
+        var parts = thing.Branch().Where(part => part.ActiveInHierarchy).ToHashSet();
+        return parts.Select(part => Util.ComputeBounds(part).Centre)
+            .Select(spot => (Vector3?)spot)
+            .FirstOrDefault(spot => ClickReaches(spot!.Value, parts.Contains));
+    }
+
+    private bool ClickReaches(Vector3 worldPoint, Func<SceneObject, bool> isWanted)
+    {
+        var shown = Camera.Main!.WorldToScreenPoint(worldPoint);
+        var point = shown.AsVector2();
+        var ray = Camera.Main.ScreenPointToRay(point);
+        return shown.Z > 0 && point == Vector2.Clamp(point, Vector2.One, Input.ScreenSize - Vector2.One) && Canvas.WidgetAt(point) is null
+            && (Raycaster.Cast(ray, GameLayers.RayLength, GameLayers.AnimalMask, out var hit)
+                || Raycaster.Cast(ray, GameLayers.RayLength, GameLayers.TapMask, out hit))
+            && isWanted(hit.Object);
+    }
+
+    private void ClickAndWait(Vector3 worldPoint)
+    {
+        Stir();
+        Click(worldPoint);
+        WaitForAvatar();
+    }
+
+    private void WaitForAvatar()
+    {
+        game.RunFor(seconds: 0.3f);
+        game.RunUntil(() => !Avatar.IsAnyActionState(ActionState.Walk, ActionState.Run, ActionState.PickUp));
+        game.RunFor(seconds: 0.3f);
+    }
+
+    private static void Persist(string aim, Func<bool> isDone, Action attempt)
+    {
+        for (int attempts = 0; !isDone(); attempts++)
+        {
+            if (attempts == MostAttempts)
+                throw new TimeoutException($"The player could not {aim}, in {GameManager.State}.");
+            attempt();
+        }
+    }
+}

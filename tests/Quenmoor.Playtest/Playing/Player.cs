@@ -1,0 +1,88 @@
+namespace Quenmoor.Playtest;
+
+/// <summary>A pair of scripted hands. It changes the game only as a person can: by mouse and keyboard.</summary>
+public sealed partial class Player(TestGame game)
+{
+    /// <summary>Longer than a double click, so that each click counts by itself.</summary>
+    private const float PauseAfterClick = 0.2f;
+    private const int DragFrames = 12;
+
+    private InputState Input => game.Scene.Input;
+
+    private static Canvas Canvas => Canvas.Current!;
+
+    /// <summary>Every text on the screen.</summary>
+    public IEnumerable<string> Reads => Canvas.VisibleTexts();
+
+    public Vector2 ScreenCentre => Input.ScreenSize / 2;
+
+    public bool Sees(string text) => Reads.Any(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    public bool CanPress(string button) => Canvas.FindButton(button) is not null;
+
+    /// <summary>Waits until a button of that name is in reach and has stopped sliding, and clicks it.</summary>
+    public void Press(string button)
+    {
+        Vector2? before = null, now = null;
+        game.RunUntil(
+            () =>
+            {
+                (before, now) = (now, Canvas.FindButton(button)?.ScreenRect.Centre);
+                return before is { } earlier && now is { } later && Vector2.Distance(earlier, later) < 0.5f;
+            },
+            seconds: 10,
+            what: $"the button \"{button}\"");
+        Click(now!.Value);
+    }
+
+    public void Click(Widget widget) => Click(widget.ScreenRect.Centre);
+
+    public void Click(Vector2 screenPoint)
+    {
+        Input.MoveMouse(screenPoint);
+        Input.SetButton(MouseButton.Left, true);
+        Input.SetButton(MouseButton.Left, false);
+        game.RunFor(PauseAfterClick);
+    }
+
+    /// <summary>Clicks where a point of the world shows.</summary>
+    public void Click(Vector3 worldPoint) => Click(OnScreen(worldPoint));
+
+    public void Drag(Vector2 from, Vector2 to, MouseButton button = MouseButton.Left)
+    {
+        Input.MoveMouse(from);
+        Input.SetButton(button, true);
+        game.Step();
+        for (int frame = 1; frame <= DragFrames; frame++)
+        {
+            Input.MoveMouse(Vector2.Lerp(from, to, (float)frame / DragFrames));
+            game.Step();
+        }
+
+        game.RunFor(2 * PauseAfterClick);
+        Input.SetButton(button, false);
+        game.RunFor(PauseAfterClick);
+    }
+
+    /// <param name="notches">Positive zooms in, or scrolls up.</param>
+    public void TurnWheel(float notches, Vector2? at = null)
+    {
+        Input.MoveMouse(at ?? ScreenCentre);
+        Input.TurnWheel(notches);
+        game.Step();
+    }
+
+    public void PressKey(Key key)
+    {
+        Input.PressKey(key);
+        game.Step();
+    }
+
+    public void Type(string text)
+    {
+        Input.Type(text);
+        game.Step();
+    }
+
+    public static Vector2 OnScreen(Vector3 worldPoint) => Camera.Main!.WorldToScreenPoint(worldPoint).AsVector2();
+}

@@ -1,0 +1,110 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Quenmoor.Playtest;
+
+/// <summary>
+/// The real game on a temporary data folder, run by a fast clock and played by a scripted <see cref="Player"/>.
+/// An exception inside the game fails the frame that raised it, unless <see cref="ExpectsErrors"/> is set.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    private readonly Func<GameOptions, GameOptions> adjust;
+    private CampGame? game;
+
+    /// <summary>A game that has not started yet, so that progress and faults can be prepared.</summary>
+    public TestGame(Func<GameOptions, GameOptions>? adjust = null)
+    {
+        this.adjust = adjust ?? (options => options);
+        Player = new Player(this);
+    }
+
+    public TemporaryFolder Folder { get; } = new();
+
+    /// <summary>A Wednesday morning; it moves on with the frames.</summary>
+    public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2026, 6, 17, 10, 0, 0, TimeSpan.Zero));
+
+    public ServiceFaults Faults { get; } = new();
+
+    public Player Player { get; }
+
+    public Scene Scene => game!.Scene;
+
+    public float FrameRate { get; set; } = 60;
+
+    public bool ExpectsErrors { get; set; }
+
+    public List<Exception> Errors { get; } = [];
+
+    /// <summary>A new player's game, on its title screen.</summary>
+    public static TestGame OnTitle(int seed = 1) => new TestGame(options => options with { Seed = seed }).Start();
+
+    /// <summary>A game in free play, with the bars shown.</summary>
+    public static TestGame InCamp(int seed = 1) => new TestGame(options => options with { Seed = seed }).EnterCamp();
+
+    /// <summary>Starts the game on its folder and runs its first frame.</summary>
+    public TestGame Start()
+    {
+        game = new CampGame(adjust(new GameOptions(new ServiceOptions(Folder.Path, Offers.Catalogue) { Calendar = Calendar })
+        {
+            Seed = 1,
+            Decorate = Faults.Decorate,
+            Prepare = scene => scene.Failed += Errors.Add,
+        }));
+        Step();
+        return this;
+    }
+
+    /// <summary>Starts the game and goes from the title into free play.</summary>
+    public TestGame EnterCamp()
+    {
+        Start();
+        // PENDING(TitleUI, AvatarManager, TutorialManager): save an avatar and a finished tutorial unless prepared, then press Play
+        MainController.StartToPlay();
+        RunUntil(() => GameManager.State == GameState.Main);
+        RunFor(seconds: 0.5f);
+        return this;
+    }
+
+    /// <summary>Ends the game in order, or as a power cut would; the folder stays for the next start.</summary>
+    public TestGame Quit(bool suddenly = false)
+    {
+        if (!suddenly)
+            game?.Close();
+        game?.Dispose();
+        game = null;
+        return this;
+    }
+
+    public void Step()
+    {
+        Calendar.Advance(TimeSpan.FromSeconds(1 / FrameRate));
+        Scene.Step(1 / FrameRate);
+        if (Errors.Count > 0 && !ExpectsErrors)
+            throw new AggregateException("The game reported an error.", Errors);
+    }
+
+    /// <summary>Runs for some seconds of the player's time, whether the game is paused or not.</summary>
+    public void RunFor(float seconds)
+    {
+        for (int frame = 0; frame < MathF.Round(seconds * FrameRate); frame++)
+            Step();
+    }
+
+    /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
+    public void RunUntil(
+        Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame > seconds * FrameRate)
+                throw new TimeoutException($"After {seconds} s, in {GameManager.State}, still waiting for: {what}");
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        Quit(suddenly: true);
+        Folder.Dispose();
+    }
+}

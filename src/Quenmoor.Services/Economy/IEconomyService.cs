@@ -27,5 +27,5 @@ public interface IEconomyService
     Task<PurchaseResult> MakeVirtualPurchaseAsync(string purchaseId);
 
     /// <summary>Credits a product's rewards, once, for a receipt that the store issued.</summary>
-    Task<Redemption> RedeemReceiptAsync(string productId, string purchaseData, string signature);
+    Task<Redemption> RedeemReceiptAsync(StoreReceipt receipt);
 }

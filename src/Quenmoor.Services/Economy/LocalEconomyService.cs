@@ -42,20 +42,19 @@ internal sealed class LocalEconomyService(PlayerDatabase players, Catalogue cata
         return new PurchaseResult(purchase.Costs, purchase.Rewards, [.. purchase.Items.Select(kind => Grant(open, kind))]);
     });
 
-    public Task<Redemption> RedeemReceiptAsync(string productId, string purchaseData, string signature) => players.TransactAsync(open =>
+    public Task<Redemption> RedeemReceiptAsync(StoreReceipt receipt) => players.TransactAsync(open =>
     {
-        var receipt = open.Database.FindWithQuery<ReceiptRow>(
-            "SELECT * FROM Receipts WHERE PurchaseData = ? AND Signature = ?", purchaseData, signature);
-        if (receipt is null)
+        var issued = open.Database.Query<ReceiptRow>("SELECT * FROM Receipts").Find(row => row.Matches(receipt));
+        if (issued is null)
             return new Redemption(RedemptionStatus.VerificationFailed, []);
-        if (receipt.Product != productId)
+        if (issued.Product != receipt.ProductId)
             return new Redemption(RedemptionStatus.ProductMismatch, []);
-        if (receipt.RedeemedBy is { } redeemer)
+        if (issued.RedeemedBy is { } redeemer)
             return new Redemption(redeemer == open.Player ? RedemptionStatus.AlreadyRedeemed : RedemptionStatus.AnotherPlayer, []);
 
-        var reward = catalogue.FindProduct(productId).Reward;
+        var reward = catalogue.FindProduct(issued.Product).Reward;
         open.Credit(reward.Id, reward.Amount);
-        open.Database.Execute("UPDATE Receipts SET RedeemedBy = ? WHERE Id = ?", open.Player, receipt.Id);
+        open.Database.Execute("UPDATE Receipts SET RedeemedBy = ? WHERE Id = ?", open.Player, issued.Id);
         return new Redemption(RedemptionStatus.Valid, [reward]);
     });
 

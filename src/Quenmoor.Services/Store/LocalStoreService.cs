@@ -40,8 +40,7 @@ internal sealed class LocalStoreService(ServiceDatabase database, Catalogue cata
 
     private StoreTransaction ToTransaction(ReceiptRow row)
     {
-        var payload = JsonSerializer.Serialize(new { json = row.PurchaseData, signature = row.Signature });
-        var receipt = JsonSerializer.Serialize(new { Store = StoreName, TransactionID = row.Id, Payload = payload });
+        var receipt = JsonSerializer.Serialize(new { Store = StoreName, TransactionID = row.Id, row.Payload });
         return new StoreTransaction(row.Id, catalogue.FindProduct(row.Product), receipt, IsRedeemed: row.RedeemedBy is not null);
     }
 }

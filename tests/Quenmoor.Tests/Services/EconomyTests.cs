@@ -51,18 +51,22 @@ public sealed class EconomyTests : ServiceTest, IAsyncLifetime
         Reopen();
         await InitializeAsync();
         var transaction = (await Services.Store.GetUnfinishedAsync()).Single();
-        var payload = JsonNode.Parse((string)JsonNode.Parse(transaction.Receipt)!["Payload"]!)!;
-        var (data, signature) = ((string)payload["json"]!, (string)payload["signature"]!);
+        string whole = (string)JsonNode.Parse(transaction.Receipt)!["Payload"]!;
+        var payload = JsonNode.Parse(whole)!;
+        var receipt = new StoreReceipt(GemPack, (string)payload["json"]!, (string)payload["signature"]!, 2, "USD");
 
-        Assert.Equal(RedemptionStatus.VerificationFailed, (await Economy.RedeemReceiptAsync(GemPack, data, "forged")).Status);
-        Assert.Equal(RedemptionStatus.ProductMismatch, (await Economy.RedeemReceiptAsync("ZKV_IAP_GEM_500", data, signature)).Status);
-        Assert.Equal(RedemptionStatus.Valid, (await Economy.RedeemReceiptAsync(GemPack, data, signature)).Status);
-        Assert.Equal(RedemptionStatus.AlreadyRedeemed, (await Economy.RedeemReceiptAsync(GemPack, data, signature)).Status);
+        Assert.Equal(RedemptionStatus.VerificationFailed, await Redeem(receipt with { Signature = "forged" }));
+        Assert.Equal(RedemptionStatus.VerificationFailed, await Redeem(receipt with { Signature = null }));
+        Assert.Equal(RedemptionStatus.ProductMismatch, await Redeem(receipt with { ProductId = "ZKV_IAP_GEM_500" }));
+        Assert.Equal(RedemptionStatus.Valid, await Redeem(receipt));
+        Assert.Equal(RedemptionStatus.AlreadyRedeemed, await Redeem(receipt with { Data = whole, Signature = null }));
         Assert.Equal(300, await BalanceOf(CurrencyIds.Gem));
 
         Assert.True((await Services.Store.GetUnfinishedAsync()).Single().IsRedeemed);
         await Services.Store.FinishAsync(transaction.Id);
         Assert.Empty(await Services.Store.GetUnfinishedAsync());
+
+        async Task<RedemptionStatus> Redeem(StoreReceipt shown) => (await Economy.RedeemReceiptAsync(shown)).Status;
     }
 
     [Theory]

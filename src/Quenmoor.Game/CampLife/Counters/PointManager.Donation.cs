@@ -1,0 +1,88 @@
+namespace Quenmoor.Game.CampLife;
+
+// The donation: gold that gathers with the player's FP while they play, until it is cashed in from the phone.
+public sealed partial class PointManager
+{
+    /// <summary>The donation stops growing at what this much play brings.</summary>
+    private const float DonationLimitSeconds = 7200;
+    private const float MaxDonation = 1e8f;
+
+    /// <summary>Gold per FP and second.</summary>
+    public float fpToGoldWeight = 0.00125f;
+
+    /// <summary>The shortest and the longest step of growth, in seconds.</summary>
+    public float randomMinRange = 0.5f, randomMaxRange = 1.5f;
+
+    /// <summary>Seconds between two saves.</summary>
+    public float donationDuration = 10;
+
+    private Action<int>? onDonationChanged;
+    private int donation;
+    private float floatDonation;
+    private float donationTime;
+    private float donationSaveTime;
+
+    public static event Action<int> OnDonationChanged
+    {
+        add => Instance?.onDonationChanged += value;
+        remove => Instance?.onDonationChanged -= value;
+    }
+
+    public static int Donation => Instance?.donation ?? -1;
+
+    /// <summary>Cashes the donation in, and answers the gold that it paid.</summary>
+    public static int GetDonation(int multiplier)
+    {
+        if (Instance is not { } points)
+            return 0;
+
+        int amount = multiplier * points.donation;
+        AddGold(amount);
+        points.SetDonation(0);
+        SaveDonation();
+        return amount;
+    }
+
+    public static void SaveDonation()
+    {
+        // Before the start the stored donation has not been read, and would be replaced by 0.
+        if (Instance is not { IsStarted: true } points)
+            return;
+
+        points.donationSaveTime = Time.Now + points.donationDuration;
+        DBManager.SaveDonation(points.donation);
+    }
+
+    private void LoadDonation()
+    {
+        floatDonation = donation = DBManager.GetDonation();
+        donationSaveTime = Time.Now + donationDuration;
+    }
+
+    private void UpdateDonation()
+    {
+        if (GameManager.CurrentState == GameState.Title)
+            return;
+
+        if (Time.Now > donationTime)
+        {
+            float step = Rng.Range(randomMinRange, randomMaxRange);
+            donationTime += step;
+            if (MainController.IsTutorial)
+                return;
+
+            float goldPerSecond = fpToGoldWeight * fPoint.Total;
+            SetDonation(Math.Min(floatDonation + step * goldPerSecond, Math.Min(goldPerSecond * DonationLimitSeconds, MaxDonation)));
+        }
+
+        if (Time.Now > donationSaveTime)
+            SaveDonation();
+    }
+
+    private void SetDonation(float amount)
+    {
+        floatDonation = amount;
+        donation = (int)Math.Round(amount, MidpointRounding.ToEven);
+        onDonationChanged?.Invoke(donation);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Quenmoor.Game.Cloud;
+
+// Saved entries, placement records and stored files.
+public sealed partial class CloudManager
+{
+    private const string MissionKeyPrefix = "MI_";
+
+    private static readonly string[] MissionKeys =
+    [
+        "MI_DAILY_0", "MI_DAILY_1", "MI_DAILY_2", "MI_DAILY_3", "MI_DAILY_4",
+        "MI_WEEKLY_0", "MI_WEEKLY_1", "MI_WEEKLY_2", "MI_WEEKLY_3", "MI_WEEKLY_4",
+    ];
+
+    private Action? onVirtualPurchaseFinished;
+    private int runningWrites;
+
+    /// <summary>A fixed item has been swapped.</summary>
+    public static void AddListenerOnVirtualPurchaseFinished(Action call) => Instance?.onVirtualPurchaseFinished += call;
+
+    public static void RemoveListenerOnVirtualPurchaseFinished(Action call) => Instance?.onVirtualPurchaseFinished -= call;
+
+    /// <summary>Replaces what a key holds. A connection problem is shown to the player here.</summary>
+    public static async Task<bool> UploadToCloud(string key, string json) =>
+        Instance is { } cloud && await cloud.TryWrite(Services.Saves.SaveAsync(key, json), $"Saving \"{key}\"", explain: true);
+
+    /// <summary>Keeps a copy of a file in the file store. A failure is only logged.</summary>
+    public static async Task<bool> UploadFile(string path, byte[] bytes) =>
+        Instance is { } cloud && await cloud.TryWrite(Services.Files.UploadAsync(path, bytes), $"Uploading \"{path}\"");
+
+    /// <summary>Stores where an owned item stands.</summary>
+    /// <param name="itemID">The id of the owned copy, not of its kind.</param>
+    public static async Task<bool> UpdateLocateItem(string itemID, LocatedInstance locatedInstance) =>
+        Instance is { } cloud && await cloud.TryWrite(Economy.UpdateInstanceDataAsync(itemID, Json.Write(locatedInstance)), "Placing");
+
+    // PENDING(Item, LocatedInventoryItem): ChangeFixedItem(newItem, oldItem): unplace and store oldItem, await MainController.UpdateLocateItem(newItem), raise onVirtualPurchaseFinished
+
+    /// <summary>Fetches the mission claims again, which only the server writes.</summary>
+    public static async void LoadEventMission(Action<bool>? onComplete = null)
+    {
+        bool isLoaded = true;
+        try
+        {
+            var claims = new SavedEntries(await Services.Saves.LoadAsync(MissionKeys)).ReadAll<MissionCloud>(MissionKeyPrefix);
+            // PENDING(EventMissionManager.LoadFromCloud): EventMissionManager.LoadFromCloud(claims);
+        }
+        catch (Exception error) when (error is ServiceException or UnreadableEntryException)
+        {
+            Instance?.LogFailure("Loading the mission claims", error);
+            isLoaded = false;
+        }
+
+        onComplete?.Invoke(isLoaded);
+    }
+
+    /// <summary>Waits for a write, as an orderly exit will too.</summary>
+    private async Task<bool> TryWrite(Task write, string action, bool explain = false)
+    {
+        runningWrites++;
+        try
+        {
+            await write;
+            return true;
+        }
+        catch (ServiceException error)
+        {
+            if (explain)
+                ExplainFailure(action, error);
+            else
+                LogFailure(action, error);
+            return false;
+        }
+        finally
+        {
+            runningWrites--;
+        }
+    }
+}

@@ -1,0 +1,164 @@
+namespace Quenmoor.Game.Cloud;
+
+// Who is playing: the platform's game account where it can be had, else an anonymous account by the player's choice.
+public sealed partial class CloudManager
+{
+    private const string ForceAnonymousKey = "ForceAnonymous";
+    private const string DefaultPlayerName = "custos_naturae";
+    private const int NameSuffixLength = 5;
+
+    private static readonly LocalizedText CheckSettings = new("msg_check_settings");
+
+    private Action? onSigninPlatformError;
+    private bool isRetry;
+
+    /// <summary>The empty text while nobody is signed in.</summary>
+    public static string PlayerId => Accounts.PlayerId ?? "";
+
+    public static bool IsPlayerWantsForceAnanymous => Scene.Get<Preferences>().GetInt(ForceAnonymousKey) == 1;
+
+    private static IAccountService Accounts => Services.Accounts;
+
+    public static void SetPlayerWantsForceAnanymous(bool wanted) => Scene.Get<Preferences>().SetInt(ForceAnonymousKey, wanted ? 1 : 0);
+
+    /// <summary>The platform's sign-in failed; the player can answer with a retry or with anonymous play.</summary>
+    public static void AddListenerOnSigninPlatformError(Action call) => Instance?.onSigninPlatformError += call;
+
+    public static void RemoveListenerOnSigninPlatformError(Action call) => Instance?.onSigninPlatformError -= call;
+
+    /// <summary>Starts again after any failed start-up. Ignored while a load runs and once one has finished.</summary>
+    public static void RetryToSignIn()
+    {
+        if (Instance is not { CanLoad: true } cloud)
+            return;
+
+        cloud.isRetry = true;
+        cloud.LoadProgress(isForceAnonymous: false).Forget();
+    }
+
+    /// <summary>Plays without the game account, now and at every later start.</summary>
+    public static void StartAnonymous()
+    {
+        if (Instance is not { CanLoad: true } cloud)
+            return;
+
+        SetPlayerWantsForceAnanymous(true);
+        cloud.LoadProgress(isForceAnonymous: true).Forget();
+    }
+
+    /// <exception cref="ServiceException">The account service did not answer.</exception>
+    public static async Task<bool> GetIsPlatformIDLinkedAsync() => IsAlive && await IsPlatformIDLinked();
+
+    public static async Task<bool> LinkWithPlatformIDAsync() => Instance is { } cloud && await cloud.SignInWithPlatform(isLink: true);
+
+    public static Task UnlinkGooglePlayGamesAsync() => IsAlive ? Accounts.UnlinkAsync() : Task.CompletedTask;
+
+    /// <summary>A computer has one game account, which stands for that of either kind of phone.</summary>
+    public static Task UnlinkAppleGameCenterAsync() => UnlinkGooglePlayGamesAsync();
+
+    /// <param name="removeHash">Leaves out the "#" and four digits that the account service adds to every name.</param>
+    public static string GetPlayerName(bool removeHash, bool addAtMark)
+    {
+        string name = Accounts.PlayerName switch
+        {
+            { Length: >= NameSuffixLength } full when removeHash => full[..^NameSuffixLength],
+            { Length: > 0 } full when !removeHash => full,
+            _ => DefaultPlayerName,
+        };
+        return addAtMark ? "@" + name : name;
+    }
+
+    public static async Task<bool> SetPlayerNameAsync(string name) =>
+        Instance is { } cloud && await cloud.TryWrite(Accounts.UpdatePlayerNameAsync(name), "Renaming");
+
+    private async Task<bool> SignIn(bool isForceAnonymous)
+    {
+        if (isForceAnonymous || IsPlayerWantsForceAnanymous)
+        {
+            if (await SignInAnonymouslyAsync())
+                return true;
+
+            ShowNoInternetConnectionError();
+            onLoadFailed?.Invoke(SignInFailed);
+            return false;
+        }
+
+        if (await SignInWithPlatform(isLink: false))
+            return true;
+
+        if (isRetry)
+            ShowNotice(CheckSettings);
+        else if (Accounts.HasCachedToken && await RestoreLinkedAccount())
+            return true;
+
+        onSigninPlatformError?.Invoke();
+        return false;
+    }
+
+    /// <summary>A linked account may play while the platform is away. An unlinked one waits for the player's choice.</summary>
+    private async Task<bool> RestoreLinkedAccount()
+    {
+        try
+        {
+            if (await SignInAnonymouslyAsync() && await IsPlatformIDLinked())
+                return true;
+        }
+        catch (ServiceException error)
+        {
+            ReportFailure("Reading the player's account", error);
+        }
+
+        Accounts.SignOut(clearCredentials: false);
+        return false;
+    }
+
+    private async Task<bool> SignInAnonymouslyAsync()
+    {
+        try
+        {
+            await Accounts.SignInAnonymouslyAsync();
+            return true;
+        }
+        catch (ServiceException error)
+        {
+            if (error.Error == ServiceError.AlreadySignedIn)
+                return true;
+
+            ReportFailure("The anonymous sign-in", error);
+            return false;
+        }
+    }
+
+    private async Task<bool> SignInWithPlatform(bool isLink)
+    {
+        try
+        {
+            string authCode = await RequestAuthCode();
+            await (isLink ? Accounts.LinkAsync(authCode) : Accounts.SignInWithCodeAsync(authCode));
+            if (isLink)
+                SetPlayerWantsForceAnanymous(false);
+            return true;
+        }
+        catch (ServiceException error)
+        {
+            if (error.Error == ServiceError.AlreadySignedIn)
+                return true;
+
+            // The game account has progress of its own, which the next start signs in to.
+            if (error.Error == ServiceError.AlreadyLinked)
+                SetPlayerWantsForceAnanymous(false);
+            LogFailure("The platform's sign-in", error);
+            return false;
+        }
+    }
+
+    private static async Task<string> RequestAuthCode()
+    {
+        var platform = Services.GameAccount;
+        if (await platform.SignInSilentlyAsync() || await platform.SignInInteractivelyAsync())
+            return await platform.RequestAuthCodeAsync();
+        throw new ServiceException(ServiceError.NotSignedIn, "[Auth] Google Login Failed");
+    }
+
+    private static async Task<bool> IsPlatformIDLinked() => !string.IsNullOrEmpty((await Accounts.GetPlayerInfoAsync()).GameAccountId);
+}

@@ -1,0 +1,65 @@
+namespace Quenmoor.Game.Cloud;
+
+/// <summary>The game's one client of its services: sign-in, the start-up load, saves, the wallet and purchases.</summary>
+public sealed partial class CloudManager : Singleton<CloudManager>
+{
+    private static readonly LocalizedText NoInternet = new("msg_no_internet");
+    private static readonly LocalizedText ServiceUnavailable = new("msg_service_unavailable");
+
+    public bool enableLog = true;
+
+    private Logger? logger;
+
+    private static GameServices Services => Scene.Get<GameServices>();
+
+    public static void ShowNoInternetConnectionError() => ShowNotice(NoInternet);
+
+    public static void ShowServiceUnavailableError() => ShowNotice(ServiceUnavailable);
+
+    /// <summary>For an orderly exit: waits until the donation, the queued gains and all running saves are stored or have failed.</summary>
+    public static async Task Flush()
+    {
+        PointManager.SaveDonation();
+        if (Instance is not { } cloud)
+            return;
+
+        // Frames go on meanwhile, and a purchase or save that ends often starts the next one.
+        bool isSynced;
+        do
+        {
+            isSynced = await cloud.Sync();
+            await Task.Yield();
+        }
+        while (cloud.runningWrites > 0 || cloud.IsWalletBusy || (isSynced && cloud.HasQueuedDeltas));
+    }
+
+    protected override void Wake() => logger = Logger.GetLogger(nameof(CloudManager), () => enableLog);
+
+    protected override void Start() => LoadProgress(isForceAnonymous: false).Forget();
+
+    protected override void AfterUpdate() => SyncWhenDue();
+
+    private static void ShowNotice(string text)
+    {
+        if (IsAlive)
+            MainController.ShowFadeMessage(text);
+    }
+
+    /// <summary>Tells the player when the connection is to blame. Any other failure is for the caller to explain.</summary>
+    private void ExplainFailure(string action, Exception error)
+    {
+        LogFailure(action, error);
+        if (error is ServiceException { Error: ServiceError.NoConnection })
+            ShowNoInternetConnectionError();
+        else if (error is ServiceException { Error: ServiceError.Unavailable })
+            ShowServiceUnavailableError();
+    }
+
+    private void ReportFailure(string action, Exception error)
+    {
+        LogFailure(action, error);
+        CrashReports.Report(error);
+    }
+
+    private void LogFailure(string action, Exception error) => logger?.LogError($"{action} failed: {error.Message}");
+}

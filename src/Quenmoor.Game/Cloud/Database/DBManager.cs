@@ -1,0 +1,74 @@
+using SQLite;
+
+namespace Quenmoor.Game.Cloud;
+
+/// <summary>The local database: feed posts, mission counters and the donation. Reads never fail; a write creates its table.</summary>
+public sealed partial class DBManager : Singleton<DBManager>
+{
+    public bool enableLog;
+
+    private Logger? logger;
+
+    private static SQLiteConnection Database => Scene.Get<GameServices>().LocalDatabase;
+
+    public static List<EventMissionSQLite> GetEventMissionSQLite() => Read<EventMissionSQLite>("SELECT * FROM EventMissionSQLite");
+
+    public static int GetDonation() =>
+        Read<DonationSQLite>("SELECT * FROM DonationSQLite WHERE DonationID = 0") is [var row] ? row.Donation : 0;
+
+    public static void SaveDonation(int donation) =>
+        Write<DonationSQLite>(() => Database.InsertOrReplace(new DonationSQLite { Donation = donation }));
+
+    /// <summary>Every post, newest first.</summary>
+    public static List<FeedSQLite> GetFeeds() => Read<FeedSQLite>("SELECT * FROM FeedSQLite ORDER BY FeedID DESC");
+
+    public static FeedSQLite? GetFeed(string uuid) => Read<FeedSQLite>("SELECT * FROM FeedSQLite WHERE Uuid = ?", uuid).FirstOrDefault();
+
+    /// <summary>Adds a row, and fills in its key where the database chooses it.</summary>
+    public static void InsertData<T>(T data) where T : new() => Write<T>(() => Database.Insert(data));
+
+    /// <summary>Rewrites the row that has the record's key. Without the table, the record becomes its first row.</summary>
+    public static void UpdateData<T>(T data) where T : new()
+    {
+        try
+        {
+            Database.Update(data);
+        }
+        catch (SQLiteException error)
+        {
+            LogFailure(error);
+            InsertData(data);
+        }
+    }
+
+    protected override void Wake() => logger = Logger.GetLogger(nameof(DBManager), () => enableLog);
+
+    private static List<T> Read<T>(string query, params object[] arguments) where T : new()
+    {
+        try
+        {
+            return Database.Query<T>(query, arguments);
+        }
+        catch (SQLiteException error)
+        {
+            LogFailure(error);
+            return [];
+        }
+    }
+
+    private static void Write<T>(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (SQLiteException error)
+        {
+            LogFailure(error);
+            Database.CreateTable<T>();
+            write();
+        }
+    }
+
+    private static void LogFailure(Exception error) => Instance?.logger?.LogWarning(error.Message);
+}

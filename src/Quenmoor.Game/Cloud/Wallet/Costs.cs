@@ -1,0 +1,13 @@
+namespace Quenmoor.Game.Cloud;
+
+/// <summary>The amounts to pay on the way to the server function "Purchase", and the new balances on the way back.</summary>
+internal sealed record Costs(int Gold, int Wood, int Stone, int Gem)
+{
+    /// <summary>Only the first entry of a kind counts.</summary>
+    public static Costs Of(IEnumerable<SiteItemCost> price)
+    {
+        return new(First(ItemCostCategory.Gold), First(ItemCostCategory.Wood), First(ItemCostCategory.Stone), First(ItemCostCategory.Gem));
+
+        int First(ItemCostCategory category) => price.FirstOrDefault(cost => cost.category == category)?.amount ?? 0;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quenmoor.Game.Cloud;
+
+/// <summary>One currency: the balance that the server last reported, and the change that has not reached it yet.</summary>
+internal abstract class Purse(string currency)
+{
+    private long? balance;
+    private long queued;
+
+    public string Currency => currency;
+
+    public bool NeedsSync => balance is not null && queued != 0;
+
+    /// <summary>What the player has. It counts what is still queued, so a gain never vanishes while a request is on its way.</summary>
+    public long Total => Math.Clamp((balance ?? 0) + queued, 0, int.MaxValue);
+
+    public void QueueGain(int amount) => queued += Math.Max(amount, 0);
+
+    public bool TryQueueSpending(int amount)
+    {
+        if (amount > Total)
+            return false;
+
+        queued -= Math.Max(amount, 0);
+        return true;
+    }
+
+    /// <summary>Takes over a balance that the server reported.</summary>
+    public void Receive(long newBalance)
+    {
+        balance = newBalance;
+        Announce();
+    }
+
+    /// <summary>Follows a change that the server made without reporting the balance. False while the balance has not loaded.</summary>
+    public bool Follow(long change)
+    {
+        if (balance is not { } known)
+            return false;
+
+        Receive(Math.Min(known + change, int.MaxValue));
+        return true;
+    }
+
+    /// <summary>Sends the queue as one request. When that fails, the queue stays for the next time.</summary>
+    public async Task Sync(IEconomyService economy)
+    {
+        if (balance is not { } known)
+            return;
+
+        long sent = queued;
+        if (sent > 0)
+            known = await economy.IncrementAsync(currency, int.CreateSaturating(sent));
+        else if (sent < 0)
+            // A purchase may have taken what was also spent here; asking for more than is left would be refused for ever.
+            known = await economy.DecrementAsync(currency, (int)Math.Min(-sent, known));
+        queued -= sent;
+        Receive(known);
+    }
+
+    protected abstract void Announce();
+}

@@ -5,11 +5,13 @@ public sealed partial class CampScene
     private void AddWorld()
     {
         hub.sky = root.Add(new SceneObject("Sky")).Add(new Sky());
+        hub.navigationSurface = root.Add(Landscape.Create()).Get<NavigationSurface>()!;
+        hub.rainParticleSystem = RainEffect.Create();
+        root.Add(hub.rainParticleSystem.Object);
+        root.Add(Soundscape.Create());
 
-        // PENDING(Landscape.Create, RainEffect.Create, TapCursorEffect.Create): world replaces all of the following
-        hub.navigationSurface = root.Add(new NavigationSurface { areas = Map.CreateAreas() });
-        root.Add(new SceneObject { Layer = GameLayers.Ground, Components = { new GroundCollider { height = Map.SurfaceHeight } } });
-        hub.rainParticleSystem = root.Add(new ParticleEffect { EmissionEnabled = false });
-        hub.cursor = root.Add(new SceneObject("Cursor") { Active = false }).Add(new CursorController { cursorParticleSystem = new() });
+        var rings = TapCursorEffect.Create();
+        hub.cursor = new CursorController { cursorParticleSystem = rings };
+        root.Add(new SceneObject("Tap cursor") { Active = false, Components = { hub.cursor }, Children = { rings.Object } });
     }
 }

@@ -2,3 +2,4 @@ global using Quenmoor.Game.Building;
 global using Quenmoor.Game.CampLife;
 global using Quenmoor.Game.Core;
 global using Quenmoor.Game.Screens;
+global using Quenmoor.Game.Cloud;

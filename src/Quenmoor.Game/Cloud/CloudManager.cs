@@ -42,7 +42,7 @@ public sealed partial class CloudManager : Singleton<CloudManager>
     private static void ShowNotice(string text)
     {
         if (IsAlive)
-            MainController.ShowFadeMessage(text);
+            Logger.Warning(text); // PENDING(MainController.ShowFadeMessage): call it instead
     }
 
     /// <summary>Tells the player when the connection is to blame. Any other failure is for the caller to explain.</summary>

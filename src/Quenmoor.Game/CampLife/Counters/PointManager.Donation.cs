@@ -61,7 +61,7 @@ public sealed partial class PointManager
 
     private void UpdateDonation()
     {
-        if (GameManager.CurrentState == GameState.Title)
+        if (GameManager.State == GameState.Title)
             return;
 
         if (Time.Now > donationTime)

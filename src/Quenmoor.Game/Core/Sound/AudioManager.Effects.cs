@@ -58,8 +58,9 @@ public sealed partial class AudioManager
     /// <param name="clipname">What to call the clip in the log if it is missing.</param>
     public static void PlaySound(AudioClip? clip, Vector3 pos, string clipname = "", bool isSpatial = true)
     {
-        // PENDING(Logger): a missing clip logs the error $"Audio [{(clipname == "" ? "clip" : clipname)}] is null"
-        if (clip is not null)
+        if (clip is null)
+            Instance?.logger?.LogError($"Audio [{(clipname == "" ? "clip" : clipname)}] is null");
+        else
             Instance?.Emit(clip, pos, isSpatial);
     }
 

@@ -14,6 +14,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     public required AudioSource titleMusic;
     public required AudioSource seaSound;
 
+    private Logger? logger;
     private float defaultSeaSoundVolume;
     private int currentMusicIndex;
     private bool isPaused = true;
@@ -22,6 +23,8 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     /// <summary>Whether the playlist is paused or has not started yet.</summary>
     public static bool IsPaused => Instance?.isPaused ?? true;
+
+    private static AudioListener? AvatarListener => GameManager.Avatar?.Object.Find<AudioListener>();
 
     private AudioSource CurrentTrack => backgroundMusics[currentMusicIndex];
 
@@ -111,12 +114,14 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     public static void EnableMainCameraListener()
     {
-        // PENDING(GameManager.Avatar, Camera.Main): audio connects the listener switch
+        if (IsAlive)
+            ListenFrom(avatar: false);
     }
 
     public static void EnableAvatarListener()
     {
-        // PENDING(GameManager.Avatar, Camera.Main): audio connects the listener switch
+        if (IsAlive && AvatarListener is not null)
+            ListenFrom(avatar: true);
     }
 
     public static void ChangeVolumeGradually(AudioSource audioSource, float to, Action? onFinished = null) =>
@@ -124,6 +129,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     protected override void Wake()
     {
+        logger = Logger.GetLogger(nameof(AudioManager));
         defaultSeaSoundVolume = seaSound.Volume;
         currentMusicIndex = Rng.Below(backgroundMusics.Count);
         while (pool.Count < objectPoolLength)
@@ -132,7 +138,9 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     protected override void Update()
     {
-        // PENDING(MainController.IsPaused): return while the game is paused
+        if (MainController.IsPaused)
+            return;
+
         if (!isPaused && (!CurrentTrack.IsPlaying || CurrentTrack.Clip!.Length - CurrentTrack.Position < FadeOutTime))
         {
             MoveOn(1);
@@ -144,6 +152,12 @@ public sealed partial class AudioManager : Singleton<AudioManager>
             onGuitarFinished = null;
             finished();
         }
+    }
+
+    private static void ListenFrom(bool avatar)
+    {
+        AvatarListener?.Enabled = avatar;
+        Camera.Main?.Object.Get<AudioListener>()?.Enabled = !avatar;
     }
 
     private static void FadeIn(AudioSource source, float volume)

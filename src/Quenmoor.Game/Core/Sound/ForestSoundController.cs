@@ -19,8 +19,7 @@ public sealed class ForestSoundController : Singleton<ForestSoundController>
 
     public static void NightSound() => Instance?.ChangeTo(Instance.nightSound);
 
-    // PENDING(Sky): daySound only while the sky's progress is in the day range, else nightSound
-    protected override void Start() => ChangeTo(daySound);
+    protected override void Start() => ChangeTo(MainController.IsDaytime ? daySound : nightSound);
 
     private void ChangeTo(AudioClip clip)
     {

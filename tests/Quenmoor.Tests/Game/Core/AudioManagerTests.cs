@@ -121,19 +121,19 @@ public class AudioManagerTests
     }
 
     [Fact]
-    public void The_forest_fades_out_by_day_before_the_night_fades_in()
+    public void The_crickets_fade_out_before_the_birds_fade_in()
     {
         using var scene = Start();
         var forest = ForestSoundController.Instance!.forestSounds[0];
         Run(3.1f);
-        Assert.Equal((SoundBank.DayBirds, 0.6f), (forest.Clip, forest.Volume));
+        Assert.Equal((SoundBank.NightCrickets, 0.6f), (forest.Clip, forest.Volume));
 
-        ForestSoundController.NightSound();
+        ForestSoundController.DaySound();
         Run(1.5f);
-        Assert.Same(SoundBank.DayBirds, forest.Clip);
+        Assert.Same(SoundBank.NightCrickets, forest.Clip);
         Assert.Equal(0.3f, forest.Volume, 0.02f);
         Run(5);
-        Assert.Equal((SoundBank.NightCrickets, 0.6f, true), (forest.Clip, forest.Volume, forest.IsPlaying));
+        Assert.Equal((SoundBank.DayBirds, 0.6f, true), (forest.Clip, forest.Volume, forest.IsPlaying));
     }
 
     private static Scene Start()

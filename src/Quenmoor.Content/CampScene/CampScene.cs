@@ -18,6 +18,7 @@ public sealed partial class CampScene
     private SceneObject Assemble()
     {
         AddCore();
+        AddCloud();
         AddCamera();
         AddWorld();
 

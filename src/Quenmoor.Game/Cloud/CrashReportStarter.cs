@@ -1,10 +1,8 @@
 namespace Quenmoor.Game.Cloud;
 
-/// <summary>Sends the scene's failures to the crash reporter, and has it catch the errors that end the game too.</summary>
+/// <summary>Has the crash reporter also catch the errors that end the game, once it is known to work.</summary>
 public sealed class CrashReportStarter : Component
 {
-    protected override void Wake() => Scene.Failed += CrashReports.Report;
-
     protected override void Start() => ReportUncaughtErrors(Scene.Get<GameServices>().CrashReports).Forget();
 
     private static async Task ReportUncaughtErrors(ICrashReporter reporter)

@@ -44,10 +44,10 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Starts the game on its folder and runs its first frame.</summary>
     public TestGame Start()
     {
-        game = new CampGame(adjust(new GameOptions(new ServiceOptions(Folder.Path, Offers.Catalogue) { Calendar = Calendar })
+        game = new CampGame(adjust(new GameOptions(ServiceOptions)
         {
             Seed = 1,
-            Decorate = Faults.Decorate,
+            Decorate = Decorate,
             Prepare = scene => scene.Failed += Errors.Add,
         }));
         Step();
@@ -57,7 +57,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Starts the game and goes from the title into free play.</summary>
     public TestGame EnterCamp()
     {
-        Start();
+        Load();
         // PENDING(TitleUI, AvatarManager, TutorialManager): save an avatar and a finished tutorial unless prepared, then press Play
         MainController.StartToPlay();
         RunUntil(() => GameManager.State == GameState.Main);

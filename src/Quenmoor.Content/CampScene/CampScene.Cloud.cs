@@ -1,0 +1,13 @@
+namespace Quenmoor.Content;
+
+public sealed partial class CampScene
+{
+    private void AddCloud()
+    {
+        managers.Add(new CrashReportStarter());
+        managers.Add(new CloudManager());
+        managers.Add(new DBManager());
+        managers.Add(new PointManager());
+        managers.Add(new ResourceManager());
+    }
+}

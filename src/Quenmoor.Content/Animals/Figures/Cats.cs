@@ -7,7 +7,7 @@ internal static class Cats
     /// <summary>Round, ginger and short in the leg.</summary>
     public static Figure Tabby()
     {
-        Colour ginger = Colour.Hex(0xF4B566), stripe = Colour.Hex(0xCB7434);
+        Colour ginger = Colour.Hex(0xFFB955), stripe = Colour.Hex(0xD2691F);
         Triple skull = (0.22, 0.172, 0.175);
         return new()
         {

@@ -32,7 +32,7 @@ internal static class Grazers
 
     public static Figure Deer()
     {
-        Colour coat = Colour.Hex(0xCB8A52), hoof = Colour.Hex(0x5A4034), antler = Colour.Hex(0xF0DCB4);
+        Colour coat = Colour.Hex(0xC2733E), hoof = Colour.Hex(0x5A4034), antler = Colour.Hex(0xF0DCB4);
         Triple skull = (0.175, 0.165, 0.165);
         return new()
         {

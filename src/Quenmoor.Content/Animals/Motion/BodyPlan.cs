@@ -48,7 +48,7 @@ internal abstract partial class BodyPlan(Figure figure)
     {
         Breathe(pose, seconds);
         LookAbout(pose, seconds);
-        pose.Turn(Tail, z: 9 * Wave(seconds / 2));
+        pose.Turn(Head, x: -7).Turn(Tail, z: 9 * Wave(seconds / 2));
         Stand(pose);
     }
 

@@ -1,7 +1,7 @@
 namespace Quenmoor.Content.Effects;
 
 /// <summary>The badges that bob over things to tap. Each is drawn round its middle and reads the same from front and back.</summary>
-public static class PinModels
+internal static class PinModels
 {
     public const float Radius = 0.25f;
 

@@ -29,7 +29,7 @@ public static class Pins
             Components = { new T { jumpHeight = 0.16f }, new SphereCollider { center = middle, radius = TapRadius } },
             Children =
             {
-                new("Badge")
+                new SceneObject("Badge")
                 {
                     LocalPosition = middle,
                     Components = { new MeshRenderer(badge) { Material = new() { Kind = MaterialKind.Unlit }, CastsShadow = false } },

@@ -118,7 +118,7 @@ public sealed partial class CloudManager
         // PENDING(AvatarManager.LoadFromCloud): HandOver(saved.Read<AvatarInfo>("AVATAR"), AvatarManager.LoadFromCloud),
         HandOver(saved.StartingWith("SNS"), DBManager.LoadFeedsFromCloud),
         // PENDING(SiteManager.LoadFromCloud): HandOver((Sites: saved.Read<SiteList>("Sites"), Presets: saved.ReadAll<SitePresetSerialize>("Preset")), camp => SiteManager.LoadFromCloud(camp.Sites, camp.Presets.Values)),
-        // PENDING(AnimalManager.LoadFromCloud): HandOver(saved.Read<AnimalList>("ANIMAL"), AnimalManager.LoadFromCloud),
+        HandOver(saved.Read<AnimalList>(AnimalManager.SaveKey), AnimalManager.LoadFromCloud),
         // PENDING(TutorialManager.LoadFromCloud): HandOver(saved.Read<TutorialStep>("TUTSTEP"), TutorialManager.LoadFromCloud),
         // PENDING(EventMissionManager.LoadFromCloud): HandOver(saved.ReadAll<MissionCloud>(MissionKeyPrefix), EventMissionManager.LoadFromCloud),
         // PENDING(ObjectsManager.InitObjectsManager): HandOver(inventoryItems, ObjectsManager.InitObjectsManager),

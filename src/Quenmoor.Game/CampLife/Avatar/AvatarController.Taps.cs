@@ -25,7 +25,7 @@ public sealed partial class AvatarController
         bool isSeated = CurrentState == ActionState.Sitting || GameManager.State == GameState.Rest;
         if (!isSeated && tapped.Get<PinHeartController>() is not null)
         {
-            // PENDING(AnimalController.PinTouch): tapped.FindAbove<AnimalController>()?.PinTouch();
+            tapped.FindAbove<AnimalController>()?.PinTouch();
             // PENDING(EventMissionManager.FeedMission): EventMissionManager.FeedMission();
             return;
         }

@@ -53,7 +53,8 @@ public sealed partial class PointManager : Singleton<PointManager>
     /// <summary>Unlocks the next animal, one at most, when the player's EP have earned it.</summary>
     public static void CheckEP()
     {
-        // PENDING(AnimalManager.CurrentUnlockedAnimalCount, SummonController.UnlockAnimal): if (HasEarnedNextAnimal(AnimalManager.CurrentUnlockedAnimalCount)) SummonController.UnlockAnimal();
+        if (HasEarnedNextAnimal(AnimalManager.CurrentUnlockedAnimalCount))
+            SummonController.UnlockAnimal();
     }
 
     public static bool HasEarnedNextAnimal(int unlockedCount) =>

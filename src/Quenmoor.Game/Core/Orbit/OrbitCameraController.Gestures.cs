@@ -152,8 +152,16 @@ public sealed partial class OrbitCameraController
 
     private void OnTouchHit(RayHit hit, Vector2 position)
     {
-        // PENDING(AnimalController.TouchAnimal): when hit.Object carries an animal: only in Main, TouchAnimal() and follow its Offset unless it is Target; return
-        RaiseClick(position);
+        if (hit.Object.Get<AnimalController>() is not { } animal)
+        {
+            RaiseClick(position);
+        }
+        else if (GameManager.State == GameState.Main)
+        {
+            animal.TouchAnimal();
+            if (hit.Object.Get<Offset>() is { } offset && offset != Target)
+                SetCameraTarget(offset);
+        }
     }
 
     private void RaiseClick(Vector2 position) => (isDoubleClick ? doubleClickEvent : clickEvent)?.Invoke(position);

@@ -1,0 +1,83 @@
+namespace Quenmoor.Tests.Engine;
+
+public sealed class PointerTests : InterfaceTest
+{
+    private int clicks;
+
+    [Fact]
+    public void A_button_clicks_only_when_it_is_uncovered_usable_and_released_on()
+    {
+        var button = Show(new Button("Go") { Size = new(200), Clicked = () => clicks++, Children = { new Card { Size = new(50) } } });
+        Click(button);
+        Assert.Equal(1, clicks);
+
+        Drag(button.ScreenRect.Centre, new(200, 0));
+        Drag(button.ScreenRect.Centre + new Vector2(200, 0), new(-200, 0));
+        button.Interactable = false;
+        Click(button);
+        button.Interactable = true;
+        Assert.Same(button, Canvas.FindButton("Go"));
+
+        Show(new PointerArea());
+        Click(button);
+        Assert.Equal(1, clicks);
+        Assert.Null(Canvas.FindButton("Go"));
+    }
+
+    [Fact]
+    public void The_click_that_hides_a_button_does_not_reach_the_world()
+    {
+        var button = Show(new Button { Size = new(200) });
+        button.Clicked = () => button.Active = false;
+        var point = button.ScreenRect.Centre;
+
+        Click(button);
+        Assert.True(Canvas.IsPointerOver(point));
+        Run(Frame);
+        Assert.False(Canvas.IsPointerOver(point));
+    }
+
+    [Fact]
+    public void A_finger_clicks_when_lifted_but_not_when_cancelled()
+    {
+        var point = Show(new Button { Size = new(200), Clicked = () => clicks++ }).ScreenRect.Centre;
+        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Cancelled, TouchPhase.Began, TouchPhase.Ended })
+            Scene.Input.SetTouch(finger: 1, phase, point);
+        Run(0.2f);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_slider_follows_a_drag_past_its_end()
+    {
+        var slider = Show(new Slider { Size = new(440, 40) });
+
+        Drag(slider.ScreenRect.Centre, new(-50, 100));
+        Assert.Equal(0.25f, slider.Value, 0.001f);
+        Drag(slider.ScreenRect.Centre, new(400, 0));
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
+    public void A_text_input_edits_at_its_caret_only_while_it_has_the_focus()
+    {
+        var input = Show(new TextInput { Size = new(600, 80), MaxLength = 5, Submitted = () => clicks++ });
+        Scene.Input.Type("no");
+        Run(Frame);
+
+        Click(input);
+        Scene.Input.Type("a😀c");
+        Scene.Input.PressKey(Key.Left);
+        Scene.Input.PressKey(Key.Backspace);
+        Scene.Input.Type("<b>long");
+        Scene.Input.PressKey(Key.Enter);
+        Run(0.1f);
+        Drag(Vector2.One, Vector2.Zero);
+        Scene.Input.PressKey(Key.Backspace);
+        Run(Frame);
+
+        Assert.Equal(("a<b>c", 1), (input.Text, clicks));
+        Assert.Contains("a<b>c", Canvas.VisibleTexts());
+    }
+}

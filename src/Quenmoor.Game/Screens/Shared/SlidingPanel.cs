@@ -20,6 +20,9 @@ public abstract class SlidingPanel : Component
     /// <summary>Shown, or on its way in.</summary>
     public bool IsOpen => Object.Active && !isClosing;
 
+    /// <summary>How the panel ends up once its slide, and any request that waits for it, are over.</summary>
+    protected bool WillBeOpen => nextRequest ?? IsOpen;
+
     protected virtual bool IsShownAtStart => isInitEnable;
 
     protected virtual Ease SlideEase => Ease.OutQuad;

@@ -1,0 +1,34 @@
+namespace Quenmoor.Game.Screens;
+
+public sealed partial class BottomUI
+{
+    /// <summary>The phone's battery level at which it no longer switches on.</summary>
+    private const float EmptyBattery = 1;
+
+    public void SnsBtn() => Press(() =>
+    {
+        if (BatteryManager.Battery > EmptyBattery)
+            SnsController.PrepareSNS();
+    });
+
+    public void SiteBtn() => Press(MainController.PrepareSiteManage);
+
+    public void ShopBtn() => Press(MainController.PrepareShop);
+
+    public void ItemShopBtn() => Press(ItemShopController.PrepareItemShop);
+
+    public void EventMissionBtn() => Press(MainController.PrepareEventMission);
+
+    public void TargetToAvatarBtn() => Press(MainController.SetCameraToAvatar);
+
+    /// <summary>The bag button's press: it slides away and the drone is called, once for each run.</summary>
+    public void DisableGarbageBtn()
+    {
+        if (!isBagOffered)
+            return;
+
+        isBagOffered = false;
+        garbageBtn.Start(isShown: false);
+        GarbageController.PickGarbageEnd();
+    }
+}

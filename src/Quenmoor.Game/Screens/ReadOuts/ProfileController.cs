@@ -1,0 +1,45 @@
+namespace Quenmoor.Game.Screens;
+
+/// <summary>The profile card: the player's face, name, garbage title and FP.</summary>
+public sealed class ProfileController : ReadOut
+{
+    public required Label title;
+    public required Label userName;
+    public required AnimatingScoreText likeCount;
+    public required Picture userImage;
+
+    public override void OnInit()
+    {
+        OnTitleChanged(GarbageManager.StageTitle);
+        likeCount.ShowAtOnce(Math.Max(PointManager.FPoint, 0));
+        SetUserSprite();
+    }
+
+    public void SetUserSprite()
+    {
+        userImage.Sprite = PlayerFace.Current ?? userImage.Sprite;
+        userName.Text = CloudManager.GetPlayerName(removeHash: true, addAtMark: true);
+    }
+
+    public void OnTitleChanged(string text) => title.Text = text;
+
+    public void OnFPChanged(long value) => likeCount.SetScore(value);
+
+    public void CircularImageBtn()
+    {
+        AudioManager.PlayButtonClickSound();
+        MainController.AvatarChoiceUI?.Object.Active = true;
+    }
+
+    protected override void Subscribe()
+    {
+        GarbageManager.AddTitleChangedListener(OnTitleChanged);
+        PointManager.OnFPChanged += OnFPChanged;
+    }
+
+    protected override void Unsubscribe()
+    {
+        GarbageManager.RemoveTitleChangedListener(OnTitleChanged);
+        PointManager.OnFPChanged -= OnFPChanged;
+    }
+}

@@ -55,6 +55,9 @@ public partial class Widget : SceneObject
     /// <summary>The pointer passes through this widget and everything in it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>Everything in this widget still blocks the pointer, but none of it answers.</summary>
+    public bool IsLocked { get; set; }
+
     public Canvas? Canvas => this as Canvas ?? (Parent as Widget)?.Canvas;
 
     /// <summary>Runs once a frame while the widget is active, on unscaled time.</summary>
@@ -84,7 +87,7 @@ public partial class Widget : SceneObject
         for (int i = Children.Count - 1; i >= 0; i--)
         {
             if (ActiveChild(i)?.HitTest(point) is { } hit)
-                return hit;
+                return IsLocked ? this : hit;
         }
 
         return BlocksPointer && isInside ? this : null;

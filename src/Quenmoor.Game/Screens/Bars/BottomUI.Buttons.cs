@@ -19,16 +19,18 @@ public sealed partial class BottomUI
 
     public void EventMissionBtn() => Press(MainController.PrepareEventMission);
 
-    public void TargetToAvatarBtn() => Press(MainController.SetCameraToAvatar);
+    public void TargetToAvatarBtn() => Press(() => MainController.SetCameraToAvatar());
 
-    /// <summary>The bag button's press: it slides away and the drone is called, once for each run.</summary>
+    /// <summary>The bag button's press: it slides away and the drone is called.</summary>
     public void DisableGarbageBtn()
     {
-        if (!isBagOffered)
-            return;
-
-        isBagOffered = false;
         garbageBtn.Start(isShown: false);
         GarbageController.PickGarbageEnd();
+    }
+
+    private static void Press(Action open)
+    {
+        AudioManager.PlayButtonClickSound();
+        open();
     }
 }

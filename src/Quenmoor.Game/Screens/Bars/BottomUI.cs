@@ -14,9 +14,7 @@ public sealed partial class BottomUI : SlidingPanel
     public required Widget itemShopBtn;
     public required Widget eventMissionBtn;
 
-    private bool isBagOffered;
-
-    protected override bool IsShownAtStart => isInitEnable && GameManager.GameState != GameState.Title;
+    protected override bool IsShownAtStart => isInitEnable && GameManager.State != GameState.Title;
 
     public override void OpenUI(bool isOpen)
     {
@@ -45,7 +43,6 @@ public sealed partial class BottomUI : SlidingPanel
     /// <summary>Swaps the main buttons for the bag button, or back.</summary>
     public void EnableGarbageBtn(bool isEnable)
     {
-        isBagOffered = isEnable;
         mainBtns.Start(isShown: !isEnable);
         garbageBtn.Start(isShown: isEnable);
     }
@@ -74,6 +71,6 @@ public sealed partial class BottomUI : SlidingPanel
     {
         // The modes move the camera before they change the state.
         yield return Wait.EndOfFrame;
-        avatarBtn.Active = !isAvatar && GameManager.GameState == GameState.Main;
+        avatarBtn.Active = !isAvatar && GameManager.State == GameState.Main;
     }
 }

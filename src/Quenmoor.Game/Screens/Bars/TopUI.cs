@@ -16,7 +16,7 @@ public sealed class TopUI : SlidingPanel
 
     private Vector2 batteryDefaultPosition;
 
-    protected override bool IsShownAtStart => isInitEnable && GameManager.GameState != GameState.Title;
+    protected override bool IsShownAtStart => isInitEnable && GameManager.State != GameState.Title;
 
     /// <summary>Takes <see cref="TutorialLook"/>, or for any other index the full look, and opens the bar.</summary>
     public void TutorialUI(int index)

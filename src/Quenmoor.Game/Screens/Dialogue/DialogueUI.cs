@@ -32,7 +32,7 @@ public sealed partial class DialogueUI : Component
     // At wake-up rather than at start, which would swallow a notice from a component that starts earlier.
     protected override void Wake() => HideBoxes();
 
-    // PENDING(GameManager.GameState): AfterUpdate shows skipBtnObject exactly in the Tutorial state
+    protected override void AfterUpdate() => skipBtnObject.Active = GameManager.IsAnyState(GameState.Tutorial);
 
     private void CloseNotice() => alertBox.ScaleTo(Pop.SmallScale, NoticeShrinkSeconds, Ease.InQuad).Then(() => alertBox.Active = false);
 

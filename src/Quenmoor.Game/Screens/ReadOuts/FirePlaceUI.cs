@@ -40,7 +40,7 @@ public sealed class FirePlaceUI : Component
 
     private bool IsAtHand(FirePlaceController fire) =>
         !fire.IsDestroyed
-        && GameManager.GameState is GameState.Main or GameState.Rest or GameState.Tutorial
+        && GameManager.State is GameState.Main or GameState.Rest or GameState.Tutorial
         && GameManager.Avatar is { } avatar
         && Vector3.Distance(fire.Object.Position, avatar.Object.Position) < targetDistance;
 }

@@ -11,21 +11,27 @@ public sealed class Slide(Widget part, Side side)
     /// <summary>0 in the shown place, 1 off the screen.</summary>
     private float away;
 
-    public Widget Part => part;
-
     public bool IsMoving => tween is { IsRunning: true };
 
     public void Jump(bool isShown)
     {
-        tween?.Stop();
+        Aim(isShown);
         Place(isShown ? 0 : 1);
     }
 
     /// <summary>Slides from wherever the widget is, in place of any running slide.</summary>
     public Tween Start(bool isShown, Ease ease = Ease.OutQuad)
     {
-        tween?.Stop();
+        Aim(isShown);
         return tween = Tween.Value(part, away, isShown ? 0 : 1, Seconds, Place, ease);
+    }
+
+    private void Aim(bool isShown)
+    {
+        tween?.Stop();
+
+        // A second click on a button that is on its way out would act on a mode that has already been left.
+        part.IsLocked = !isShown;
     }
 
     private void Place(float share)

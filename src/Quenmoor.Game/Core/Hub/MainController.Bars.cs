@@ -1,0 +1,85 @@
+namespace Quenmoor.Game.Core;
+
+// The bars, the notices and the small pieces of interface that every feature shares.
+public sealed partial class MainController
+{
+    public BottomUI? bottomUI;
+    public TopUI? topUI;
+    public MissionUI? missionUI;
+    public RestModeUI? restModeUI;
+    public GuitarModeUI? guitarModeUI;
+    public SummonAnimalUI? summonAnimalUI;
+    public FirePlaceUI? firePlaceUI;
+    public DialogueUI? dialogueUI;
+    public BackBtnScreen? backBtnScreen;
+
+    /// <summary>The battery gauge, which moves between the top bar and the phone.</summary>
+    public Widget? topRightObjects;
+
+    public Widget? indicator;
+
+    public static BottomUI? BottomUI => Instance?.bottomUI;
+
+    public static TopUI? TopUI => Instance?.topUI;
+
+    public static MissionUI? MissionUI => Instance?.missionUI;
+
+    public static FirePlaceUI? FirePlaceUI => Instance?.firePlaceUI;
+
+    public static DialogueUI? DialogueUI => Instance?.dialogueUI;
+
+    public static BackBtnScreen? BackBtnScreen => Instance?.backBtnScreen;
+
+    /// <summary>Switched on while the player has to wait for a purchase or a claim.</summary>
+    public static Widget? Indicator => Instance?.indicator;
+
+    public static void ShowFadeMessage(string msg) => DialogueUI?.ShowFadeMessage(msg, ignoreIfActive: false);
+
+    /// <summary>Shows or hides the bottom and the top bar together.</summary>
+    public static void ActivateBottomUI(bool isActive, bool immediately = false)
+    {
+        foreach (var bar in (ReadOnlySpan<SlidingPanel?>)[BottomUI, TopUI])
+        {
+            if (immediately)
+                bar?.OpenAtOnce(isActive);
+            else
+                bar?.OpenUI(isActive);
+        }
+    }
+
+    public static void ActivateTutorialTopUI(int index) => TopUI?.TutorialUI(index);
+
+    public static void ActivateTutorialBottomUI()
+    {
+        // PENDING(TutorialManager.TutorialBottomUIFilter): unless it is Disable, BottomUI?.TutorialUI(TutorialManager.TutorialBottomUIFilter);
+    }
+
+    public static void DeactivateTutorialBottomUI() => BottomUI?.TutorialUI(BottomUIFilter.Disable);
+
+    public static void ActivateRestModeUI(bool isActive) => Instance?.restModeUI?.OpenUI(isActive);
+
+    public static void ActivateSummonAnimalUI(bool isActive, string animalName = "") => Instance?.summonAnimalUI?.OpenUI(isActive, animalName);
+
+    /// <summary>Offers the bag button in place of the main ones. The tutorial calls the drone itself.</summary>
+    public static void EnableGarbageUI(bool isEnable)
+    {
+        if (!IsTutorial)
+            BottomUI?.EnableGarbageBtn(isEnable);
+    }
+
+    public static void BatteryUIToSNS()
+    {
+        // PENDING(SnsUI): Instance?.topRightObjects?.SetParent(the phone panel); it is anchored top right, 176 by 46
+    }
+
+    public static void BatteryUIToTop()
+    {
+        if (TopUI is not { } top)
+            return;
+
+        Instance?.topRightObjects?.SetParent(top.Object);
+        top.ResetBatteryPosition();
+    }
+
+    public static void BatteryUIOnOff(bool isActive) => Instance?.topRightObjects?.Active = isActive;
+}

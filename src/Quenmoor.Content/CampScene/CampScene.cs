@@ -22,6 +22,7 @@ public sealed partial class CampScene
         AddCamera();
         AddWorld();
         AddAnimals();
+        AddBars();
 
         root.Add(screens.Canvas);
         return root;

@@ -3,7 +3,7 @@ namespace Quenmoor.Content.Layouts;
 /// <summary>Covers the screen, and takes every click, while a purchase or a claim is waiting for its answer.</summary>
 public static class BusyIndicatorLayout
 {
-    public static Widget Build() => new("Busy indicator")
+    public static Widget Build(Widget layer) => (Widget)layer.Add(new Widget("Busy indicator")
     {
         Anchor = Anchor.Fill,
         Active = false,
@@ -16,5 +16,5 @@ public static class BusyIndicatorLayout
                 Children = { new Column { Spacing = Theme.Gap, Children = { new Spinner(96), new BodyText(Theme.Words("label_busy")) } } },
             },
         },
-    };
+    });
 }

@@ -129,7 +129,7 @@ public sealed partial class CloudManager
         foreach (var reward in rewards)
         {
             if (RewardSprites.TryGetValue(reward.Id, out int sprite) && PurseOf(reward.Id)!.Follow(reward.Amount))
-                ShowNotice(Received.Format(sprite, reward.Amount));
+                MainController.ShowFadeMessage(Received.Format(sprite, reward.Amount));
         }
     }
 

@@ -87,7 +87,7 @@ public sealed partial class CloudManager
             return true;
 
         if (isRetry)
-            ShowNotice(CheckSettings);
+            MainController.ShowFadeMessage(CheckSettings);
         else if (Accounts.HasCachedToken && await RestoreLinkedAccount())
             return true;
 

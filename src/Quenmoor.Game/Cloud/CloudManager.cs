@@ -12,9 +12,9 @@ public sealed partial class CloudManager : Singleton<CloudManager>
 
     private static GameServices Services => Scene.Get<GameServices>();
 
-    public static void ShowNoInternetConnectionError() => ShowNotice(NoInternet);
+    public static void ShowNoInternetConnectionError() => MainController.ShowFadeMessage(NoInternet);
 
-    public static void ShowServiceUnavailableError() => ShowNotice(ServiceUnavailable);
+    public static void ShowServiceUnavailableError() => MainController.ShowFadeMessage(ServiceUnavailable);
 
     /// <summary>For an orderly exit: waits until the donation, the queued gains and all running saves are stored or have failed.</summary>
     public static async Task Flush()
@@ -38,12 +38,6 @@ public sealed partial class CloudManager : Singleton<CloudManager>
     protected override void Start() => LoadProgress(isForceAnonymous: false).Forget();
 
     protected override void AfterUpdate() => SyncWhenDue();
-
-    private static void ShowNotice(string text)
-    {
-        if (IsAlive)
-            Logger.Warning(text); // PENDING(MainController.ShowFadeMessage): call it instead
-    }
 
     /// <summary>Tells the player when the connection is to blame. Any other failure is for the caller to explain.</summary>
     private void ExplainFailure(string action, Exception error)

@@ -14,7 +14,9 @@ public static class BottomBarLayout
         var phone = new BarButton("Phone button", "phone", "label_bar_phone");
         var mainButtons = new Row("Main buttons")
         {
-            Anchor = Anchor.BottomRight, Padding = new(Theme.Inset), Spacing = Theme.Gap,
+            Anchor = Anchor.BottomRight,
+            Padding = new(Theme.Inset),
+            Spacing = Theme.Gap,
             Children = { shop, missions, items, sites, phone },
         };
 
@@ -24,20 +26,31 @@ public static class BottomBarLayout
 
         var avatar = new FaceButton("Avatar button", 120)
         {
-            Anchor = Anchor.BottomLeft, At = new(Theme.Inset), Active = false,
+            Anchor = Anchor.BottomLeft,
+            At = new(Theme.Inset),
+            Active = false,
             Children = { new Icon("locate", 60) { Anchor = Anchor.TopRight, At = new(22, 20) } },
         };
 
         var bar = new Widget("Bottom bar")
         {
-            Anchor = Anchor.BottomEdge, Size = new(0, BarHeight),
+            Anchor = Anchor.BottomEdge,
+            Size = new(0, BarHeight),
             Children = { avatar, bagHolder, mainButtons },
         };
         var bottom = bar.Add(new BottomUI
         {
-            slides = [new(bar, Side.Bottom)], isInitEnable = true,
-            avatarBtn = avatar, userImage = avatar.Face, mainBtns = new(mainButtons, Side.Bottom), garbageBtn = new(bagHolder, Side.Bottom),
-            snsBtn = phone, siteBtn = sites, shopBtn = shop, itemShopBtn = items, eventMissionBtn = missions,
+            slides = [new(bar, Side.Bottom)],
+            isInitEnable = true,
+            avatarBtn = avatar,
+            userImage = avatar.Face,
+            mainBtns = new(mainButtons, Side.Bottom),
+            garbageBtn = new(bagHolder, Side.Bottom),
+            snsBtn = phone,
+            siteBtn = sites,
+            shopBtn = shop,
+            itemShopBtn = items,
+            eventMissionBtn = missions,
             hideInTutorialBtns = [shop, missions, items],
         });
 

@@ -51,7 +51,8 @@ public static class ModeBarLayouts
 
     private static Widget Banner(string icon, Widget words) => new("Banner")
     {
-        Anchor = Anchor.Top, Padding = new(1.5f * Theme.Inset),
+        Anchor = Anchor.Top,
+        Padding = new(1.5f * Theme.Inset),
         Children =
         {
             new Panel

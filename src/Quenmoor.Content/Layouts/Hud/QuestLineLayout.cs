@@ -8,8 +8,13 @@ public static class QuestLineLayout
         var goal = new BodyText { FontSize = 34, MaxWidth = 920, Align = Alignment.Start };
         var line = new Panel("Quest line")
         {
-            Anchor = Anchor.Top, At = new(0, -116), Padding = new(20, 12, 36, 12), Radius = 40,
-            BorderWidth = 5, BorderColour = Theme.Honey, IgnoresPointer = true,
+            Anchor = Anchor.Top,
+            At = new(0, -116),
+            Padding = new(20, 12, 36, 12),
+            Radius = 40,
+            BorderWidth = 5,
+            BorderColour = Theme.Honey,
+            IgnoresPointer = true,
             Children = { new Row { Spacing = Theme.Gap, Children = { new Icon("star", 54), goal } } },
         };
 

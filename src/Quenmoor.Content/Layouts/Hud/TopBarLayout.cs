@@ -17,18 +17,25 @@ public sealed class TopBarLayout
         Widget profile = Profile(), clock = Clock(sky), battery = Battery();
         var counters = new Row("Counters")
         {
-            Anchor = Anchor.Top, At = new(60, -Theme.Inset), Spacing = 30,
+            Anchor = Anchor.Top,
+            At = new(60, -Theme.Inset),
+            Spacing = 30,
             Children = { Gold, Leaves, Wood, Stone, Garbage },
         };
         var bar = new Widget("Top bar")
         {
-            Anchor = Anchor.TopEdge, Size = new(0, BarHeight),
+            Anchor = Anchor.TopEdge,
+            Size = new(0, BarHeight),
             Children = { profile, counters, clock, battery },
         };
 
         Bar = bar.Add(new TopUI
         {
-            slides = [new(bar, Side.Top)], isInitEnable = true, layout1 = profile, left1V = clock, batteryLevel = battery,
+            slides = [new(bar, Side.Top)],
+            isInitEnable = true,
+            layout1 = profile,
+            left1V = clock,
+            batteryLevel = battery,
         });
         layer.Add(bar);
     }
@@ -57,7 +64,9 @@ public sealed class TopBarLayout
 
         return new Widget("Profile")
         {
-            Anchor = Anchor.TopLeft, At = new(Theme.Inset, -20), Size = new(400, 132),
+            Anchor = Anchor.TopLeft,
+            At = new(Theme.Inset, -20),
+            Size = new(400, 132),
             Children =
             {
                 new Panel
@@ -88,7 +97,11 @@ public sealed class TopBarLayout
         var clock = new Pill("Clock", "sun", 232) { Anchor = Anchor.TopRight, At = new(-Theme.Inset, -Theme.Inset) };
         clock.Add(new DGClockController
         {
-            sky = sky, timeText = clock.Label, skyImage = clock.Icon, daySprite = Sprite.Icon("sun"), nightSprite = Sprite.Icon("moon"),
+            sky = sky,
+            timeText = clock.Label,
+            skyImage = clock.Icon,
+            daySprite = Sprite.Icon("sun"),
+            nightSprite = Sprite.Icon("moon"),
         });
         return clock;
     }
@@ -99,7 +112,11 @@ public sealed class TopBarLayout
         var percent = new Caption { Anchor = Anchor.Right, Size = new(74, 32), Align = Alignment.End, Colour = Theme.Text };
         return new Panel("Battery")
         {
-            Anchor = Anchor.TopRight, At = new(-Theme.Inset, -100), Size = new(176, 46), Padding = new(18, 0), Radius = Card.Round,
+            Anchor = Anchor.TopRight,
+            At = new(-Theme.Inset, -100),
+            Size = new(176, 46),
+            Padding = new(18, 0),
+            Radius = Card.Round,
             Children =
             {
                 new Card("Terminal") { Anchor = Anchor.Left, At = new(51, 0), Size = new(7, 12), Radius = 3, Colour = Theme.Text },

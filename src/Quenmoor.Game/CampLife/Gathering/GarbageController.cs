@@ -47,7 +47,7 @@ public sealed class GarbageController : Singleton<GarbageController>
         Instance?.garbageCount = 0;
         MainController.SetCameraToAvatar();
         MainController.SetCameraPanning(false);
-        // PENDING(MainController.EnableGarbageUI): MainController.EnableGarbageUI(true);
+        MainController.EnableGarbageUI(true);
         ShowResourcePins(false);
     }
 
@@ -146,7 +146,7 @@ public sealed class GarbageController : Singleton<GarbageController>
         {
             MainController.InitCameraRotation(false);
             MainController.SetCameraPanning(true);
-            // PENDING(MainController.EnableGarbageUI): MainController.EnableGarbageUI(false);
+            MainController.EnableGarbageUI(false);
             PointManager.CheckEP();
         });
     }

@@ -3,7 +3,7 @@ namespace Quenmoor.Game.Core;
 // Left alone, the bars slide away and leave the view to the camp; the next touch brings them back.
 public sealed partial class MainController
 {
-    private const float BarSlideTime = 0.35f;
+    private const float BarSlideTime = Slide.Seconds;
 
     /// <summary>The canvas that is switched off while the bars are hidden.</summary>
     public SceneObject? canvasObject;
@@ -64,6 +64,9 @@ public sealed partial class MainController
 
     private static void OpenBarsOfState(bool isOpen)
     {
-        // PENDING(MainController.ActivateBottomUI): in Rest ActivateRestModeUI(isOpen), else ActivateBottomUI(isOpen)
+        if (GameManager.State == GameState.Rest)
+            ActivateRestModeUI(isOpen);
+        else
+            ActivateBottomUI(isOpen);
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class MainController
     public RestModeUI? restModeUI;
     public GuitarModeUI? guitarModeUI;
     public SummonAnimalUI? summonAnimalUI;
-    public FirePlaceUI? firePlaceUI;
     public DialogueUI? dialogueUI;
     public BackBtnScreen? backBtnScreen;
 
@@ -23,8 +22,6 @@ public sealed partial class MainController
     public static TopUI? TopUI => Instance?.topUI;
 
     public static MissionUI? MissionUI => Instance?.missionUI;
-
-    public static FirePlaceUI? FirePlaceUI => Instance?.firePlaceUI;
 
     public static DialogueUI? DialogueUI => Instance?.dialogueUI;
 
@@ -58,7 +55,10 @@ public sealed partial class MainController
 
     public static void ActivateRestModeUI(bool isActive) => Instance?.restModeUI?.OpenUI(isActive);
 
-    public static void ActivateSummonAnimalUI(bool isActive, string animalName = "") => Instance?.summonAnimalUI?.OpenUI(isActive, animalName);
+    public static void ActivateGuitarPlayModeUI(bool isActive) => Instance?.guitarModeUI?.OpenUI(isActive);
+
+    public static void ActivateSummonAnimalUI(bool isActive, string animalName = "") =>
+        Instance?.summonAnimalUI?.OpenUI(isActive, animalName);
 
     /// <summary>Offers the bag button in place of the main ones. The tutorial calls the drone itself.</summary>
     public static void EnableGarbageUI(bool isEnable)

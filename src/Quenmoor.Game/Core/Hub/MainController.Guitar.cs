@@ -12,7 +12,8 @@ public sealed partial class MainController
         if (Instance is not { } hub || GameManager.IsWithin(GameState.GuitarPlay))
             return;
 
-        // PENDING(MainController.ActivateBottomUI): ActivateBottomUI(false); ActivateGuitarPlayModeUI(true);
+        ActivateBottomUI(false);
+        ActivateGuitarPlayModeUI(true);
         PinVisible(false);
         SetCameraToAvatar();
         SetCameraPanning(false);
@@ -20,8 +21,8 @@ public sealed partial class MainController
         InitCameraRotation(true, once: true);
         hub.wasAudioPaused = AudioManager.IsPaused;
         AudioManager.Pause();
-        // PENDING(GuitarModeUI.SetTitle): pass the title that the next call returns to hub.guitarModeUI.SetTitle
-        AudioManager.PlayGuitar(() => hub.StartRoutine(EndGuitarAfterPhoto()));
+        string title = AudioManager.PlayGuitar(() => hub.StartRoutine(EndGuitarAfterPhoto()));
+        hub.guitarModeUI?.SetTitle(title);
         GameManager.Avatar?.BeginPlayGuitar();
         GameManager.SetGameState(GameState.GuitarPlay);
     }
@@ -31,7 +32,8 @@ public sealed partial class MainController
         if (Instance is not { } hub || GameManager.State != GameState.GuitarPlay)
             return;
 
-        // PENDING(MainController.ActivateBottomUI): ActivateBottomUI(true); ActivateGuitarPlayModeUI(false);
+        ActivateBottomUI(true);
+        ActivateGuitarPlayModeUI(false);
         PinVisible(true);
         SetCameraPanning(true);
         GameManager.RestoreGameState(GameState.Main);

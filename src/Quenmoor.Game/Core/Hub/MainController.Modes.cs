@@ -47,7 +47,11 @@ public sealed partial class MainController
         InitCameraRotation(false);
         SetCameraControls(true);
         SetCameraPanning(!isTutorialAction);
-        // PENDING(MainController.ActivateBottomUI): if (isTutorialAction) TopUI?.OpenUI(true); else ActivateBottomUI(true);
+        if (isTutorialAction)
+            TopUI?.OpenUI(true);
+        else
+            ActivateBottomUI(true);
+
         if (hub.pinContext is { } pins)
             PinVisible(pins);
         else
@@ -81,7 +85,7 @@ public sealed partial class MainController
             return false;
 
         GameManager.SetGameState(mode);
-        // PENDING(MainController.ActivateBottomUI): ActivateBottomUI(false);
+        ActivateBottomUI(false);
         SetCameraToAvatar();
         SetCameraControls(false, cameraDistance);
         return true;
@@ -93,7 +97,7 @@ public sealed partial class MainController
         if (!IsAlive || !GameManager.LeaveState(mode))
             return false;
 
-        // PENDING(MainController.ActivateBottomUI): ActivateBottomUI(true);
+        ActivateBottomUI(true);
         SetCameraControls(true);
         return true;
     }

@@ -21,7 +21,8 @@ public sealed partial class MainController
             return;
 
         GameManager.SetGameState(GameState.Rest);
-        // PENDING(MainController.ActivateBottomUI): ActivateBottomUI(false); ActivateRestModeUI(true);
+        ActivateBottomUI(false);
+        ActivateRestModeUI(true);
         (hub.isResting, hub.wasPanning, hub.beforeRotation) = (true, orbit.IsPanningEnabled, hub.mainCamera.Object.Forward);
         (orbit.yAxisMinRotation, orbit.ZAxisMinDistance) = (RestLowestPitch, 0);
         SetCameraTargetOffset(GameManager.Avatar?.RestModeCamera);
@@ -40,7 +41,17 @@ public sealed partial class MainController
 
         hub.isResting = false;
         GameManager.Avatar?.StartStanding();
-        // PENDING(MainController.ActivateBottomUI): if (IsTutorial) { ActivateTutorialTopUI(-1); ActivateTutorialBottomUI(); } else ActivateBottomUI(true); ActivateRestModeUI(false);
+        if (IsTutorial)
+        {
+            ActivateTutorialTopUI(TopUI.TutorialLook);
+            ActivateTutorialBottomUI();
+        }
+        else
+        {
+            ActivateBottomUI(true);
+        }
+
+        ActivateRestModeUI(false);
         (orbit.yAxisMinRotation, orbit.ZAxisMinDistance) = (LowestPitchAfterRest, NearestAfterRest);
         SetCameraToAvatar();
         SetCameraControls(false, DistanceAfterRest);

@@ -125,7 +125,7 @@ public sealed partial class MainController : Singleton<MainController>
         {
             sky.Paused = false;
             GameManager.SetGameState(GameState.Main);
-            // PENDING(MainController.ActivateBottomUI): ActivateBottomUI(true);
+            ActivateBottomUI(true);
         }
     }
 

@@ -7,15 +7,14 @@ public sealed partial class BottomUI
 
     public void SnsBtn() => Press(() =>
     {
-        if (BatteryManager.Battery > EmptyBattery)
-            SnsController.PrepareSNS();
+        // PENDING(SnsController.PrepareSNS): if (BatteryManager.Battery > EmptyBattery) SnsController.PrepareSNS();
     });
 
     public void SiteBtn() => Press(MainController.PrepareSiteManage);
 
     public void ShopBtn() => Press(MainController.PrepareShop);
 
-    public void ItemShopBtn() => Press(ItemShopController.PrepareItemShop);
+    public void ItemShopBtn() => Press(() => { }); // PENDING(ItemShopController.PrepareItemShop): pass it to Press
 
     public void EventMissionBtn() => Press(MainController.PrepareEventMission);
 

@@ -7,7 +7,7 @@ public abstract class ModeBar : SlidingPanel
 
     public virtual void OnCameraButtonPressed()
     {
-        MainController.SetCameraBattery(CameraSeconds);
+        // PENDING(MainController.SetCameraBattery): MainController.SetCameraBattery(CameraSeconds);
         MainController.ActivateSnapshotMode(true, GameState.Main);
     }
 }

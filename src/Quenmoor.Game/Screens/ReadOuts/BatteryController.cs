@@ -29,7 +29,7 @@ public sealed class BatteryController : ReadOut
         shownPercent = percent;
     }
 
-    protected override void Subscribe() => BatteryManager.AddBatteryChangedListener(BatteryChanged);
+    protected override void Subscribe() { } // PENDING(BatteryManager): => BatteryManager.AddBatteryChangedListener(BatteryChanged);
 
-    protected override void Unsubscribe() => BatteryManager.RemoveBatteryChangedListener(BatteryChanged);
+    protected override void Unsubscribe() { } // PENDING(BatteryManager): => BatteryManager.RemoveBatteryChangedListener(BatteryChanged);
 }

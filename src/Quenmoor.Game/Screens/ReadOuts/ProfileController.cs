@@ -28,7 +28,7 @@ public sealed class ProfileController : ReadOut
     public void CircularImageBtn()
     {
         AudioManager.PlayButtonClickSound();
-        MainController.AvatarChoiceUI?.Object.Active = true;
+        // PENDING(AvatarChoiceUI): MainController.AvatarChoiceUI?.Object.Active = true;
     }
 
     protected override void Subscribe()

@@ -26,7 +26,11 @@ public sealed class LayoutTests : InterfaceTest
         Widget first = new() { Size = new(100, 40) }, growing = new() { Grow = 1 }, last = new() { Size = new(50, 80) };
         var row = Show(new Row
         {
-            Anchor = Anchor.BottomLeft, Size = new(500, 0), Padding = new(10), Spacing = 20, Children = { first, growing, last },
+            Anchor = Anchor.BottomLeft,
+            Size = new(500, 0),
+            Padding = new(10),
+            Spacing = 20,
+            Children = { first, growing, last },
         });
 
         Assert.Equal((100, 290, 440), (row.Height, growing.Width, last.CanvasRect.Min.X));

@@ -1,0 +1,25 @@
+namespace Quenmoor.Content;
+
+public sealed partial class CampScene
+{
+    /// <summary>Its counters' icons are where the flying icons land.</summary>
+    private TopBarLayout topBar = null!;
+
+    private void AddBars()
+    {
+        topBar = new TopBarLayout(screens.Hud, hub.sky);
+        hub.topUI = topBar.Bar;
+        hub.topRightObjects = topBar.Bar.batteryLevel;
+        hub.bottomUI = BottomBarLayout.Build(screens.Hud);
+        hub.missionUI = QuestLineLayout.Build(screens.Hud);
+        hub.restModeUI = ModeBarLayouts.Rest(screens.Hud);
+        hub.guitarModeUI = ModeBarLayouts.Guitar(screens.Hud);
+        hub.summonAnimalUI = ModeBarLayouts.Unlock(screens.Hud);
+
+        // The first of its layer, so that it lies behind every side panel.
+        hub.backBtnScreen = BackCatcherLayout.Build(screens.Windows);
+
+        hub.indicator = BusyIndicatorLayout.Build(screens.Notices);
+        hub.dialogueUI = DialogueLayout.Build(screens.Notices);
+    }
+}

@@ -25,8 +25,8 @@ internal static class DeckModel
         var (size, middle) = (max - min, (min + max) / 2);
         const float stair = Map.DeckStairWidth * 2;
         var deck = new Model()
-            .Box(Frame.Lighter(0.12), (size.X + stair, Map.DeckHeight / 2 + 0.1, size.Y + stair), (middle.X, -0.1, middle.Y), bevel: 0.02)
-            .Box(Frame.Darker(0.15), (size.X, Map.DeckHeight - 0.012, size.Y), (middle.X, 0, middle.Y));
+            .Box(Palette.Timber.Mix(Palette.Earth, 0.4), (size.X + stair, Map.DeckHeight / 2 + 0.1, size.Y + stair), (middle.X, -0.1, middle.Y), bevel: 0.02)
+            .Box(Frame, (size.X, Map.DeckHeight - 0.012, size.Y), (middle.X, 0, middle.Y));
         LayPlanks(deck, min, size);
         for (var i = 1; i < Railing.Length; i++) AddRail(deck, Railing[i - 1], Railing[i]);
         return AddPost(deck, Railing[^1]).ToMesh();

@@ -22,6 +22,7 @@ public static class Landscape
                 Merged("Terrain", ground.Result, castsShadow: false),
                 Merged("Bushes, rocks and deck", pieces.Solid, castsShadow: true),
                 Merged("Undergrowth and far forest", pieces.Slight, castsShadow: false),
+                new SceneObject("Wild growth") { Components = { new WildGrowth(pieces.Turves) } },
                 Obstacles(pieces.Footprints),
             },
         };
@@ -35,9 +36,9 @@ public static class Landscape
 
     private static SceneObject Merged(string name, Mesh[] chunks, bool castsShadow)
     {
-        var merged = new SceneObject(name);
-        foreach (var chunk in chunks) merged.Add(new MeshRenderer(chunk) { CastsShadow = castsShadow });
-        return merged;
+        var renderer = new MeshRenderer { CastsShadow = castsShadow };
+        foreach (var chunk in chunks) renderer.AddPart(chunk);
+        return new SceneObject(name) { Components = { renderer } };
     }
 
     private static SceneObject Obstacles((Vector2 Centre, float Radius)[] footprints)
@@ -60,6 +61,7 @@ public static class Landscape
         public Mesh Water { get; } = Sea.Build();
         public Mesh[] Solid { get; } = [.. scenery.Solid.ToMeshes(), DeckModel.Build()];
         public Mesh[] Slight { get; } = scenery.Slight.ToMeshes();
+        public Turf[] Turves { get; } = [.. scenery.Turves];
         public Tree[] Trees { get; } = [.. scenery.Trees];
 
         public (Vector2 Centre, float Radius)[] Footprints { get; } =

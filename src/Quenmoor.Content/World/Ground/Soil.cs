@@ -7,7 +7,7 @@ namespace Quenmoor.Content.World;
 internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour Grass, Colour Bare)
 {
     private static readonly Colour ForestFloor = Colour.Hex(0x4E8548);
-    private static readonly Colour Path = Palette.Earth.Mix(Palette.Sand, 0.38);
+    private static readonly Colour Path = Palette.Earth.Mix(Palette.Sand, 0.55);
     private static readonly Colour WetSand = Colour.Hex(0xCDB583);
 
     public static Soil At(Vector2 point)
@@ -35,9 +35,9 @@ internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour G
     private static Colour GrassAt(Vector2 point)
     {
         var patches = Map.Patches(point, 4.5f, seed: 22) + 0.5f * Map.Patches(point, 1.8f, seed: 23);
-        var meadow = patches > 0 ? Palette.Grass.Mix(Palette.Leaf, patches * 0.6) : Palette.Grass.Mix(Palette.GrassDark, -patches * 0.75);
+        var meadow = patches > 0 ? Palette.Grass.Mix(Palette.Leaf, patches * 0.8) : Palette.Grass.Mix(Palette.GrassDark, -patches * 0.75);
         var depth = Map.IntoForest(point);
-        return meadow.Mix(ForestFloor, Maths.SmoothStep(-9, 6, depth) * 0.7).Mix(Palette.Pine, Maths.SmoothStep(10, 60, depth) * 0.55);
+        return meadow.Mix(ForestFloor, Maths.SmoothStep(-7, 7, depth) * 0.7).Mix(Palette.Pine, Maths.SmoothStep(10, 60, depth) * 0.55);
     }
 
     private static Colour BareAt(Vector3 position, float beyondBeach)
@@ -45,6 +45,6 @@ internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour G
         var patches = Map.Patches(Plan.Of(position), 2.4f, seed: 24);
         var sand = Palette.Sand.Mix(patches > 0 ? Palette.Canvas : WetSand, MathF.Abs(patches) * 0.3)
             .Mix(WetSand, Maths.SmoothStep(Map.SeaLevel + 0.28f, Map.SeaLevel + 0.08f, position.Y));
-        return sand.Mix(Path.Mix(Palette.Earth, 0.2 + patches * 0.25), Maths.SmoothStep(-1.5f, 3.5f, beyondBeach));
+        return sand.Mix(Path.Mix(Palette.Earth, 0.16 + patches * 0.22), Maths.SmoothStep(-1.5f, 3.5f, beyondBeach));
     }
 }

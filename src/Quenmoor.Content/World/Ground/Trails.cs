@@ -3,7 +3,8 @@ namespace Quenmoor.Content.World;
 /// <summary>Where feet have worn the grass away: paths from the main camp to every other place, and a patch at each.</summary>
 internal static class Trails
 {
-    private const float HalfWidth = 0.68f;
+    private const float HalfWidth = 0.52f;
+    private const float FarOff = 3;
     private const int Roundings = 2;
 
     private static readonly Vector2[][] Routes =
@@ -11,25 +12,24 @@ internal static class Trails
         Rounded([new(0, 0), new(0.9f, -4), new(-1.2f, -7.5f), new(0.2f, -11), new(0.6f, -14)]),
         Rounded([new(-0.8f, -6.5f), new(-3.5f, -8), new(-6, -8.8f), new(-8.5f, -11.5f)]),
         Rounded([new(0, 0), new(-3.5f, -1.9f), new(-6.2f, -1.6f), new(-7.8f, 0.2f), new(-10, 1.5f)]),
-        Rounded([new(0, 0), new(3.5f, -0.8f), new(6.2f, -3.2f), new(8.4f, -5.6f), new(11, -6.2f)]),
-        Rounded([new(3, -0.7f), new(6.4f, 1.2f), new(7.4f, 4.6f), new(5.6f, 7.8f), new(7, 10.8f), new(9.2f, 13.5f)]),
+        Rounded([new(-0.6f, -7), new(2, -8), new(5, -6.2f), new(8, -5.4f), new(11, -6.2f)]),
+        Rounded([new(0, 0), new(3.4f, 0.2f), new(6.4f, 1.6f), new(7.4f, 4.6f), new(5.6f, 7.8f), new(7, 10.8f), new(9.2f, 13.5f)]),
     ];
 
     private static readonly (Vector2 Centre, float Radius)[] Patches =
     [
-        (Plan.Of(Map.Main.Centre), 2.7f),
-        (Plan.Of(Map.Resource.Centre), 2.3f),
-        (Plan.Of(Map.Forest.Centre), 1.9f),
-        (Plan.Of(Map.WorkSpot.Centre + Map.WorkBench.Centre) / 2, 1.3f),
+        (Plan.Of(Map.Main.Centre), 2.3f),
+        (Plan.Of(Map.Resource.Centre), 1.9f),
+        (Plan.Of(Map.Forest.Centre), 1.4f),
+        (Plan.Of(Map.WorkSpot.Centre + Map.WorkBench.Centre) / 2, 1.1f),
     ];
 
-    /// <summary>Metres from the nearest trodden ground; negative on it.</summary>
+    /// <summary>Metres from the nearest trodden ground; negative on it, and never more than a few.</summary>
     public static float DistanceTo(Vector2 point)
     {
-        var distance = Map.IntoForest(point) + 3;
-        if (distance > 5) return distance;
+        var distance = FarOff;
+        if (Map.IntoForest(point) > 0) return distance;
 
-        distance = float.MaxValue;
         foreach (var route in Routes)
             for (var i = 1; i < route.Length; i++)
                 distance = MathF.Min(distance, Vector2.Distance(point, Plan.NearestOnSegment(point, route[i - 1], route[i])) - HalfWidth);

@@ -8,12 +8,13 @@ internal static class DebrisModels
 
     public static Model Boulder(int seed, bool mossy)
     {
-        var stone = Palette.Rock.Mix(Palette.Sand, 0.14).Mottled(0.05);
+        var stone = Palette.Rock.Mix(Palette.Canvas, 0.28).Mottled(0.05);
         var boulder = new Model()
             .Blob(stone, (0.85, 0.72, 0.7), (0, 0.2, 0), (12, seed * 50, 18), seed, roughness: 0.2)
             .Blob(stone, (0.48, 0.4, 0.44), (0.68, 0.06, 0.3), (30, seed * 20, 0), seed + 3, roughness: 0.2)
-            .Graded(Palette.Iron, 0.3, -0.2, 0.4);
-        return mossy ? boulder.Graded(Moss, 0.5, 0.85, 0.85) : boulder;
+            .Graded(Palette.Iron, 0.3, -0.2, 0.3)
+            .LitFromAbove(0.15);
+        return mossy ? boulder.Graded(Moss, 0.42, 0.8, 0.9) : boulder;
     }
 
     public static Model Stump() => new Model()
@@ -48,8 +49,8 @@ internal static class DebrisModels
     public static Model Starfish() => new Model().Around(5, arm => arm.Mirrored(half => half
         .Face(Palette.Coral.Lighter(0.15), (0, 0.045, 0), (0, 0.008, 0.18), (0.04, 0.004, 0.055))));
 
-    /// <summary>A few round leaves that lie too flat to poke through anything built on them.</summary>
-    public static Model Clover(Colour colour) => new Model().Repeat(4, (patch, i) => patch.Add(
+    /// <summary>Clover, grit or shingle: a few spots that lie too flat to poke through anything built on them.</summary>
+    public static Model Flecks(Colour colour) => new Model().Repeat(4, (patch, i) => patch.Add(
         new Model().Face(colour, (0, 0, 0.06), (0.05, 0, 0.015), (0.03, 0, -0.045), (-0.03, 0, -0.045), (-0.05, 0, 0.015)),
         at: (0.2 * Noise.Signed(i, 1), 0.005, 0.2 * Noise.Signed(i, 2)),
         turn: (0, i * 50, 0)));

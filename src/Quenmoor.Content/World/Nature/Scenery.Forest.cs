@@ -10,7 +10,7 @@ internal sealed partial class Scenery
     private const float TrunkRadius = 0.28f;
 
     private static readonly Foliage[] Needles = [Foliage.Pine, Foliage.Pine, Foliage.Spruce, Foliage.Spruce, Foliage.Larch];
-    private static readonly Foliage[] Leaves = [Foliage.Oak, Foliage.Oak, Foliage.Shrub, Foliage.Oak, Foliage.Birch, Foliage.Maple];
+    private static readonly Foliage[] Leaves = [Foliage.Oak, Foliage.Oak, Foliage.Shrub, Foliage.Oak, Foliage.Birch, Foliage.Maple, Foliage.Birch, Foliage.Shrub];
 
     private void PlantNearTrees()
     {

@@ -19,22 +19,22 @@ internal sealed partial class Scenery
 
     private void PlaceLandmarks()
     {
-        PlantTree(TreeModels.Broadleaf(Foliage.Maple, 1).ToMesh(), new(-3.6f, 9.2f), 1);
+        PlantTree(TreeModels.Broadleaf(Foliage.Maple, 1).ToMesh(), new(-3.7f, 8.4f), 0.92f);
         PlantTree(TreeModels.Conifer(Foliage.Pine, 2).ToMesh(), new(-0.4f, 10.4f), 1.05f);
-        PlantTree(TreeModels.Birch(Foliage.Birch, 3).ToMesh(), new(2.6f, 9.4f), 0.9f);
-        PlantTree(TreeModels.Broadleaf(Foliage.Cherry, 4).ToMesh(), new(10.6f, 6.2f), 0.92f);
+        PlantTree(TreeModels.Birch(Foliage.Birch, 3).ToMesh(), new(14.5f, 5.5f), 0.9f);
+        PlantTree(TreeModels.Broadleaf(Foliage.Cherry, 4).ToMesh(), new(2.6f, 8.8f), 0.88f);
         PlantTree(TreeModels.Conifer(Foliage.Spruce, 5).ToMesh(), new(-10.2f, 8.4f), 1);
         PlantTree(TreeModels.Birch(Foliage.Birch, 6).ToMesh(), new(-14.6f, -4.6f), 0.95f);
 
-        Stand(mossyBoulders[0], new(-1.6f, 7.9f), 0.95f, BoulderRadius);
+        Stand(mossyBoulders[0], new(-1.7f, 7.3f), 0.95f, BoulderRadius);
         Stand(mossyBoulders[1], new(9, 2.2f), 0.8f, BoulderRadius);
         Stand(mossyBoulders[1], new(-12.2f, -6.2f), 1.1f, BoulderRadius);
-        Stand(bushes[3], new(0.9f, 7.8f), 0.95f, BushRadius);
+        Stand(bushes[3], new(0.7f, 7.2f), 0.95f, BushRadius);
         Stand(bushes[4], new(-6, 5.6f), 0.85f, BushRadius);
         Stand(bushes[0], new(9.2f, 4), 0.9f, BushRadius);
         Stand(bushes[4], new(-10.6f, -5.2f), 0.8f, BushRadius);
         Stand(bushes[3], new(8.8f, -8.8f), 0.75f, BushRadius);
-        foreach (var stump in new Vector2[] { new(3.9f, 6.3f), new(-13, 12), new(16, 8) }) Stand(DebrisModels.Stump(), stump, 1, 0.35f);
+        foreach (var stump in new Vector2[] { new(3.8f, 5.8f), new(-13, 12), new(16, 8) }) Stand(DebrisModels.Stump(), stump, 1, 0.35f);
 
         Lay(DebrisModels.FallenLog(), new(-7.5f, 14), yaw: 20);
         Lay(DebrisModels.FallenLog(), new(-17, 6.5f), yaw: 110);

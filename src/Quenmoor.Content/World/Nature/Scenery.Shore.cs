@@ -25,14 +25,20 @@ internal sealed partial class Scenery
     {
         var marram = PlantModels.Tuft(Palette.Grass, Palette.Leaf.Mix(Palette.Sand, 0.55), 0.55, blades: 7, seed: 4);
         Model[] finds = [DebrisModels.Scallop(Palette.Rose), DebrisModels.Scallop(Palette.Snow), DebrisModels.Scallop(Palette.Snow), DebrisModels.Starfish()];
-        foreach (var point in scatter.Over(reach: 22, spacing: 0.9f))
+        Model[] shingle = [DebrisModels.Flecks(Palette.Sand.Mix(Palette.Earth, 0.3)), DebrisModels.Flecks(Palette.Canvas.Lighter(0.3))];
+        foreach (var point in scatter.Over(reach: 22, spacing: 0.65f))
         {
             var (inland, beyondBeach) = (Map.Inland(point), Soil.BeyondBeach(point));
-            if (inland < 1.2f || beyondBeach > 0 || Map.DistanceToSites(point) < 0.3f || Trails.DistanceTo(point) < 0.3f) continue;
+            if (inland < 1.2f || beyondBeach > 0 || Trails.DistanceTo(point) < 0.3f) continue;
+            if (Map.DistanceToDeck(point) < Map.DeckStairWidth + 0.3f) continue;
 
-            if (scatter.Chance(Maths.SmoothStep(-3.5f, 0, beyondBeach) * (0.3 + 0.5 * Map.Patches(point, 2.5f, seed: 33))))
-                Strew(marram, point, 0.7, 1.2);
-            else if (scatter.Chance(inland < 4 ? 0.2 : 0.06))
+            var isTideLine = inland is > 2 and < 3.2f;
+            var dune = Maths.SmoothStep(-5, -0.5f, beyondBeach) * (0.14 + 0.6 * Map.Patches(point, 2.2f, seed: 33));
+            if (scatter.Chance(dune))
+                Sow(marram, point, scatter.Between(0.6, 1.15));
+            else if (scatter.Chance(isTideLine ? 0.6 : 0.16))
+                Slight.At(OnTerrain(point)).Add(scatter.Pick(shingle), LyingAt(point));
+            else if (Map.DistanceToSites(point) > 0.3f && scatter.Chance(isTideLine ? 0.3 : 0.035))
                 Slight.At(OnTerrain(point)).Add(scatter.Pick(finds), LyingAt(point));
         }
     }

@@ -2,7 +2,14 @@ namespace Quenmoor.Content.World;
 
 internal sealed partial class Scenery
 {
-    private static readonly Colour Lilac = Colour.Hex(0x9C86D8);
+    private const float TurfSize = 1.4f;
+
+    private static readonly Colour Lilac = Colour.Hex(0xA892DC);
+
+    private readonly Dictionary<Vector2, (Model Plants, List<Vector2> Roots)> turves = [];
+
+    /// <summary>What grows on the slots.</summary>
+    public IEnumerable<Turf> Turves => turves.Values.Select(turf => new Turf(turf.Plants.ToMesh(), [.. turf.Roots]));
 
     private void DressForestFloor()
     {
@@ -11,52 +18,46 @@ internal sealed partial class Scenery
         foreach (var (centre, radius) in Footprints)
         {
             if (Map.IntoForest(centre) > 0.5f) continue;
-            Beside(fern, 0.55);
-            Beside(scatter.Pick(toadstools), 0.25);
+            Beside(fern, 0.6);
+            Beside(scatter.Pick(toadstools), 0.4);
 
             void Beside(Model plant, double probability)
             {
                 var point = scatter.Near(centre, radius + 0.35, radius + 0.7);
-                if (scatter.Chance(probability) && CanGrow(point, 0.4f)) Strew(plant, point);
+                if (scatter.Chance(probability) && Map.DistanceToSites(point) > 0.4f && CanGrow(point, 0.4f)) Strew(plant, point);
             }
         }
-    }
-
-    private void DressMeadow()
-    {
-        SowGrass();
-        SowFlowers();
     }
 
     private void SowGrass()
     {
         Model[] tufts =
         [
-            PlantModels.Tuft(Palette.GrassDark, Palette.Leaf.Lighter(0.1), 0.3, blades: 4, seed: 1),
-            PlantModels.Tuft(Palette.GrassDark.Darker(0.1), Palette.Grass, 0.34, blades: 5, seed: 2),
-            PlantModels.Tuft(Palette.GrassDark, Palette.Leaf, 0.24, blades: 4, seed: 3),
+            PlantModels.Tuft(Palette.GrassDark, Palette.Leaf.Lighter(0.25), 0.27, blades: 5, seed: 1),
+            PlantModels.Tuft(Palette.GrassDark.Mix(Palette.Pine, 0.4), Palette.Grass, 0.3, blades: 5, seed: 2),
+            PlantModels.Tuft(Palette.GrassDark, Palette.Leaf.Lighter(0.1), 0.22, blades: 4, seed: 3),
         ];
-        Model[] clover = [DebrisModels.Clover(Palette.GrassDark), DebrisModels.Clover(Palette.Leaf.Lighter(0.12))];
-        var grit = DebrisModels.Clover(Palette.Earth.Mix(Palette.Sand, 0.1));
-        foreach (var point in scatter.Over(reach: 21, spacing: 0.55f))
+        Model[] clover = [DebrisModels.Flecks(Palette.GrassDark), DebrisModels.Flecks(Palette.Leaf.Lighter(0.1))];
+        Model[] grit = [DebrisModels.Flecks(Palette.Earth.Mix(Palette.Sand, 0.3)), DebrisModels.Flecks(Palette.Sand)];
+        foreach (var point in scatter.Over(reach: 21, spacing: 0.42f))
         {
-            if (Map.IntoForest(point) > 0.5f || Map.DistanceToDeck(point) < Map.DeckStairWidth + 0.1f) continue;
+            // The eye rests on the middle of the land, so that is where the triangles are spent.
+            if (Map.IntoForest(point) > 0.5f || scatter.Chance(0.6 * Maths.SmoothStep(8, 17, point.Length()))) continue;
             var (beyondBeach, offTrail) = (Soil.BeyondBeach(point), Trails.DistanceTo(point));
-            if (beyondBeach < 0.1f) continue;
+            if (beyondBeach < 0.1f || Map.DistanceToDeck(point) < Map.DeckStairWidth + 0.1f) continue;
 
-            var isVerge = MathF.Min(beyondBeach, offTrail) < 0.55f;
-            var thickness = 0.2 + 0.45 * Map.Patches(point, 2.6f, seed: 31) + (isVerge ? 0.3 : 0);
-            if (offTrail < 0.1f)
+            var isVerge = MathF.Min(beyondBeach, offTrail) < 0.4f;
+            if (offTrail < 0.05f)
             {
-                if (offTrail < -0.25f && scatter.Chance(0.16)) Strew(grit, point, 0.6, 1);
+                if (offTrail < -0.2f && scatter.Chance(0.14)) Strew(scatter.Pick(grit), point, 0.5, 0.9);
             }
-            else if (Map.DistanceToSites(point) < 0)
+            else if (scatter.Chance(0.17 + 0.5 * Map.Patches(point, 1.9f, seed: 31) + (isVerge ? 0.3 : 0)))
             {
-                if (scatter.Chance(0.3)) Strew(scatter.Pick(clover), point);
+                Sow(scatter.Pick(tufts), point, scatter.Between(0.65, 1.25));
             }
-            else if (scatter.Chance(thickness))
+            else if (scatter.Chance(0.07))
             {
-                Strew(scatter.Pick(tufts), point, 0.7, 1.3);
+                Strew(scatter.Pick(clover), point, 0.7, 1.1);
             }
         }
     }
@@ -64,27 +65,37 @@ internal sealed partial class Scenery
     /// <summary>Flowers come in drifts of one kind.</summary>
     private void SowFlowers()
     {
-        Model[] flowers =
-        [
-            PlantModels.Daisy(Palette.Snow, Palette.Sun),
-            PlantModels.Daisy(Palette.Snow, Palette.Sun),
-            PlantModels.Daisy(Colour.Hex(0xFAD452), Palette.Autumn),
-            PlantModels.Daisy(Palette.Rose, Palette.Canvas),
-            PlantModels.Lupin(Lilac),
-            PlantModels.Lupin(Palette.Blue.Mix(Lilac, 0.35)),
-        ];
-        foreach (var drift in scatter.Over(reach: 20, spacing: 2.3f))
+        var daisy = PlantModels.Daisy(Palette.Snow, Palette.Sun);
+        Model[] low = [daisy, daisy, PlantModels.Daisy(Colour.Hex(0xFAD452), Palette.Autumn), PlantModels.Daisy(Palette.Rose, Palette.Canvas)];
+        Model[] any = [.. low, PlantModels.Daisy(Palette.Coral, Palette.Sun), PlantModels.Lupin(Lilac), PlantModels.Lupin(Palette.Rose)];
+        foreach (var drift in scatter.Over(reach: 20, spacing: 2.1f))
         {
-            if (!scatter.Chance(0.85 - 0.55 * Maths.SmoothStep(9, 16, drift.Length()))) continue;
-            var flower = scatter.Pick(flowers);
+            var isOnSlot = Map.DistanceToSites(drift) < 0;
+            if (!scatter.Chance(isOnSlot ? 0.6 : 0.85 - 0.6 * Maths.SmoothStep(9, 16, drift.Length()))) continue;
+            var flower = scatter.Pick(isOnSlot ? low : any);
             for (var count = scatter.Between(4, 9); count > 0; count--)
             {
-                var point = scatter.Near(drift, 0.1, 0.85);
-                if (CanGrow(point, 0.1f)) Strew(flower, point, 0.7, 1.1);
+                var point = scatter.Near(drift, 0.1, 0.75);
+                if (CanGrow(point, 0.1f)) Sow(flower, point, scatter.Between(0.7, 1.1) * (isOnSlot ? 0.8f : 1));
             }
         }
     }
 
     private bool CanGrow(Vector2 point, float radius) =>
-        Map.DistanceToSites(point) > radius && Soil.BeyondBeach(point) > radius && Trails.DistanceTo(point) > radius && IsUnoccupied(point, 0);
+        Map.DistanceToDeck(point) > Map.DeckStairWidth + radius && Soil.BeyondBeach(point) > radius
+        && Trails.DistanceTo(point) > radius && IsUnoccupied(point, 0);
+
+    private void Sow(Model plant, Vector2 point, float size)
+    {
+        if (Map.DistanceToSites(point) > 0)
+        {
+            Slight.Add(plant, OnTerrain(point), scatter.Yaw(), size);
+            return;
+        }
+
+        var square = Vector2.Round(point / TurfSize);
+        if (!turves.TryGetValue(square, out var turf)) turves[square] = turf = (new Model(), []);
+        turf.Plants.Add(plant, OnTerrain(point), (0, scatter.Yaw(), 0), size);
+        turf.Roots.Add(point);
+    }
 }

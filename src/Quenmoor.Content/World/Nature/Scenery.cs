@@ -13,7 +13,8 @@ internal sealed partial class Scenery
         PlantBushes();
         LineTheShore();
         DressForestFloor();
-        DressMeadow();
+        SowGrass();
+        SowFlowers();
         DressBeach();
     }
 

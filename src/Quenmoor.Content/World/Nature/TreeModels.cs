@@ -6,10 +6,13 @@ internal static class TreeModels
     /// <summary>Trunks go on below the ground, so that they never float on a slope.</summary>
     private const double Roots = -0.6;
 
+    /// <summary>Lighter than sawn bark, since a trunk stands in the shade of its own crown.</summary>
+    private static readonly Colour Bark = Palette.Bark.Mix(Palette.Earth, 0.45);
+
     public static Model Conifer(Foliage foliage, int seed)
     {
         const int tiers = 4;
-        var tree = new Model().Lathe(Palette.Bark.Mottled(), [(0.34, Roots), (0.19, 0.25), (0.13, 1.9)], sides: 5);
+        var tree = new Model().Lathe(Bark.Mottled(), [(0.34, Roots), (0.19, 0.25), (0.13, 1.9)], sides: 5);
         for (var tier = 0; tier < tiers; tier++)
         {
             var (radius, height) = (1.62 - tier * 0.33, 2 - tier * 0.14);
@@ -17,7 +20,7 @@ internal static class TreeModels
             var boughs = Boughs(colour, radius, height, seed * tiers + tier).Graded(foliage.Underside, 0, height, 0.55 - tier * 0.17);
             tree.Add(boughs, at: (0, 1.15 + tier * 1.02, 0), turn: (3 * Noise.Signed(tier, seed), tier * 37, 0));
         }
-        return tree.Swaying(1, 6, 0.8);
+        return tree.LitFromAbove(0.15).Swaying(1, 6, 0.8);
     }
 
     public static Model Broadleaf(Foliage foliage, int seed)
@@ -31,9 +34,9 @@ internal static class TreeModels
             crown.Blob(leaves, (size, size * 0.85, size), (sin * 1.15, 2.85 + 0.35 * Noise.Signed(i, seed + 3), cos * 1.15), (i * 20, i * 50, 0), i);
         }
         return foliage.Shade(crown, 2, 4.1).LitFromAbove(0.2)
-            .Lathe(Palette.Bark.Mottled(), [(0.5, Roots), (0.24, 0.25), (0.18, 1.4), (0.13, 2.8)], sides: 6)
-            .Pole(Palette.Bark, (0, 1.2, 0), (0.95, 2.5, 0.1), 0.11, 0.06, sides: 3)
-            .Pole(Palette.Bark, (0, 1.45, 0), (-0.8, 2.6, -0.3), 0.1, 0.05, sides: 3)
+            .Lathe(Bark.Mottled(), [(0.5, Roots), (0.24, 0.25), (0.18, 1.4), (0.13, 2.8)], sides: 6)
+            .Pole(Bark, (0, 1.2, 0), (0.95, 2.5, 0.1), 0.11, 0.06, sides: 3)
+            .Pole(Bark, (0, 1.45, 0), (-0.8, 2.6, -0.3), 0.1, 0.05, sides: 3)
             .Swaying(1.2, 4.5, 0.9);
     }
 
@@ -68,7 +71,7 @@ internal static class TreeModels
     public static Model DistantBroadleaf(Foliage foliage) =>
         foliage.Shade(new Model().Lathe(foliage.Top, [(2.1, Roots), (1.7, 2.6), (0, 3.7)], sides: 5), -1, 4);
 
-    private static Model PlainTrunk() => new Model().Lathe(Palette.Bark, [(0.3, Roots), (0.15, 2.4)], sides: 3);
+    private static Model PlainTrunk() => new Model().Lathe(Bark, [(0.3, Roots), (0.15, 2.4)], sides: 3);
 
     /// <summary>One tier of a conifer: a cone whose hem droops in points.</summary>
     private static Model Boughs(Colour colour, double radius, double height, int seed)

@@ -12,7 +12,7 @@ public static partial class Map
 
     /// <summary>Far enough out that the camera never enters one.</summary>
     internal static (Vector2 Centre, float Radius)[] Islets { get; } =
-        [(new(-48, -104), 15), (new(-25, -112), 6), (new(34, -122), 20), (new(84, -96), 9), (new(-112, -150), 34), (new(120, -185), 40)];
+        [(new(-48, -104), 15), (new(-16, -104), 7), (new(34, -122), 20), (new(84, -96), 9), (new(-112, -150), 34), (new(120, -185), 40)];
 
     /// <summary>The z of the waterline: a bay between two headlands.</summary>
     internal static float ShoreAt(float x)

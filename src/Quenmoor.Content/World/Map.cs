@@ -53,6 +53,15 @@ public static partial class Map
     /// <summary>The height of the ground, or of the sea where that covers it.</summary>
     public static float SurfaceHeight(float x, float z) => MathF.Max(Height(x, z), SeaLevel);
 
+    /// <summary>How low the camera may go: over the ground and the swell, and over the crowns where the trees no longer fade.</summary>
+    public static float LowestCameraHeight(Vector3 point)
+    {
+        const float headroom = 0.35f, canopy = 13;
+        var plan = Plan.Of(point);
+        var overForest = Maths.SmoothStep(6, 24, IntoForest(plan)) * Maths.SmoothStep(-8, 4, Inland(plan));
+        return SurfaceHeight(point.X, point.Z) + headroom + canopy * overForest;
+    }
+
     /// <summary>Metres from the deck's edge, with square corners; negative on it.</summary>
     internal static float DistanceToDeck(Vector2 point)
     {

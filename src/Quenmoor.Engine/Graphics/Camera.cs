@@ -13,6 +13,9 @@ public sealed class Camera : Component
     /// <summary>The last stretch before the focus is left out, so that a tree just behind the avatar stays solid.</summary>
     private const float FocusClearance = 1.2f;
 
+    /// <summary>A tree this close to the lens would fill the picture, wherever it stands.</summary>
+    private const float LensClearance = 2;
+
     private const float FarthestGuessedFocus = 20;
 
     /// <summary>The enabled main camera of the running scene.</summary>
@@ -73,9 +76,12 @@ public sealed class Camera : Component
         foreach (var renderer in Scene.All<MeshRenderer>())
         {
             if (renderer.FadesWhenInTheWay)
-                renderer.Fade = Math.Clamp(renderer.Fade + (Crosses(renderer.Bounds, eye, line) ? step : -step), 0, 1);
+                renderer.Fade = Math.Clamp(renderer.Fade + (IsInTheWay(renderer.Bounds, eye, line) ? step : -step), 0, 1);
         }
     }
+
+    private static bool IsInTheWay(Bounds box, Vector3 eye, Vector3 line) =>
+        Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)) < Math.Min(LensClearance, line.Length()) || Crosses(box, eye, line);
 
     private static bool Crosses(Bounds box, Vector3 from, Vector3 line)
     {

@@ -28,6 +28,7 @@ public sealed class LandscapeSheet : Sheet
         {
             pivot += Vector3.UnitY;
             var eye = pivot - Rotations.Euler(pitch, yaw, 0).Apply(Vector3.UnitZ) * distance;
+            eye.Y = Math.Max(eye.Y, Map.LowestCameraHeight(eye));
             return new Exhibit(name, landscape) { Outdoors = new(eye, pivot), Seconds = 0.4f };
         }
     }

@@ -8,7 +8,7 @@ internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour G
 {
     private static readonly Colour ForestFloor = Colour.Hex(0x4E8548);
     private static readonly Colour Path = Palette.Earth.Mix(Palette.Sand, 0.55);
-    private static readonly Colour WetSand = Colour.Hex(0xCDB583);
+    private static readonly Colour WetSand = Colour.Hex(0xDCC493);
 
     public static Soil At(Vector2 point)
     {

@@ -35,8 +35,8 @@ internal static class DebrisModels
     public static Model Driftwood() => new Model()
         .Tube(Bleached.Mottled(0.06), [((-1.3, 0.14, 0), 0.26), ((-0.7, 0.12, 0.08), 0.2), ((0.4, 0.1, -0.06), 0.17), ((1.4, 0.14, 0.14), 0.09)])
         .Tube(Bleached.Mottled(0.06), [((0.1, 0.14, 0), 0.1), ((0.55, 0.42, -0.22), 0.07), ((0.72, 0.72, -0.2), 0.03)], sides: 4)
-        .Repeat(4, (wood, i) => wood.Pole(
-            Bleached.Darker(0.08), (-1.2, 0.14, 0), (-1.62, 0.2 + 0.36 * Math.Cos(i * 1.1 - 1.6), 0.4 * Math.Sin(i * 1.1 - 1.6)), 0.11, 0.03, 4));
+        .Tube(Bleached.Mottled(0.06), [((-0.8, 0.12, 0.05), 0.11), ((-0.5, 0.1, 0.42), 0.08), ((-0.05, 0.05, 0.58), 0.04)], sides: 4)
+        .LitFromAbove(0.2);
 
     public static Model Scallop(Colour colour) => new Model().Repeat(5, (shell, rib) =>
     {

@@ -9,7 +9,7 @@ internal static class PlantModels
         .Repeat(blades, (tuft, i) =>
         {
             var (tall, lean) = (height * (0.8 + 0.25 * Noise.Signed(i, seed)), height * (0.42 + 0.25 * Noise.Signed(i, seed + 9)));
-            var blade = new Model().Panel(root, (-0.04, -0.03, 0.03), (0.04, -0.03, 0.03), (0, tall, 0.03 + lean));
+            var blade = new Model().Panel(root, (-0.055, -0.03, 0.03), (0.055, -0.03, 0.03), (0, tall, 0.03 + lean));
             tuft.Add(blade, turn: (0, 360.0 * i / blades + 25 * Noise.Signed(i, seed + 4), 0));
         })
         .Graded(tip, 0, height)

@@ -3,7 +3,7 @@ namespace Quenmoor.Content.World;
 internal sealed partial class Scenery
 {
     // Metres into the forest at which trees become simpler, are merged, and become mere cones.
-    private const float DetailedDepth = 6;
+    private const float DetailedDepth = 5;
     private const float FadingDepth = 18;
     private const float PlainDepth = 52;
 
@@ -16,7 +16,7 @@ internal sealed partial class Scenery
     {
         Mesh[] conifers = [.. Needles.Select((foliage, i) => TreeModels.Conifer(foliage, i).ToMesh())];
         Mesh[] broadleaves = [.. Leaves.Select((foliage, i) => (i % 2 == 0 && i > 0 ? TreeModels.Birch(foliage, i) : TreeModels.Broadleaf(foliage, i)).ToMesh())];
-        Mesh[] plainConifers = [.. Needles.Select(foliage => TreeModels.PlainConifer(foliage).ToMesh())];
+        Mesh[] plainConifers = [.. Needles.Select(foliage => TreeModels.BackRowConifer(foliage).ToMesh())];
         Mesh[] plainBroadleaves = [.. Leaves.Select(foliage => TreeModels.PlainBroadleaf(foliage).ToMesh())];
         foreach (var point in scatter.Over(reach: 42, spacing: 3.3f))
         {
@@ -49,10 +49,11 @@ internal sealed partial class Scenery
         }
 
         foreach (var (centre, radius) in Map.Islets)
-            for (var i = 0; i < radius * 1.6f; i++)
+            for (var i = 0; i < radius * 2.6f; i++)
             {
                 var point = scatter.Near(centre, 0, radius);
-                if (Map.Inland(point) > 4) Strew(scatter.Pick(radius < 25 ? conifers : cones), point, 0.9, 1.5 + radius / 50);
+                if (Map.Inland(point) > 3.5f && IsUnoccupied(point, 0))
+                    Strew(scatter.Pick(radius < 25 ? conifers : cones), point, 0.7, 1 + radius / 60);
             }
     }
 

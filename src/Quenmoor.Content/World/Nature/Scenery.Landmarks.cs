@@ -36,6 +36,10 @@ internal sealed partial class Scenery
         Stand(bushes[3], new(8.8f, -8.8f), 0.75f, BushRadius);
         foreach (var stump in new Vector2[] { new(3.8f, 5.8f), new(-13, 12), new(16, 8) }) Stand(DebrisModels.Stump(), stump, 1, 0.35f);
 
+        var beacon = Map.Islets[1].Centre;
+        Slight.Add(LighthouseModel.Build(), OnTerrain(beacon), yaw: 0, size: 1);
+        Footprints.Add((beacon, LighthouseModel.Clearing));
+
         Lay(DebrisModels.FallenLog(), new(-7.5f, 14), yaw: 20);
         Lay(DebrisModels.FallenLog(), new(-17, 6.5f), yaw: 110);
         Lay(DebrisModels.Driftwood(), new(-3.8f, -17), yaw: 18);

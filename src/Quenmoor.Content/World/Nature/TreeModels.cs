@@ -53,6 +53,13 @@ internal static class TreeModels
             .Swaying(1, 5, 1);
     }
 
+    /// <summary>Simpler than the trees before it, but still with their drooping hem.</summary>
+    public static Model BackRowConifer(Foliage foliage) => foliage
+        .Shade(new Model().Repeat(3, (tree, tier) => tree.Add(
+            Boughs(foliage.Top, 1.7 - tier * 0.45, 2.5 - tier * 0.25, tier, points: 10), (0, 1 + tier * 1.35, 0), (0, tier * 30, 0))), 0, 6)
+        .LitFromAbove(0.15)
+        .Add(PlainTrunk());
+
     public static Model PlainConifer(Foliage foliage) => foliage
         .Shade(new Model().Repeat(3, (tree, tier) => tree.Lathe(
             foliage.Top.Mottled(0.03), [(1.7 - tier * 0.45, 0), (0, 2.7 - tier * 0.3)], (0, 0.8 + tier * 1.45, 0), (0, tier * 30, 0), 6)), 0, 6)
@@ -74,9 +81,8 @@ internal static class TreeModels
     private static Model PlainTrunk() => new Model().Lathe(Bark, [(0.3, Roots), (0.15, 2.4)], sides: 3);
 
     /// <summary>One tier of a conifer: a cone whose hem droops in points.</summary>
-    private static Model Boughs(Colour colour, double radius, double height, int seed)
+    private static Model Boughs(Colour colour, double radius, double height, int seed, int points = 12)
     {
-        const int points = 12;
         var hem = Enumerable.Range(0, points).Select(i =>
         {
             var (sin, cos) = double.SinCosPi(2.0 * i / points);

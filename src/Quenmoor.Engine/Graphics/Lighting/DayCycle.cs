@@ -1,6 +1,6 @@
 namespace Quenmoor.Engine.Graphics;
 
-/// <summary>The colours of the hours, and the paths of the sun and the moon, which rise and set over the sea (towards −z).</summary>
+/// <summary>The colours of the hours, and the paths of the sun and the moon, which stay over the sea (−z) and light the camp's front.</summary>
 public static class DayCycle
 {
     private const float Sunrise = 26;
@@ -56,7 +56,7 @@ public static class DayCycle
 
         var day = (progress - Sunrise) / (Sunset - Sunrise);
         var night = (progress + Sky.CycleLength - Sunset) % Sky.CycleLength / (Sky.CycleLength - Sunset + Sunrise);
-        var sun = (Bearing: float.Lerp(150, -155, day) - 28 * MathF.Sin(day * MathF.PI), Elevation: NoonElevation * Arc(day));
+        var sun = (Bearing: float.Lerp(130, 218, day) + 48 * Arc(day), Elevation: NoonElevation * Arc(day));
         var moon = (Bearing: float.Lerp(135, 225, night), Elevation: 22 * Arc(night));
         return Daylight.Lerp(clear, Rainy(clear), overcast) with
         {

@@ -18,7 +18,7 @@ public static class Landscape
             {
                 new SceneObject("Pannable ground") { Layer = 4, Components = { new GroundCollider { height = Map.SurfaceHeight } } },
                 new SceneObject("Tappable ground") { Layer = 10, Components = { new GroundCollider { height = Map.SurfaceHeight } } },
-                new SceneObject("Sea") { Components = { new MeshRenderer(pieces.Water) { Material = new() { Kind = MaterialKind.Water }, CastsShadow = false } } },
+                Merged("Sea", pieces.Water, castsShadow: false, MaterialKind.Water),
                 Merged("Terrain", ground.Result, castsShadow: false),
                 Merged("Bushes, rocks and deck", pieces.Solid, castsShadow: true),
                 Merged("Undergrowth and far forest", pieces.Slight, castsShadow: false),
@@ -34,9 +34,9 @@ public static class Landscape
         return landscape;
     }
 
-    private static SceneObject Merged(string name, Mesh[] chunks, bool castsShadow)
+    private static SceneObject Merged(string name, Mesh[] chunks, bool castsShadow, MaterialKind kind = MaterialKind.Lit)
     {
-        var renderer = new MeshRenderer { CastsShadow = castsShadow };
+        var renderer = new MeshRenderer { CastsShadow = castsShadow, Material = new Material { Kind = kind } };
         foreach (var chunk in chunks) renderer.AddPart(chunk);
         return new SceneObject(name) { Components = { renderer } };
     }
@@ -58,7 +58,7 @@ public static class Landscape
     private sealed class Shared(Scenery scenery)
     {
         public NavigationArea[] Areas { get; } = Map.CreateAreas();
-        public Mesh Water { get; } = Sea.Build();
+        public Mesh[] Water { get; } = Sea.Build();
         public Mesh[] Solid { get; } = [.. scenery.Solid.ToMeshes(), DeckModel.Build()];
         public Mesh[] Slight { get; } = scenery.Slight.ToMeshes();
         public Turf[] Turves { get; } = [.. scenery.Turves];

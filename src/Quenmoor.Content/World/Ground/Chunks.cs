@@ -6,6 +6,7 @@ internal sealed class Chunks
     private const float SquareSize = 8;
     private const float SquaresReach = 30;
     private const int Wedges = 20;
+    private const float RingsPerDoubling = 1.5f;
 
     private readonly Dictionary<(bool IsFar, int, int), Model> models = [];
 
@@ -15,7 +16,7 @@ internal sealed class Chunks
         var reach = point.Flat().Length();
         var key = reach < SquaresReach
             ? (false, Floor(point.X / SquareSize), Floor(point.Z / SquareSize))
-            : (true, Floor(MathF.Log2(reach / SquaresReach)), Floor(MathF.Atan2(point.X, point.Z) / MathF.Tau * Wedges));
+            : (true, Floor(MathF.Log2(reach / SquaresReach) * RingsPerDoubling), Floor(MathF.Atan2(point.X, point.Z) / MathF.Tau * Wedges));
         return models.TryGetValue(key, out var model) ? model : models[key] = new Model();
     }
 

@@ -9,7 +9,7 @@ internal static class Terrain
     /// <summary>The sea hides its bed below this height.</summary>
     private const float LowestSeen = Map.SeaLevel - 2.6f;
 
-    private const float Mottle = 0.016f;
+    private const float Mottle = 0.022f;
 
     public static IEnumerable<Mesh> Build()
     {

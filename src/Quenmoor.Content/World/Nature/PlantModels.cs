@@ -58,9 +58,9 @@ internal static class PlantModels
             .Blob(leaves, (0.52, 0.48, 0.52), (0.58, 0.2, 0.16), (30, 0, 0), seed + 1, roughness: 0.08)
             .Blob(leaves, (0.46, 0.42, 0.46), (-0.48, 0.16, -0.28), (0, 20, 25), seed + 2, roughness: 0.08);
         foliage.Shade(bush, -0.1, 0.85).LitFromAbove(0.25);
-        for (var i = 0; blossom is { } colour && i < 9; i++)
+        for (var i = 0; blossom is { } colour && i < 8; i++)
         {
-            var bud = new Model().Lathe(colour, [(0.075, 0.61), (0, 0.73)], sides: 4).LitFromAbove(0.6);
+            var bud = new Model().Lathe(colour, [(0, 0.4), (0.07, 0.66), (0, 0.69)], sides: 5).LitFromAbove(0.6);
             bush.Add(bud, at: (0, 0.34, 0), turn: (14 + i * 7.5, i * 137.5, 0));
         }
         return bush.Swaying(0.2, 1.2, 0.3);

@@ -24,28 +24,28 @@ internal sealed partial class Scenery
             if (depth > FadingDepth || Soil.BeyondBeach(point) < 1 || !scatter.Chance(Woodedness(point))) continue;
 
             var size = scatter.Between(0.8, 1.15) + 0.3f * Maths.SmoothStep(-6, 10, depth);
-            if (depth > DetailedDepth)
-                Trees.Add(new(scatter.Pick(IsConifer(point) ? plainConifers : plainBroadleaves), OnTerrain(point), Lean(), size, false));
-            else if (HasRoom(point, 1.4f))
-                PlantTree(scatter.Pick(IsConifer(point) ? conifers : broadleaves), point, size);
+            var isInFront = depth < DetailedDepth || Soil.BeyondBeach(point) < DetailedDepth;
+            var kinds = IsConifer(point) ? (isInFront ? conifers : plainConifers) : (isInFront ? broadleaves : plainBroadleaves);
+            if (!isInFront) Trees.Add(new(scatter.Pick(kinds), OnTerrain(point), Lean(), size, CastsShadow: false));
+            else if (HasRoom(point, 1.4f)) PlantTree(scatter.Pick(kinds), point, size);
         }
     }
 
     private void PlantFarForest()
     {
         Model[] conifers = [.. Needles.Select(TreeModels.PlainConifer)], broadleaves = [.. Leaves.Select(TreeModels.PlainBroadleaf)];
-        foreach (var point in scatter.Over(reach: 76, spacing: 4.7f))
+        foreach (var point in scatter.Over(reach: 76, spacing: 5.2f))
         {
             if (Map.IntoForest(point) is > FadingDepth and <= PlainDepth && Soil.BeyondBeach(point) > 1)
-                Strew(scatter.Pick(IsConifer(point) ? conifers : broadleaves), point, 1.2, 1.65);
+                Strew(scatter.Pick(IsConifer(point) ? conifers : broadleaves), point, 1.25, 1.75);
         }
 
         Model[] cones = [.. Needles.Select(TreeModels.DistantConifer)], domes = [.. Leaves.Select(TreeModels.DistantBroadleaf)];
-        foreach (var point in scatter.Over(reach: 190, spacing: 6.5f))
+        foreach (var point in scatter.Over(reach: 190, spacing: 7.2f))
         {
             var depth = Map.IntoForest(point);
             if (depth > PlainDepth && point.Y > Map.ShoreAt(point.X) + 6 && scatter.Chance(Maths.SmoothStep(200, 70, point.Length()) * 1.1))
-                Strew(scatter.Pick(IsConifer(point) ? cones : domes), point, 1.6, 2.3);
+                Strew(scatter.Pick(IsConifer(point) ? cones : domes), point, 1.7, 2.4);
         }
 
         foreach (var (centre, radius) in Map.Islets)
@@ -64,7 +64,7 @@ internal sealed partial class Scenery
         {
             var depth = Map.IntoForest(point);
             var isHedge = depth is > 0.5f and < 2.4f;
-            var size = isHedge ? scatter.Between(1, 1.6) : scatter.Between(0.7, 1.1);
+            var size = isHedge ? scatter.Between(0.95, 1.35) : scatter.Between(0.7, 1.1);
             if (!scatter.Chance(isHedge ? 0.8 : depth < 0 ? Woodedness(point) * 0.2 : 0)) continue;
             if (Soil.BeyondBeach(point) < 0.5f || !HasRoom(point, isHedge ? 0.4f : size * BushRadius + 0.7f)) continue;
 

@@ -16,7 +16,7 @@ public static class DayCycle
     private const float LowestKeyElevation = 24;
 
     private static readonly Daylight Night = Hour(
-        key: new(0.13f, 0.18f, 0.32f), sky: new(0.1f, 0.155f, 0.42f), ground: new(0.07f, 0.09f, 0.22f),
+        key: new(0.17f, 0.3f, 0.56f), sky: new(0.07f, 0.14f, 0.44f), ground: new(0.06f, 0.11f, 0.28f),
         zenith: 0x0E1A45, horizon: 0x31508F, glow: 0x000000, cloud: 0x4A619B, darkness: 1);
 
     private static readonly Daylight Twilight = Hour(
@@ -24,11 +24,11 @@ public static class DayCycle
         zenith: 0x2C3C7E, horizon: 0xA583AC, glow: 0xA8603A, cloud: 0xB98DB0, darkness: 0.75f);
 
     private static readonly Daylight Dawn = Hour(
-        key: new(1.15f, 0.66f, 0.42f), sky: new(0.44f, 0.43f, 0.64f), ground: new(0.36f, 0.28f, 0.3f),
+        key: new(1.2f, 0.76f, 0.42f), sky: new(0.44f, 0.43f, 0.64f), ground: new(0.36f, 0.28f, 0.3f),
         zenith: 0x7C9FD6, horizon: 0xF8CDB8, glow: 0x8C6438, cloud: 0xFFDFD0, darkness: 0.25f);
 
     private static readonly Daylight Noon = Hour(
-        key: new(0.86f, 0.72f, 0.46f), sky: new(0.37f, 0.47f, 0.68f), ground: new(0.38f, 0.37f, 0.31f),
+        key: new(0.9f, 0.68f, 0.42f), sky: new(0.37f, 0.45f, 0.64f), ground: new(0.38f, 0.37f, 0.31f),
         zenith: 0x4A9FE6, horizon: 0xCDEAF2, glow: 0x48402A, cloud: 0xFFFFFF, darkness: 0);
 
     private static readonly Daylight Afternoon = Hour(
@@ -36,8 +36,8 @@ public static class DayCycle
         zenith: 0x5A9FDE, horizon: 0xE6E8D8, glow: 0x6A5630, cloud: 0xFFF6E4, darkness: 0);
 
     private static readonly Daylight Dusk = Hour(
-        key: new(1.6f, 0.7f, 0.24f), sky: new(0.42f, 0.36f, 0.58f), ground: new(0.36f, 0.24f, 0.24f),
-        zenith: 0x6478BE, horizon: 0xF6B48C, glow: 0xA8782C, cloud: 0xFFC4A4, darkness: 0.35f);
+        key: new(1.6f, 0.84f, 0.22f), sky: new(0.29f, 0.3f, 0.5f), ground: new(0.3f, 0.22f, 0.24f),
+        zenith: 0x6478BE, horizon: 0xF6B48C, glow: 0xA8782C, cloud: 0xFFC4A4, darkness: 0.28f);
 
     private static readonly (float Progress, Daylight Light)[] Hours =
     [

@@ -2,9 +2,6 @@ namespace Quenmoor.Content;
 
 public sealed partial class CampScene
 {
-    /// <summary>How far above the ground or the sea the camera stays.</summary>
-    private const float CameraClearance = 0.5f;
-
     /// <summary>From the sea's side, looking inland at the avatar's face.</summary>
     private static readonly Vector3 StartingView = new(22, -8, 0);
 
@@ -18,7 +15,7 @@ public sealed partial class CampScene
             defaultTargetDistance = 13,
             zAxisMinDistance = 5,
             panningSensitivity = 1,
-            lowestHeight = point => Map.SurfaceHeight(point.X, point.Z) + CameraClearance,
+            lowestHeight = Map.LowestCameraHeight,
         };
         root.Add(new SceneObject("Orbit camera") { Components = { hub.orbitCameraController } });
         root.Add(new SceneObject("Main camera") { LocalAngles = StartingView, Components = { hub.mainCamera, new AudioListener() } });

@@ -4,6 +4,7 @@ namespace Quenmoor.Desktop.Rendering;
 internal sealed class Stage
 {
     private const float OpacityInTheWay = 0.16f;
+    private const float NearestGhost = 5.5f;
 
     /// <summary>A lamp's faint rim lies beyond its range.</summary>
     private const float ReachPerRange = 1.7f;
@@ -116,11 +117,14 @@ internal sealed class Stage
             Pieces.Add(new Piece(mesh, material, matrix, bounds)
             {
                 CastsShadow = renderer.CastsShadow && material.Kind == MaterialKind.Lit && opacity > 0.5f,
-                Opacity = renderer.Fade > 0 ? opacity * float.Lerp(1, OpacityInTheWay, renderer.Fade) : opacity,
+                Opacity = renderer.Fade > 0 ? opacity * float.Lerp(1, GhostOpacity(distance.Value), renderer.Fade) : opacity,
                 Distance = distance.Value,
             });
         }
     }
+
+    /// <summary>Close to the lens a faded tree vanishes altogether, or in a wood several would add up to a green veil.</summary>
+    private static float GhostOpacity(float distance) => OpacityInTheWay * Maths.InverseLerp(NearestGhost, NearestGhost * 2, distance);
 
     private void Add(Light light)
     {

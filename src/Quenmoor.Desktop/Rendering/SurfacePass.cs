@@ -64,7 +64,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
         for (int index = 0; index < stage.Pieces.Count; index++)
         {
             var piece = stage.Pieces[index];
-            if (!frustum.Touches(piece.Bounds))
+            if (piece.Opacity <= 0 || !frustum.Touches(piece.Bounds))
                 continue;
 
             if (piece.Material.Kind == MaterialKind.Water)
@@ -72,7 +72,8 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
             else if (piece.IsSolid)
             {
                 // Near things first and the ground last, so that hidden pixels are never shaded.
-                solid.Add((piece.Distance + (piece.CastsShadow ? 0 : Viewpoint.Far), index));
+                var distance = Vector3.Distance(stage.View.Position, piece.Bounds.Centre);
+                solid.Add((distance + (piece.CastsShadow ? 0 : Viewpoint.Far), index));
             }
             else
                 seeThrough.Add((-piece.Distance, index));

@@ -7,6 +7,7 @@ public sealed partial class OrbitCameraController : Component
 
     private const float TitleDistance = 40;
     private const float TutorialYaw = 180;
+    private const float GreatestPlainLift = 1;
 
     public required Camera mainCamera;
     public SceneObject? defaultTarget;
@@ -143,5 +144,11 @@ public sealed partial class OrbitCameraController : Component
         var position = pivot - Eye.Forward * distance;
         Eye.Position = position with { Y = Math.Max(position.Y, lowestHeight?.Invoke(position) ?? position.Y) };
         mainCamera.Focus = pivot;
+        if (Eye.Position.Y - position.Y <= GreatestPlainLift)
+            return;
+
+        // Pushed up by a hill, the view tips down and keeps its subject.
+        Eye.Rotation = Rotations.Look(pivot + Vector3.UnitY * GreatestPlainLift - Eye.Position);
+        yRotationAxis = Maths.SignedAngle(Eye.LocalAngles.X);
     }
 }

@@ -78,6 +78,39 @@ public class LandscapeTests
             }
     }
 
+    [Fact]
+    public void Grass_on_a_slot_gives_way_to_a_rug_and_comes_back_when_it_goes()
+    {
+        using var scene = SceneWithLandscape();
+        var turf = scene.Root.Find("Wild growth")!.Children;
+        var rug = scene.Root.Add(new SceneObject { LocalPosition = new(3, 0, -3) });
+        rug.Add(new SiteItem { siteItemID = "Rug", workPosition = rug });
+        rug.Add(new MeshRenderer(new Model().Box(Palette.Coral, (2, 0.02, 2)).ToMesh()));
+        RunASecond();
+        Assert.InRange(turf.Count(square => !square.Active), 1, 9);
+
+        rug.Active = false;
+        RunASecond();
+        Assert.All(turf, square => Assert.True(square.Active));
+
+        void RunASecond()
+        {
+            for (var frame = 0; frame < 20; frame++) scene.Step(0.05f);
+        }
+    }
+
+    [Fact]
+    public void A_far_camera_rides_over_the_forest_and_still_looks_at_the_camp()
+    {
+        using var game = TestGame.InCamp();
+        var eye = Camera.Main!.Object;
+        eye.Rotation = Rotations.Euler(5, 180, 0);
+        game.Scene.Root.Find<OrbitCameraController>()!.TargetDistance = 45;
+        game.RunFor(seconds: 5);
+        Assert.True(eye.Position.Y > Map.Height(eye.Position.X, eye.Position.Z) + 10, $"{eye.Position} is among the trees.");
+        Assert.InRange(Maths.Angle(eye.Forward, Map.Main.Centre - eye.Position), 0, 4);
+    }
+
     private static Scene SceneWithLandscape()
     {
         var scene = new Scene();

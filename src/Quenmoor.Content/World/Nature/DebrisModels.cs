@@ -4,16 +4,16 @@ namespace Quenmoor.Content.World;
 internal static class DebrisModels
 {
     private static readonly Colour Moss = Colour.Hex(0x86AC58);
-    private static readonly Colour Bleached = Colour.Hex(0xCDBFA8);
+    private static readonly Colour Bleached = Colour.Hex(0xDCC8A8);
 
     public static Model Boulder(int seed, bool mossy)
     {
-        var stone = Palette.Rock.Mix(Palette.Canvas, 0.28).Mottled(0.05);
+        var stone = Palette.Rock.Mix(Palette.Sand, 0.3).Mottled(0.05);
         var boulder = new Model()
             .Blob(stone, (0.85, 0.72, 0.7), (0, 0.2, 0), (12, seed * 50, 18), seed, roughness: 0.2)
             .Blob(stone, (0.48, 0.4, 0.44), (0.68, 0.06, 0.3), (30, seed * 20, 0), seed + 3, roughness: 0.2)
             .Graded(Palette.Iron, 0.3, -0.2, 0.3)
-            .LitFromAbove(0.15);
+            .LitFromAbove(0.25);
         return mossy ? boulder.Graded(Moss, 0.42, 0.8, 0.9) : boulder;
     }
 

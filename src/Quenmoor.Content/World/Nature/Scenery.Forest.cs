@@ -8,6 +8,7 @@ internal sealed partial class Scenery
     private const float PlainDepth = 52;
 
     private const float TrunkRadius = 0.28f;
+    private const float CrownRadius = 2;
 
     private static readonly Foliage[] Needles = [Foliage.Pine, Foliage.Pine, Foliage.Spruce, Foliage.Spruce, Foliage.Larch];
     private static readonly Foliage[] Leaves = [Foliage.Oak, Foliage.Oak, Foliage.Shrub, Foliage.Oak, Foliage.Birch, Foliage.Maple, Foliage.Birch, Foliage.Shrub];
@@ -27,7 +28,7 @@ internal sealed partial class Scenery
             var isInFront = depth < DetailedDepth || Soil.BeyondBeach(point) < DetailedDepth;
             var kinds = IsConifer(point) ? (isInFront ? conifers : plainConifers) : (isInFront ? broadleaves : plainBroadleaves);
             if (!isInFront) Trees.Add(new(scatter.Pick(kinds), OnTerrain(point), Lean(), size, CastsShadow: false));
-            else if (HasRoom(point, 1.4f)) PlantTree(scatter.Pick(kinds), point, size);
+            else if (HasRoom(point, 1.4f) && Map.DistanceToSites(point) > CrownRadius * size) PlantTree(scatter.Pick(kinds), point, size);
         }
     }
 

@@ -27,6 +27,10 @@ internal sealed partial class Scenery
                 if (scatter.Chance(probability) && Map.DistanceToSites(point) > 0.4f && CanGrow(point, 0.4f)) Strew(plant, point);
             }
         }
+
+        // Behind the hedge, for when the camera looks in from the forest.
+        foreach (var point in scatter.Over(reach: 30, spacing: 2.2f))
+            if (Map.IntoForest(point) is > 1.5f and < 9 && CanGrow(point, 0.5f)) Strew(fern, point, 1, 1.8);
     }
 
     private void SowGrass()

@@ -39,12 +39,12 @@ public sealed partial class SummonController
         if (MainController.IsTutorial)
         {
             GameManager.RestoreGameState(GameState.Tutorial);
-            // PENDING(MainController.TopUI): MainController.TopUI?.OpenUI(true);
+            MainController.TopUI?.OpenUI(true);
         }
         else
         {
             GameManager.RestoreGameState(GameState.Main);
-            // PENDING(MainController.ActivateBottomUI): MainController.ActivateBottomUI(true);
+            MainController.ActivateBottomUI(true);
         }
 
         MainController.SetCameraToAvatar();
@@ -55,10 +55,10 @@ public sealed partial class SummonController
     private static void BeginCloseUp(AnimalController animal)
     {
         GameManager.SetGameState(GameState.SummonAnimal);
-        // PENDING(MainController.ActivateBottomUI): MainController.ActivateBottomUI(false);
+        MainController.ActivateBottomUI(false);
         MainController.SetCameraTargetOffset(animal.Object.Get<Offset>());
         MainController.SetCameraPanning(false);
         MainController.SetCameraZooming(false, CloseUpDistance);
-        // PENDING(MainController.ActivateSummonAnimalUI): MainController.ActivateSummonAnimalUI(true, animal.animalName);
+        MainController.ActivateSummonAnimalUI(true, animal.animalName);
     }
 }

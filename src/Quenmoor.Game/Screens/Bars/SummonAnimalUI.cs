@@ -18,7 +18,7 @@ public sealed class SummonAnimalUI : SlidingPanel
 
     protected override void OnOpening() => MainController.PinVisible(false);
 
-    // PENDING(SummonController.FinishSummonAnimal): protected override void OnClosing() => SummonController.FinishSummonAnimal();
+    protected override void OnClosing() => SummonController.FinishSummonAnimal();
 
     protected override void OnClosed() => MainController.PinVisible(true);
 }

@@ -1,8 +1,8 @@
-// One triangle that covers the picture, as far away as can be.
+// One triangle that covers the picture.
 out vec2 uv;
 
 void main()
 {
     uv = vec2(gl_VertexID & 2, (gl_VertexID & 1) * 2);
-    gl_Position = vec4(uv * 2.0 - 1.0, 0.999999, 1.0);
+    gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
 }

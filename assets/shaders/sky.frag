@@ -1,6 +1,5 @@
-in vec2 uv;
+in vec3 sight;
 
-uniform mat4 screenToRay;
 uniform sampler2D clouds; // red: how sunlit, times alpha
 
 out vec4 pixel;
@@ -28,7 +27,7 @@ float disc(vec3 ray, vec3 centre, float radius)
 
 void main()
 {
-    vec3 ray = normalize((screenToRay * vec4(uv * 2.0 - 1.0, 1.0, 0.0)).xyz);
+    vec3 ray = normalize(sight);
     float height = max(ray.y, 0.0);
     vec3 distant = haze(ray);
     float low = 1.0 - height;

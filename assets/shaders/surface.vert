@@ -1,3 +1,5 @@
+// All light is worked out here, once in the sun and once in the shade; a pixel only chooses between the two.
+// Faces are small, so little is lost, and a software driver spends nearly all its time on pixels.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 colour;
@@ -5,15 +7,64 @@ layout(location = 3) in vec4 traits; // sway, glow, skin
 
 uniform mat4 model;
 uniform vec3 skin;
+uniform vec4 tint;
+uniform vec4 finish; // glow, share of the world's light, 1 if unlit, 1 if solid
+#if LAMPS > 0
+uniform vec4 lamps[2 * LAMPS]; // position and 1 / reach squared, then colour
+#endif
 
-out vec3 worldPosition;
-out vec4 normalAndGlow;
-out vec4 paint;
+out vec4 inSun;
+#if SHADOWED
+out vec3 shadeLoss;
+out vec3 inShadowMap;
+#endif
+
+vec3 lamplight(vec3 at, vec3 facing)
+{
+    vec3 light = vec3(0.0);
+#if LAMPS > 0
+    for (int i = 0; i < LAMPS; i++)
+    {
+        vec3 toLamp = lamps[2 * i].xyz - at;
+        float squared = dot(toLamp, toLamp) + 0.01;
+        float reach = saturate(1.0 - squared * lamps[2 * i].w);
+        float turned = saturate(dot(facing, toLamp) * inversesqrt(squared) * 0.6 + 0.45);
+        light += lamps[2 * i + 1].rgb * (reach * reach * reach * turned);
+    }
+#endif
+    return light;
+}
 
 void main()
 {
-    worldPosition = swayed((model * vec4(position, 1.0)).xyz, traits.x);
-    normalAndGlow = vec4(mat3(model) * normal, traits.y);
-    paint = vec4(colour.rgb * mix(vec3(1.0), skin, traits.z), colour.a);
-    gl_Position = viewProjection * vec4(worldPosition, 1.0);
+    vec3 at = swayed((model * vec4(position, 1.0)).xyz, traits.x);
+    vec3 facing = normalize(mat3(model) * normal);
+    gl_Position = viewProjection * vec4(at, 1.0);
+
+    vec3 own = colour.rgb * tint.rgb * mix(vec3(1.0), skin, traits.z);
+    own *= own;
+    float glow = saturate(traits.y * finish.x);
+    float selfLit = max(glow, finish.z);
+
+    vec3 ray = at - eye;
+    float range = length(ray);
+    float fog = fogAmount(range);
+
+    // Colours drain a little in the dark, which lets the night be blue and firelight be orange even on grass.
+    vec3 reflected = mix(own, vec3(brightness(own)), darkness * 0.42) * (finish.y * (1.0 - selfLit) * (1.0 - fog));
+    vec3 emitted = own * mix((0.85 + 0.3 * facing.y) * (1.0 - finish.y), 1.0 + 0.35 * glow, selfLit);
+    vec3 shade = mix(emitted, haze(ray / range), fog) + reflected * (mix(fromGround, fromSky, facing.y * 0.5 + 0.5) + lamplight(at, facing));
+
+    // The curve keeps level ground bright under a low sun.
+    float turned = saturate(dot(facing, keyDirection));
+    float alpha = finish.w > 0.5 ? max(glow * (1.0 - fog), isCutOut) : colour.a * tint.a;
+    float coverage = max(alpha, finish.w);
+    inSun = vec4(toScreen(shade + reflected * keyLight * (turned * (1.45 - 0.6 * turned))) * coverage, alpha);
+
+#if SHADOWED
+    // Looking the shadow up a little above the surface keeps a surface from striping itself.
+    inShadowMap = (worldToShadow * vec4(at + facing * shadowTexel * 1.4, 1.0)).xyz;
+    vec2 fromCentre = inShadowMap.xy - 0.5;
+    shadeLoss = (inSun.rgb - toScreen(shade) * coverage) * saturate(3.4 - dot(fromCentre, fromCentre) * 14.0);
+#endif
 }

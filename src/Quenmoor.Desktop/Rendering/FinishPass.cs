@@ -10,8 +10,8 @@ internal sealed class FinishPass(GL gl)
 
     private readonly ShaderProgram glow = new(gl, "screen", "glow");
     private readonly ShaderProgram blur = new(gl, "screen", "blur");
-    private readonly ShaderProgram plain = new(gl, "screen", "finish", $"BLOOM 0");
-    private readonly ShaderProgram blooming = new(gl, "screen", "finish", $"BLOOM 1");
+    private readonly ShaderProgram plain = new(gl, "screen", "finish", new() { ["BLOOM"] = 0 });
+    private readonly ShaderProgram blooming = new(gl, "screen", "finish", new() { ["BLOOM"] = 1 });
     private readonly uint noVertices = gl.GenVertexArray();
 
     public void Draw(Stage stage, Easel easel, uint framebuffer)

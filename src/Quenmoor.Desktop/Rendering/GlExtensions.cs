@@ -47,6 +47,13 @@ internal static class GlExtensions
     public static void SetTexture(this GL gl, TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
+    public static void Sample(this GL gl, uint texture, int unit, TextureTarget target = TextureTarget.Texture2D)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(target, texture);
+        gl.BindSampler((uint)unit, 0);
+    }
+
     public static void DrawInto(this GL gl, uint framebuffer, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -9,13 +9,12 @@ internal sealed class ShaderProgram
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
-    /// <param name="defines">Each a name and its value.</param>
-    public ShaderProgram(GL gl, string vertex, string fragment, params FormattableString[] defines)
+    public ShaderProgram(GL gl, string vertex, string fragment, Dictionary<string, float>? defines = null)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var head = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {FormattableString.Invariant(define)}\n"))}";
-        head += Source("common.glsl") + "#line 1\n";
+        var constants = (defines ?? []).Select(define => FormattableString.Invariant($"#define {define.Key} {define.Value}\n"));
+        var head = $"#version 330 core\n{string.Concat(constants)}{Source("common.glsl")}#line 1\n";
         Attach(ShaderType.VertexShader, $"{vertex}.vert", head);
         Attach(ShaderType.FragmentShader, $"{fragment}.frag", head);
         gl.LinkProgram(handle);
@@ -42,9 +41,7 @@ internal sealed class ShaderProgram
 
     public void Bind(string sampler, uint texture, int unit = 0, TextureTarget target = TextureTarget.Texture2D)
     {
-        gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(target, texture);
-        gl.BindSampler((uint)unit, 0);
+        gl.Sample(texture, unit, target);
         Set(sampler, unit);
     }
 

@@ -6,7 +6,10 @@ namespace Quenmoor.Desktop.Rendering;
 /// <summary>What the sun or the moon sees of the ground round the camera's focus.</summary>
 internal sealed class ShadowMap
 {
-    public const int Size = 2048;
+    public const int Size = 1536;
+
+    /// <summary>A texture unit that no other pass uses.</summary>
+    public const int Unit = 2;
 
     /// <summary>Metres towards the light, and away from it, in which things cast and take shadows.</summary>
     private const float HalfDepth = 70;
@@ -40,6 +43,14 @@ internal sealed class ShadowMap
 
     /// <summary>In metres.</summary>
     public float TexelSize { get; private set; }
+
+    /// <summary>Whether any of a box lies in the round part of the map, outside which shadows have faded out.</summary>
+    public bool Covers(Bounds box)
+    {
+        var inMap = box.Transformed(WorldToTexture);
+        var centre = new Vector3(0.5f, 0.5f, inMap.Min.Z);
+        return Vector3.Distance(centre, Vector3.Clamp(centre, inMap.Min, inMap.Max)) < 0.5f;
+    }
 
     public void Draw(Stage stage)
     {

@@ -13,6 +13,9 @@ internal sealed class SkyPass
     /// <summary>The sine of the height at which the panorama ends, such that its pixels are square.</summary>
     private const float CloudCeiling = MathF.Tau * PanoramaHeight / PanoramaWidth;
 
+    /// <summary>Land or sea reaches at least this far in every direction, in metres.</summary>
+    private const float EdgeOfTheWorld = 150;
+
     private readonly GL gl;
     private readonly ShaderProgram shader;
     private readonly uint clouds;
@@ -21,7 +24,7 @@ internal sealed class SkyPass
     public SkyPass(GL gl)
     {
         this.gl = gl;
-        shader = new ShaderProgram(gl, "screen", "sky", $"CLOUD_CEILING {CloudCeiling}");
+        shader = new ShaderProgram(gl, "sky", "sky", new() { ["CLOUD_CEILING"] = CloudCeiling });
         noVertices = gl.GenVertexArray();
         clouds = gl.PaintTexture(PanoramaWidth, PanoramaHeight, PaintClouds);
         gl.SetTexture(TextureParameterName.TextureWrapS, GLEnum.Repeat);
@@ -30,13 +33,26 @@ internal sealed class SkyPass
     public void Draw(Stage stage)
     {
         var view = stage.View;
+        float lowest = LowestOnScreen(view);
+        if (lowest >= 1)
+            return;
+
         shader.Use();
+        shader.Set("lowest", lowest);
         shader.Set("screenToRay", Matrix4x4.CreateScale(new Vector3(view.HalfSize, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
         shader.Bind("clouds", clouds);
         gl.DepthMask(false);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    /// <summary>From −1 to 1, how far down the picture any sky can show. Below that lie land and sea, and shading it is wasted.</summary>
+    private static float LowestOnScreen(Viewpoint view)
+    {
+        float dip = MathF.Atan2(Math.Max(view.Position.Y, 0) + 1, EdgeOfTheWorld);
+        float fromCentre = -MathF.Asin(Math.Clamp(view.Forward.Y, -1, 1)) - dip;
+        return Math.Clamp(MathF.Tan(Math.Clamp(fromCentre, -1.5f, 1.5f)) / view.HalfSize.Y, -1, 1);
     }
 
     private static void PaintClouds(SKCanvas canvas)

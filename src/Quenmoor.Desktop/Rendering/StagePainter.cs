@@ -34,8 +34,9 @@ internal sealed class StagePainter
 
         easel.Bind();
         var (red, green, blue, alpha) = stage.Background;
-        gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
-        gl.Clear(stage.Sky is null ? ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit : ClearBufferMask.DepthBufferBit);
+        var blank = stage.Sky is null ? new Vector4(red, green, blue, 1) * alpha : new Vector4(Vector3.SquareRoot(stage.Light.Horizon), 0);
+        gl.ClearColor(blank.X, blank.Y, blank.Z, blank.W);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
         surfaces.DrawSolid(stage);
         if (stage.Sky is not null)
             sky.Draw(stage);

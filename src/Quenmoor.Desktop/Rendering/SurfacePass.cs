@@ -6,12 +6,14 @@ namespace Quenmoor.Desktop.Rendering;
 /// <summary>Draws the meshes in view: first the solid ones, and after the sky the water and whatever is see-through.</summary>
 internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
 {
+    /// <summary>A software driver places triangles on one thread and fills them on the others; in batches, both go on at once.</summary>
+    private const int TrianglesPerBatch = 8000;
+
     /// <summary>One shader for each of these numbers of lamps, so that a piece pays only for the lamps that reach it.</summary>
     private static readonly int[] LampCounts = [0, 3, 8];
 
-    private readonly ShaderProgram[] surfaces = Array.ConvertAll(
-        LampCounts, count => new ShaderProgram(gl, "surface", "surface", $"LAMPS {count}", $"SHADOW_MAP_SIZE {ShadowMap.Size}.0"));
-
+    private readonly ShaderProgram[] shadowed = Compile(gl, takesShadow: true);
+    private readonly ShaderProgram[] unshadowed = Compile(gl, takesShadow: false);
     private readonly ShaderProgram water = new(gl, "water", "water");
     private readonly List<(float Order, int Index)> solid = [];
     private readonly List<(float Order, int Index)> seeThrough = [];
@@ -20,14 +22,18 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
     public void DrawSolid(Stage stage)
     {
         Sort(stage);
-        foreach (var surface in surfaces)
-        {
-            surface.Use();
-            surface.Bind("shadowMap", shadows.Texture);
-        }
-
+        gl.Sample(shadows.Texture, ShadowMap.Unit);
+        int batch = 0;
         foreach (var (_, index) in solid)
+        {
             Draw(stage, stage.Pieces[index]);
+            batch += stage.Pieces[index].Mesh.TriangleCount;
+            if (batch >= TrianglesPerBatch)
+            {
+                gl.Flush();
+                batch = 0;
+            }
+        }
     }
 
     public void DrawSeeThrough(Stage stage)
@@ -41,8 +47,6 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
             meshes.Draw(stage.Pieces[index]);
         }
 
-        surfaces[0].Use();
-        surfaces[0].Bind("shadowMap", shadows.Texture);
         var rest = CollectionsMarshal.AsSpan(seeThrough);
         while (!rest.IsEmpty)
         {
@@ -54,6 +58,19 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
             rest = rest[count..];
         }
     }
+
+    private static ShaderProgram[] Compile(GL gl, bool takesShadow) => Array.ConvertAll(LampCounts, lamps =>
+    {
+        var shader = new ShaderProgram(gl, "surface", "surface", new()
+        {
+            ["LAMPS"] = lamps,
+            ["SHADOWED"] = takesShadow ? 1 : 0,
+            ["SHADOW_MAP_SIZE"] = ShadowMap.Size,
+        });
+        shader.Use();
+        shader.Set("shadowMap", ShadowMap.Unit);
+        return shader;
+    });
 
     private void Sort(Stage stage)
     {
@@ -117,7 +134,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
         while (LampCounts[variant] < count)
             variant++;
 
-        var (shader, material) = (surfaces[variant], piece.Material);
+        var (shader, material) = ((shadows.Covers(piece.Bounds) ? shadowed : unshadowed)[variant], piece.Material);
         var skin = material.Skin?[0, 0] ?? Colour.White;
         bool isUnlit = material.Kind == MaterialKind.Unlit;
         shader.Use();

@@ -2,6 +2,6 @@ using System.CommandLine;
 
 return new RootCommand("Plays Quenmoor by script with the real renderer.")
 {
+    TourCommand.Create(),
     SheetCommand.Create(),
-    SoundExport.CreateCommand(),
 }.Parse(args).Invoke();

@@ -12,12 +12,14 @@ public sealed class HoursSheet : Sheet
     protected override IEnumerable<Exhibit> Exhibits()
     {
         var lantern = new Model().Cylinder(Palette.Iron, radius: 0.04, height: 1).Ball(Palette.Lamplight.Glowing(), 0.16, at: (0, 1.1, 0));
+        var lamp = new SceneObject { LocalPosition = Vector3.UnitY, Components = { new Light { Intensity = 1.5f } } };
         var clearing = new SceneObject
         {
             Components = { new MeshRenderer(lantern.ToMesh()) },
-            Children = { Landscape.Create(), new SceneObject { LocalPosition = Vector3.UnitY, Components = { new Light { Intensity = 1.5f } } } },
+            Children = { Landscape.Create(), lamp },
         };
-        (string Name, float Hour, float Rain)[] moments = [("Dawn", 28, 0), ("Noon", 50, 0), ("Dusk", 73, 0), ("Night", 95, 0), ("Rain", 50, 1)];
+        (string Name, float Hour, float Rain)[] moments =
+            [("Dawn", 28, 0), ("Noon", 50, 0), ("Dusk", 73, 0), ("Night", 95, 0), ("Rain", 50, 1)];
         foreach (var (name, hour, rain) in moments)
         {
             var inland = new Outdoors((0, 6, -11), (0, 1, 0)) { Hour = hour, Overcast = rain };

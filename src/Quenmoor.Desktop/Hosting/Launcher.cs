@@ -1,0 +1,30 @@
+namespace Quenmoor.Desktop.Hosting;
+
+/// <summary>Opens the window, plays one game in it and ends that game in order.</summary>
+internal static class Launcher
+{
+    /// <exception cref="HostException">The game cannot be shown.</exception>
+    /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
+    public static void Play(LaunchOptions options)
+    {
+        using var stop = new StopSignals();
+        using var window = new GameWindow(options.Size);
+        using var renderer = new WindowRenderer(window);
+        using var game = new CampGame(new GameOptions(ServicesFor(options))
+        {
+            Seed = options.Seed,
+            IsDeveloper = options.DeveloperTools,
+            Renderer = renderer,
+            ScreenSize = new Vector2(window.Pixels.Width, window.Pixels.Height),
+        });
+        window.SetIcon(AppIcon.Render(renderer));
+        new GameLoop(window, renderer, game.Scene).Run(stop);
+        game.Close();
+    }
+
+    private static ServiceOptions ServicesFor(LaunchOptions options) => new(options.DataFolder, Offers.Catalogue)
+    {
+        GameAccountUser = options.GameAccount ? Environment.UserName : null,
+        PicturesFolder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures ? pictures : null,
+    };
+}

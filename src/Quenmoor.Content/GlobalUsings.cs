@@ -5,3 +5,4 @@ global using Quenmoor.Content.Sounds;
 global using Quenmoor.Content.World;
 global using Quenmoor.Content.Layouts;
 global using Quenmoor.Content.Avatars;
+global using Quenmoor.Content.Items;

@@ -23,6 +23,8 @@ public sealed partial class CampScene
         AddWorld();
         AddAnimals();
         AddBars();
+        AddGathering();
+        AddDroneAndTools();
 
         root.Add(screens.Canvas);
         return root;

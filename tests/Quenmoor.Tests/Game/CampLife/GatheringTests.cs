@@ -1,0 +1,51 @@
+namespace Quenmoor.Tests.Game.CampLife;
+
+public sealed class GatheringTests
+{
+    [Fact]
+    public void Gathering_ends_at_a_full_stock_and_only_that_kind_loses_its_pins()
+    {
+        using var game = TestGame.InCamp();
+        int capacity = ResourceManager.ResourceWoodCapacity;
+
+        game.Player.Gather(ResourceCategory.Branch, until: capacity);
+        game.RunFor(seconds: 30);
+
+        Assert.True(game.Player.Sees($"{capacity}/{capacity}") || !MainController.IsUIActivated);
+        var pieces = game.Scene.All<Resource>();
+        Assert.Equal(2 * capacity, pieces.Count);
+        Assert.Equal([ResourceCategory.Stone], pieces.Where(piece => piece.IsPickable).Select(piece => piece.category).Distinct());
+    }
+
+    [Fact]
+    public void A_full_bag_pays_when_the_drone_takes_it()
+    {
+        using var game = TestGame.InCamp();
+        game.Player.CollectGarbage(pieces: 10);
+        Assert.DoesNotContain(game.Scene.All<Collectable>(), piece => piece.IsPickable);
+
+        game.Player.Press("Garbage button");
+        game.RunFor(seconds: 6);
+
+        Assert.Equal((110, 60), (PointManager.EPoint, PointManager.FPoint));
+        Assert.Equal(("GreenhornⅠ", 13), (GarbageManager.StageTitle, GarbageManager.StageCapacity));
+        Assert.False(GameManager.IsWithin(GameState.Garbage));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(7, 10)]
+    [InlineData(8, 11)]
+    [InlineData(50, 21)]
+    [InlineData(99, 47)]
+    public void A_fuller_bag_pays_more_for_each_piece(int pieces, int each) => Assert.Equal(each, GarbageController.ComputeEP(pieces));
+
+    [Theory]
+    [InlineData(9, "Newbie", 10)]
+    [InlineData(35, "BeginnerⅠ", 18)]
+    [InlineData(2_141_104, "VisionaryⅣ", 99)]
+    [InlineData(2_141_105, "VisionaryⅤ", 99)]
+    [InlineData(int.MaxValue, "VisionaryⅤ", 99)]
+    public void The_lifetime_total_sets_title_and_bag(int total, string title, int bag) =>
+        Assert.Equal((title, bag), (GarbageStages.Title(GarbageStages.Of(total)), GarbageStages.BagCapacity(GarbageStages.Of(total))));
+}

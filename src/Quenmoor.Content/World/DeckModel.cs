@@ -9,6 +9,7 @@ internal static class DeckModel
     private const float PostSpacing = 1.4f;
 
     private static readonly Colour Frame = Palette.Timber.Mix(Palette.Bark, 0.45);
+    private static readonly Colour Stair = Palette.Timber.Mix(Palette.Earth, 0.4);
 
     /// <summary>The railing's corners. It guards the forest side and leaves the rest open.</summary>
     public static Vector2[] Railing { get; } =
@@ -23,9 +24,9 @@ internal static class DeckModel
     {
         var (min, max) = Map.Deck;
         var (size, middle) = (max - min, (min + max) / 2);
-        const float stair = Map.DeckStairWidth * 2;
+        var withStair = size + new Vector2(Map.DeckStairWidth * 2);
         var deck = new Model()
-            .Box(Palette.Timber.Mix(Palette.Earth, 0.4), (size.X + stair, Map.DeckHeight / 2 + 0.1, size.Y + stair), (middle.X, -0.1, middle.Y), bevel: 0.02)
+            .Box(Stair, (withStair.X, Map.DeckHeight / 2 + 0.1, withStair.Y), (middle.X, -0.1, middle.Y), bevel: 0.02)
             .Box(Frame, (size.X, Map.DeckHeight - 0.012, size.Y), (middle.X, 0, middle.Y));
         LayPlanks(deck, min, size);
         for (var i = 1; i < Railing.Length; i++) AddRail(deck, Railing[i - 1], Railing[i]);

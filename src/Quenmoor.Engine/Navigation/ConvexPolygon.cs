@@ -92,7 +92,7 @@ internal sealed class ConvexPolygon
         return nearest;
     }
 
-    /// <summary>The stretch of a segment, in fractions of it, that lies within a margin of this shape; empty when Enter exceeds Leave.</summary>
+    /// <summary>The fractions of a segment between which it is within a margin of this shape; Enter exceeds Leave on a miss.</summary>
     public (float Enter, float Leave) Clip(Vector2 from, Vector2 to, float margin)
     {
         float enter = 0, leave = 1;

@@ -57,7 +57,7 @@ public sealed class NavigationSurface : Singleton<NavigationSurface>
         return true;
     }
 
-    /// <summary>Cuts the obstacles out where they stand now. Obstacles that come and go cause this by themselves; moved ones do not.</summary>
+    /// <summary>Cuts the obstacles out where they stand now. Ones that come and go cause this by themselves; moved ones do not.</summary>
     public void Rebuild()
     {
         meshes ??= [.. areas.Select(area => new NavigationMesh(area))];

@@ -43,7 +43,8 @@ internal static class Trails
     {
         for (var round = 0; round < Roundings; round++)
         {
-            var cut = route.Zip(route.Skip(1)).SelectMany(leg => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(leg.First, leg.Second, t)));
+            var cut = route.Zip(route.Skip(1))
+                .SelectMany(leg => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(leg.First, leg.Second, t)));
             route = [route[0], .. cut, route[^1]];
         }
         return route;

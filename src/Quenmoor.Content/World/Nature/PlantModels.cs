@@ -45,7 +45,9 @@ internal static class PlantModels
         var one = new Model()
             .Lathe(Palette.Canvas, [(0.045, -0.02), (0.03, 0.15)], sides: 4)
             .Lathe(cap, [(0.125, 0.125), (0.085, 0.2), (0, 0.225)], sides: 6);
-        if (spotted) one.Around(3, spot => spot.Face(Palette.Snow, (0, 0.202, 0.078), (-0.024, 0.17, 0.096), (0, 0.142, 0.111), (0.024, 0.17, 0.096)));
+        if (spotted)
+            one.Around(3, spot => spot.Face(
+                Palette.Snow, (0, 0.202, 0.078), (-0.024, 0.17, 0.096), (0, 0.142, 0.111), (0.024, 0.17, 0.096)));
         return new Model().Add(one).Add(one, (0.19, 0, 0.06), (0, 40, -12), 0.65).Add(one, (-0.08, 0, -0.17), (-10, 10, 0), 0.5);
     }
 

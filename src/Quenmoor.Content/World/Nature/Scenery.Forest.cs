@@ -11,12 +11,15 @@ internal sealed partial class Scenery
     private const float CrownRadius = 2;
 
     private static readonly Foliage[] Needles = [Foliage.Pine, Foliage.Pine, Foliage.Spruce, Foliage.Spruce, Foliage.Larch];
-    private static readonly Foliage[] Leaves = [Foliage.Oak, Foliage.Oak, Foliage.Shrub, Foliage.Oak, Foliage.Birch, Foliage.Maple, Foliage.Birch, Foliage.Shrub];
+    private static readonly Foliage[] Leaves =
+        [Foliage.Oak, Foliage.Oak, Foliage.Shrub, Foliage.Oak, Foliage.Birch, Foliage.Maple, Foliage.Birch, Foliage.Shrub];
 
     private void PlantNearTrees()
     {
         Mesh[] conifers = [.. Needles.Select((foliage, i) => TreeModels.Conifer(foliage, i).ToMesh())];
-        Mesh[] broadleaves = [.. Leaves.Select((foliage, i) => (i % 2 == 0 && i > 0 ? TreeModels.Birch(foliage, i) : TreeModels.Broadleaf(foliage, i)).ToMesh())];
+        Mesh[] broadleaves = [.. Leaves
+            .Select((foliage, i) => foliage == Foliage.Birch ? TreeModels.Birch(foliage, i) : TreeModels.Broadleaf(foliage, i))
+            .Select(tree => tree.ToMesh())];
         Mesh[] plainConifers = [.. Needles.Select(foliage => TreeModels.BackRowConifer(foliage).ToMesh())];
         Mesh[] plainBroadleaves = [.. Leaves.Select(foliage => TreeModels.PlainBroadleaf(foliage).ToMesh())];
         foreach (var point in scatter.Over(reach: 42, spacing: 3.3f))

@@ -24,7 +24,7 @@ internal sealed partial class Scenery
     private void DressBeach()
     {
         var marram = PlantModels.Tuft(Palette.Grass, Palette.Leaf.Mix(Palette.Sand, 0.55), 0.55, blades: 7, seed: 4);
-        Model[] finds = [DebrisModels.Scallop(Palette.Rose), DebrisModels.Scallop(Palette.Snow), DebrisModels.Scallop(Palette.Snow), DebrisModels.Starfish()];
+        Model[] finds = [.. new[] { Palette.Rose, Palette.Snow, Palette.Canvas }.Select(DebrisModels.Scallop), DebrisModels.Starfish()];
         Model[] shingle = [DebrisModels.Flecks(Palette.Sand.Mix(Palette.Earth, 0.3)), DebrisModels.Flecks(Palette.Canvas.Lighter(0.3))];
         foreach (var point in scatter.Over(reach: 22, spacing: 0.65f))
         {

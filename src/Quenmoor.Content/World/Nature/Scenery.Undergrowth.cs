@@ -5,6 +5,7 @@ internal sealed partial class Scenery
     private const float TurfSize = 1.4f;
 
     private static readonly Colour Lilac = Colour.Hex(0xA892DC);
+    private static readonly Colour Buttercup = Colour.Hex(0xFAD452);
 
     private readonly Dictionary<Vector2, (Model Plants, List<Vector2> Roots)> turves = [];
 
@@ -70,7 +71,7 @@ internal sealed partial class Scenery
     private void SowFlowers()
     {
         var daisy = PlantModels.Daisy(Palette.Snow, Palette.Sun);
-        Model[] low = [daisy, daisy, PlantModels.Daisy(Colour.Hex(0xFAD452), Palette.Autumn), PlantModels.Daisy(Palette.Rose, Palette.Canvas)];
+        Model[] low = [daisy, daisy, PlantModels.Daisy(Buttercup, Palette.Autumn), PlantModels.Daisy(Palette.Rose, Palette.Canvas)];
         Model[] any = [.. low, PlantModels.Daisy(Palette.Coral, Palette.Sun), PlantModels.Lupin(Lilac), PlantModels.Lupin(Palette.Rose)];
         foreach (var drift in scatter.Over(reach: 20, spacing: 2.1f))
         {

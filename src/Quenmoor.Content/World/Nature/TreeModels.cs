@@ -31,7 +31,8 @@ internal static class TreeModels
         {
             var (sin, cos) = Math.SinCos(i * 1.57 + 0.4 * Noise.Signed(i, seed));
             var size = 0.98 + 0.14 * Noise.Signed(i, seed + 7);
-            crown.Blob(leaves, (size, size * 0.85, size), (sin * 1.15, 2.85 + 0.35 * Noise.Signed(i, seed + 3), cos * 1.15), (i * 20, i * 50, 0), i);
+            var at = (sin * 1.15, 2.85 + 0.35 * Noise.Signed(i, seed + 3), cos * 1.15);
+            crown.Blob(leaves, (size, size * 0.85, size), at, turn: (i * 20, i * 50, 0), seed: i);
         }
         return foliage.Shade(crown, 2, 4.1).LitFromAbove(0.2)
             .Lathe(Bark.Mottled(), [(0.5, Roots), (0.24, 0.25), (0.18, 1.4), (0.13, 2.8)], sides: 6)
@@ -62,7 +63,7 @@ internal static class TreeModels
 
     public static Model PlainConifer(Foliage foliage) => foliage
         .Shade(new Model().Repeat(3, (tree, tier) => tree.Lathe(
-            foliage.Top.Mottled(0.03), [(1.7 - tier * 0.45, 0), (0, 2.7 - tier * 0.3)], (0, 0.8 + tier * 1.45, 0), (0, tier * 30, 0), 6)), 0, 6)
+            foliage.Top.Mottled(0.03), [(1.7 - tier * 0.45, 0), (0, 2.7 - tier * 0.3)], (0, 0.8 + tier * 1.45, 0), sides: 6)), 0, 6)
         .Add(PlainTrunk());
 
     public static Model PlainBroadleaf(Foliage foliage) => foliage

@@ -102,5 +102,5 @@ public class NavigationAgentTests
     }
 
     private static void AssertAt(Vector3 expected, NavigationAgent agent) =>
-        Assert.True(Vector3.Distance(expected, agent.Object.Position) < 2e-3, $"Expected {expected}, but it is at {agent.Object.Position}.");
+        Assert.True(Vector3.Distance(expected, agent.Object.Position) < 2e-3, $"Expected {expected}, not {agent.Object.Position}.");
 }

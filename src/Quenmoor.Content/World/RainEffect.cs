@@ -7,37 +7,35 @@ public sealed class RainEffect : Component
     private const float DropsAbove = 3;
     private const float SplashHeight = 0.03f;
 
-    private static readonly Colour Water = Colour.Hex(0xE4F2FF);
+    private static readonly Colour Water = Colour.Hex(0xD4E8F8);
 
     private readonly ParticleEffect drops = new()
     {
         EmissionEnabled = false,
-        Rate = 1500,
+        Rate = 1900,
         Emitter = Emitter.Box(new(18, 6, 18)),
         InWorldSpace = true,
         Lifetime = 0.95f,
         Velocity = new(1.6f, -13, 0.4f),
         Shape = ParticleShape.Streak,
-        Blend = ParticleBlend.Lit,
         Size = (0.4f, 0.7f),
         ColourOverLife = [Water],
-        AlphaOverLife = [0, 0.6f, 0.6f, 0.6f, 0.6f, 0],
+        AlphaOverLife = [0, 0.5f, 0.5f, 0.5f, 0.5f, 0],
     };
 
     private readonly ParticleEffect splashes = new()
     {
         EmissionEnabled = false,
-        Rate = 260,
+        Rate = 340,
         Emitter = Emitter.Cone(radius: 9, degrees: 0),
         InWorldSpace = true,
         Lifetime = 0.4f,
         Shape = ParticleShape.Ring,
-        Blend = ParticleBlend.Lit,
         FlatOnGround = true,
         Size = (0.2f, 0.36f),
         SizeOverLife = [0.2f, 0.75f, 1],
         ColourOverLife = [Water],
-        AlphaOverLife = [0.8f, 0.5f, 0],
+        AlphaOverLife = [0.55f, 0.35f, 0],
     };
 
     /// <summary>The drops, whose emission is the rain's switch. Their <see cref="Component.Object"/> goes into the scene.</summary>

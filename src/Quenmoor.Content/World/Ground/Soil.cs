@@ -32,10 +32,13 @@ internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour G
         return Map.Inland(point) - width + 0.8f * Map.Patches(point, 3.2f, seed: 20) + 0.25f * Map.Patches(point, 1.1f, seed: 21);
     }
 
+    /// <summary>From -1 to 1: where it is high the grass grows long and dark.</summary>
+    public static float Lushness(Vector2 point) => Map.Patches(point, 1.9f, seed: 23);
+
     private static Colour GrassAt(Vector2 point)
     {
-        var patches = Map.Patches(point, 4.5f, seed: 22) + 0.5f * Map.Patches(point, 1.8f, seed: 23);
-        var meadow = patches > 0 ? Palette.Grass.Mix(Palette.Leaf, patches * 0.8) : Palette.Grass.Mix(Palette.GrassDark, -patches * 0.75);
+        var patches = 0.7f * Map.Patches(point, 4.5f, seed: 22) - 0.9f * Lushness(point) - 0.1f;
+        var meadow = patches > 0 ? Palette.Grass.Mix(Palette.Leaf, patches * 0.8) : Palette.Grass.Mix(Palette.GrassDark, -patches * 0.9);
         var depth = Map.IntoForest(point);
         return meadow.Mix(ForestFloor, Maths.SmoothStep(-7, 7, depth) * 0.7).Mix(Palette.Pine, Maths.SmoothStep(10, 60, depth) * 0.55);
     }

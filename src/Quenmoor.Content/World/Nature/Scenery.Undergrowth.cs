@@ -44,10 +44,10 @@ internal sealed partial class Scenery
         ];
         Model[] clover = [DebrisModels.Flecks(Palette.GrassDark), DebrisModels.Flecks(Palette.Leaf.Lighter(0.1))];
         Model[] grit = [DebrisModels.Flecks(Palette.Earth.Mix(Palette.Sand, 0.3)), DebrisModels.Flecks(Palette.Sand)];
-        foreach (var point in scatter.Over(reach: 21, spacing: 0.42f))
+        foreach (var point in scatter.Over(reach: 21, spacing: 0.38f))
         {
             // The eye rests on the middle of the land, so that is where the triangles are spent.
-            if (Map.IntoForest(point) > 0.5f || scatter.Chance(0.6 * Maths.SmoothStep(8, 17, point.Length()))) continue;
+            if (Map.IntoForest(point) > 0.5f || scatter.Chance(0.78 * Maths.SmoothStep(6, 14, point.Length()))) continue;
             var (beyondBeach, offTrail) = (Soil.BeyondBeach(point), Trails.DistanceTo(point));
             if (beyondBeach < 0.1f || Map.DistanceToDeck(point) < Map.DeckStairWidth + 0.1f) continue;
 
@@ -56,7 +56,7 @@ internal sealed partial class Scenery
             {
                 if (offTrail < -0.2f && scatter.Chance(0.14)) Strew(scatter.Pick(grit), point, 0.5, 0.9);
             }
-            else if (scatter.Chance(0.17 + 0.5 * Map.Patches(point, 1.9f, seed: 31) + (isVerge ? 0.3 : 0)))
+            else if (scatter.Chance(0.26 + 0.75 * Soil.Lushness(point) + (isVerge ? 0.3 : 0)))
             {
                 Sow(scatter.Pick(tufts), point, scatter.Between(0.65, 1.25));
             }

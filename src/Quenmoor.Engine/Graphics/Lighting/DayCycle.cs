@@ -74,18 +74,18 @@ public static class DayCycle
 
     private static Daylight Rainy(in Daylight clear)
     {
-        var slate = new Vector3(0.62f, 0.76f, 0.92f);
-        var haze = Vector3.Lerp(clear.Horizon * 0.5f, slate * Brightness(clear.Horizon) * 0.62f, 1 - clear.Darkness * 0.6f);
+        var slate = new Vector3(0.5f, 0.78f, 0.92f);
+        var haze = Vector3.Lerp(clear.Horizon * 0.5f, slate * Brightness(clear.Horizon) * 0.5f, 1 - clear.Darkness * 0.6f);
         return clear with
         {
-            Key = slate * Brightness(clear.Key) * 0.22f,
+            Key = slate * Brightness(clear.Key) * 0.38f,
             FromSky = Vector3.Lerp(clear.FromSky, slate * Brightness(clear.FromSky) * 1.3f, 0.4f),
             FromGround = slate * Brightness(clear.FromGround),
             Zenith = haze * 0.55f,
             Horizon = haze,
             SunGlow = Vector3.Zero,
             Cloud = haze * 0.8f,
-            Darkness = Math.Max(clear.Darkness, 0.4f),
+            Darkness = Math.Max(clear.Darkness, 0.25f),
         };
     }
 

@@ -8,7 +8,7 @@ namespace Quenmoor.Engine.Interface;
 internal sealed class IconSprite : Sprite
 {
     private const int TextureSide = 256;
-    private const int LargestSide = 1024;
+    private const int LargestSide = 2048;
 
     /// <summary>Sizes come in steps, so that resizing the window does not leave an image behind for every pixel.</summary>
     private const float StepsPerDoubling = 8;

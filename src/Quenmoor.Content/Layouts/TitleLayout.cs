@@ -1,0 +1,84 @@
+namespace Quenmoor.Content.Layouts;
+
+/// <summary>The logo and the start button over the misty camp, and the alert that may cover them.</summary>
+public static class TitleLayout
+{
+    /// <summary>The drawing is square, with the logo across its middle.</summary>
+    private const float LogoWidth = 1140;
+
+    public static TitleUI Build(Widget layer)
+    {
+        var logo = new Widget("Logo")
+        {
+            Anchor = Anchor.Point(0.5f, 0.66f),
+            Pivot = new(0.5f),
+            Size = new(LogoWidth, 600),
+            Children =
+            {
+                new Icon("logo", LogoWidth) { At = new(0, 30) },
+                new OutlinedText(Theme.Words("label_tagline")) { Anchor = Anchor.Bottom, At = new(130, 20) },
+            },
+        };
+        var start = new MainButton("Play button")
+        {
+            Anchor = Anchor.Point(0.5f, 0.17f),
+            Pivot = new(0.5f),
+            Size = new(440, 124),
+            Radius = Card.Round,
+            HasShadow = true,
+        };
+        start.Label.FontSize = 52;
+        var (id, version) = (Footnote(Anchor.BottomLeft), Footnote(Anchor.BottomRight));
+        var alert = Alert();
+        var title = new TitleUI
+        {
+            startBtn = start,
+            startBtnText = start.Label,
+            titleText = logo,
+            idText = id,
+            versionText = version,
+            gcAlertPopUpUI = alert,
+        };
+        start.Clicked = title.StartBtn;
+        layer.Add(new Widget("Title")
+        {
+            Anchor = Anchor.Fill,
+            BlocksPointer = true,
+            Children = { logo, start, id, version, alert.Object },
+            Components = { title },
+        });
+        return title;
+    }
+
+    private static Label Footnote(Anchor corner) => new OutlinedText
+    {
+        Anchor = corner,
+        At = new(corner == Anchor.BottomLeft ? Theme.Inset : -Theme.Inset, Theme.Inset),
+        FontSize = Theme.CaptionSize,
+        OutlineWidth = 3,
+        ShadowDepth = 0,
+    };
+
+    private static GCAlertPopUpUI Alert()
+    {
+        var dimmer = new Dimmer();
+        var frame = new WindowFrame("Alert", "", "site") { Size = new(940, 470) };
+        var message = new BodyText { Anchor = Anchor.Fill, Margin = new(Theme.Inset, 0, Theme.Inset, Theme.ButtonHeight + Theme.Gap), FontSize = 34 };
+        var anonymous = new PlainButton("Guest button", Theme.Words("label_play_anonymous")) { Size = new(400, Theme.ButtonHeight) };
+        var retry = new MainButton("Retry button", Theme.Words("label_retry"), "turn") { Size = new(400, Theme.ButtonHeight) };
+        frame.CloseButton.Active = false;
+        frame.Body.Children.Add([message, new Row { Anchor = Anchor.Bottom, Spacing = 2 * Theme.Gap, Children = { anonymous, retry } }]);
+
+        var screen = new Widget("Start-up alert") { Active = false, Anchor = Anchor.Fill, Children = { dimmer, frame } };
+        var alert = screen.Add(new GCAlertPopUpUI
+        {
+            backgroundImage = dimmer,
+            popUpWindow = frame,
+            popupTitle = frame.Title,
+            popupMessage = message,
+            anonymousBtn = anonymous,
+        });
+        (retry.Clicked, anonymous.Clicked) = (alert.Retry, alert.PlayAnonymous);
+        return alert;
+    }
+}

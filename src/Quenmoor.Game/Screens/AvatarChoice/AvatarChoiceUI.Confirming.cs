@@ -1,0 +1,73 @@
+namespace Quenmoor.Game.Screens;
+
+// The confirm button: it buys a locked model, and saves an unlocked one.
+public sealed partial class AvatarChoiceUI
+{
+    private const int FreeModels = 2;
+
+    private static readonly LocalizedText Confirm = new("label_confirm");
+    private static readonly LocalizedText NotBuyable = new("msg_not_buyable");
+    private static readonly LocalizedText Purchased = new("msg_purchased");
+
+    public required Label confirmBtnText;
+
+    private AvatarController SelectedAvatar => AvatarManager.GetAvatar(avatarIndex)!.Prototype;
+
+    private int? Price => SelectedAvatar.price.FirstOrDefault()?.amount;
+
+    public void OnAvatarConfirmed()
+    {
+        if (!IsLocked(avatarIndex))
+            ChangeAvatar(new(avatarIndex, skinColorIndex)).Forget();
+        else if (PointManager.Gem >= Price)
+            Buy(SelectedAvatar.avatarID);
+        else
+            Refuse(NotBuyable);
+    }
+
+    private static bool IsLocked(int index) => index >= FreeModels && !AvatarManager.HasAvatar(index);
+
+    private void ShowPrice() => confirmBtnText.Text = Price > 0 && IsLocked(avatarIndex) ? $"<sprite=3> {PointManager.Gem} / {Price}" : Confirm;
+
+    private void Buy(string avatarID)
+    {
+        MainController.Indicator?.Active = true;
+        CloudManager.VirtualPurchase("VPO_" + avatarID, isBought =>
+        {
+            MainController.Indicator?.Active = false;
+            if (!isBought)
+            {
+                ReportNoConnection();
+                return;
+            }
+
+            Analytics.Send("buy_avatar", ("avatar_id", avatarID));
+            ShowSelection();
+            MainController.ShowFadeMessage(Purchased);
+            AudioManager.PlayLevelUpClickSound();
+        });
+    }
+
+    private async Task ChangeAvatar(AvatarInfo choice)
+    {
+        if (GameManager.Avatar is not null && choice == AvatarManager.AvatarInfo)
+        {
+            CloseAvatarUI();
+            return;
+        }
+
+        MainController.Indicator?.Active = true;
+        bool isSaved = await CloudManager.UploadToCloud(AvatarInfo.SaveKey, Json.Write(choice));
+        MainController.Indicator?.Active = false;
+        if (!isSaved)
+        {
+            ReportNoConnection();
+            return;
+        }
+
+        AvatarManager.SetAvatarInfo(choice, forceAudio: true);
+        CloseAvatarUI();
+        (var once, onceAvatarChanged) = (onceAvatarChanged, null);
+        once?.Invoke();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Quenmoor.Game.Screens;
+
+/// <summary>Tells the player on the title screen why the game could not start, and offers the ways on. The next finished load hides it.</summary>
+public sealed class GCAlertPopUpUI : Component
+{
+    private static readonly LocalizedText GameAccount = new("label_play_games");
+    private static readonly LocalizedText SignInAlert = new("msg_gc_alert");
+    private static readonly LocalizedText LoadFailed = new("label_load_failed");
+
+    public required Widget backgroundImage;
+    public required Widget popUpWindow;
+    public required Label popupTitle;
+    public required Label popupMessage;
+    public required Widget anonymousBtn;
+
+    public void ShowSignInFailure() => Show(GameAccount, SignInAlert.Format(GameAccount), offersAnonymousPlay: true);
+
+    /// <summary>Playing without an account would not get round this kind of failure, so only the retry is offered.</summary>
+    public void ShowLoadFailure(string reason)
+    {
+        // A retry that fails in the same way would otherwise seem to have done nothing.
+        if (Object.Active)
+            popUpWindow.PopIn();
+        Show(LoadFailed, reason, offersAnonymousPlay: false);
+    }
+
+    public void Retry()
+    {
+        AudioManager.PlayButtonClickSound();
+        CloudManager.RetryToSignIn();
+    }
+
+    public void PlayAnonymous()
+    {
+        AudioManager.PlayButtonClickSound();
+        CloudManager.StartAnonymous();
+    }
+
+    protected override void OnEnable()
+    {
+        popUpWindow.LocalScale = new Vector3(Pop.SmallScale);
+        backgroundImage.DimIn().Then(() => popUpWindow.PopIn());
+    }
+
+    private void Show(string title, string message, bool offersAnonymousPlay)
+    {
+        (popupTitle.Text, popupMessage.Text, anonymousBtn.Active) = (title, message, offersAnonymousPlay);
+        Object.Active = true;
+    }
+}

@@ -4,6 +4,9 @@ public sealed partial class Camper
 {
     private const float TurnSpeed = 720;
 
+    /// <summary>How far ahead the hand meets the ground when picking something up.</summary>
+    private const float ArmsReach = 0.6f;
+
     /// <summary>Quick enough that the feet keep step with the ground from the first stride.</summary>
     private const float Acceleration = 24;
 
@@ -28,6 +31,7 @@ public sealed partial class Camper
         {
             avatarID = Id,
             price = Gems > 0 ? [new(ItemCostCategory.Gem, Gems)] : [],
+            contingencyDistance = ArmsReach,
             modeling = figure,
             leftHandGrabPosition = figure.LeftGrip,
             rightHandGrabPosition = figure.RightGrip,

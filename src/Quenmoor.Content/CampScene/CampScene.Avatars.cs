@@ -2,12 +2,18 @@ namespace Quenmoor.Content;
 
 public sealed partial class CampScene
 {
-    private void AddAvatars() => managers.Add(new AvatarManager
+    private readonly ItemShopController itemShop = new();
+
+    private void AddAvatars()
     {
-        avatars = [.. Camper.All.Select(camper => camper.CreateTemplate())],
-        skinTextures = [.. Camper.SkinTones.Select(tone => Texture.Solid(tone))],
-        avatarParent = gameManager.playerParent,
-    });
+        managers.Add(itemShop);
+        managers.Add(new AvatarManager
+        {
+            avatars = [.. Camper.All.Select(camper => camper.CreateTemplate())],
+            skinTextures = [.. Camper.SkinTones.Select(tone => Texture.Solid(tone))],
+            avatarParent = gameManager.playerParent,
+        });
+    }
 
     /// <summary>Both fill the screen, so they come after every other window.</summary>
     private void AddTitleAndAvatarChoice()

@@ -21,11 +21,13 @@ public sealed partial class CampScene
         AddCloud();
         AddCamera();
         AddWorld();
+        AddAvatars();
         AddAnimals();
         AddBars();
         AddGathering();
         AddDroneAndTools();
 
+        AddTitleAndAvatarChoice();
         root.Add(screens.Canvas);
         return root;
     }

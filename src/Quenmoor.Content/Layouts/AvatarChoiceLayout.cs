@@ -40,7 +40,7 @@ public static class AvatarChoiceLayout
             sky = sky,
             avatarChoiceCamera = stage,
             avatarCamera = stage.Camera,
-            avatars = stage.Figures,
+            avatars = [.. stage.Figures],
             uiRawImage = preview,
             avatarSprites = [.. Faces()],
             skinColor = [.. Camper.SkinTones.Select((tone, skin) => new SkinColor(skin, tone))],

@@ -115,7 +115,7 @@ public sealed partial class CloudManager
     [
         HandOver(balances, SetInitValue),
         HandOver(inventoryItems, UpdateInventory),
-        // PENDING(AvatarManager.LoadFromCloud): HandOver(saved.Read<AvatarInfo>("AVATAR"), AvatarManager.LoadFromCloud),
+        HandOver(saved.Read<AvatarInfo>(AvatarInfo.SaveKey), AvatarManager.LoadFromCloud),
         HandOver(saved.StartingWith("SNS"), DBManager.LoadFeedsFromCloud),
         // PENDING(SiteManager.LoadFromCloud): HandOver((Sites: saved.Read<SiteList>("Sites"), Presets: saved.ReadAll<SitePresetSerialize>("Preset")), camp => SiteManager.LoadFromCloud(camp.Sites, camp.Presets.Values)),
         HandOver(saved.Read<AnimalList>(AnimalManager.SaveKey), AnimalManager.LoadFromCloud),

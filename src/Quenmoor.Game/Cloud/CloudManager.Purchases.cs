@@ -135,6 +135,7 @@ public sealed partial class CloudManager
 
     private static void UpdateInventory(IEnumerable<InventoryItem> items)
     {
-        // PENDING(AvatarManager.AddAvatarID): foreach (var item in items) AvatarManager.AddAvatarID(item.InventoryItemId);
+        foreach (var item in items)
+            AvatarManager.AddAvatarID(item.InventoryItemId);
     }
 }

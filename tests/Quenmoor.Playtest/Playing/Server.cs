@@ -30,6 +30,8 @@ public sealed class Server(GameServices services)
         return this;
     }
 
+    public Server SaveUnlessSaved(string key, string json) => Entries.ContainsKey(key) ? this : Save(key, json);
+
     /// <summary>Adds an avatar or an item to the inventory; the item stands in the camp when it has a placement.</summary>
     public Server Own(string inventoryItemId, LocatedInstance? placement = null)
     {

@@ -57,9 +57,10 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Starts the game and goes from the title into free play.</summary>
     public TestGame EnterCamp()
     {
+        // PENDING(TutorialManager): likewise save a finished tutorial unless prepared
+        Prepare(server => server.SaveUnlessSaved(AvatarInfo.SaveKey, Json.Write(new AvatarInfo(0, 0))));
         Load();
-        // PENDING(TitleUI, AvatarManager, TutorialManager): save an avatar and a finished tutorial unless prepared, then press Play
-        MainController.StartToPlay();
+        Player.Press("Play button");
         RunUntil(() => GameManager.State == GameState.Main);
         RunFor(seconds: 0.5f);
         return this;

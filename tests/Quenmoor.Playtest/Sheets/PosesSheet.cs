@@ -23,6 +23,7 @@ public sealed class PosesSheet : Sheet
         ("Guitar", [0.15, 1.35, 3]),
         ("PhoneOut", [0.35, 0.6]),
         ("Texting", [0.4, 3]),
+        ("Wave", [0.6]),
         ("PhoneAway", [0.25]),
     ];
 
@@ -54,7 +55,7 @@ public sealed class PosesSheet : Sheet
 
         return new($"{clip} {seconds:0.##}", figure)
         {
-            Yaw = clip is "Guitar" or "ArmStretch" or "Idle" or "IdleWithBag" ? 15 : clip is "Drinking" or "WalkWithBag" ? -50 : 55,
+            Yaw = clip is "Guitar" or "Wave" or "ArmStretch" or "Idle" or "IdleWithBag" ? 15 : clip is "Drinking" or "WalkWithBag" ? -50 : 55,
         };
 
         void Hold(SceneObject prop, Triple at, Triple turn) => (figure.LeftGrip.Add(prop).LocalPosition, prop.LocalAngles) = (at, turn);

@@ -38,12 +38,12 @@ public static partial class AvatarClips
         };
         var reaching = stepping with
         {
-            Shift = (0, -0.2, 0.27),
-            HipsTurn = (36, -14, 0),
-            ChestTurn = (26, -16, -10),
-            HeadTurn = (-28, 14, 0),
+            Shift = (0, -0.225, 0.25),
+            HipsTurn = (28, -14, 0),
+            ChestTurn = (20, -18, -12),
+            HeadTurn = (-30, 18, 6),
             LeftHand = (-0.36, 0.6, -0.17),
-            RightHand = (0.2, 0.66, 0.3),
+            RightHand = (0.17, 0.56, 0.27),
             LeftToes = 55,
         };
         var showing = Standing with

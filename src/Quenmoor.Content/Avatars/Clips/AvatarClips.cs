@@ -7,6 +7,7 @@ public static partial class AvatarClips
 {
     public const string WalkingFlag = "isWalking";
     public const string RunningFlag = "isRunning";
+    public const string WaveTrigger = "Wave";
 
     private const double QuickFade = 0.12;
 
@@ -26,7 +27,8 @@ public static partial class AvatarClips
         .On("SitToStand", StandUp())
         .On("Drinking", Drinking())
         .On("TakeOutThePhone", PhoneOut(), then: Texting())
-        .On("PutThePhone", PhoneAway());
+        .On("PutThePhone", PhoneAway())
+        .On(WaveTrigger, Greeting());
 
     private static Stance Standing => Stance.Standing;
 
@@ -48,6 +50,19 @@ public static partial class AvatarClips
             RightHand = rest.RightHand + lift,
             EyesShut = Blink(phase * 9, 1.6) + Blink(phase * 9, 4.6) + Blink(phase * 9, 7.6) + Blink(phase * 9, 7.9),
         }).ApplyTo(pose);
+    });
+
+    private static Clip Greeting() => Act("Wave", 1.6, t =>
+    {
+        var waving = Standing with
+        {
+            ChestTurn = (0, 0, 7),
+            HeadTurn = (-5, -6, 7),
+            RightHand = (0.39 + 0.045 * Wave(t * 3), 0.87 - 0.035 * Wave(t * 3), 0.11),
+            EyesShut = 1,
+            Grin = 0.7,
+        };
+        return Stance.Through(t, (0, Standing), (0.3, waving), (1.2, waving), (1.6, Standing));
     });
 
     private static float Blink(double seconds, double at) => Pulse(seconds, at, at + 0.22);

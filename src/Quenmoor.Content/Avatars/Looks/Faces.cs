@@ -9,7 +9,7 @@ internal static class Faces
     public const double EyeX = 0.098;
     public const double EyeY = -0.025;
 
-    private const double MouthY = -0.098;
+    private const double MouthY = -0.094;
 
     /// <summary>The gap between coats of paint, enough to keep them from flickering.</summary>
     private const double Coat = 0.0022;
@@ -63,8 +63,8 @@ internal static class Faces
         model.Fill(paint, coat, [.. Arc(x, y, width, height, 0, 360, corners).SkipLast(1)]);
 
     private static Model MouthModel() => new Model()
-        .Fill(Colour.Hex(0x7A2E32), coat: 2, [.. Arc(0, MouthY, 0.034, 0.028, 180, 360, 6), (0, MouthY - 0.004)])
-        .Spot(Colour.Hex(0xF08A88), 0, MouthY - 0.02, 0.016, 0.007, coat: 3, corners: 6);
+        .Fill(Colour.Hex(0x7A2E32), coat: 2, [.. Arc(0, MouthY, 0.037, 0.034, 180, 360, 8), (0, MouthY - 0.002)])
+        .Spot(Colour.Hex(0xF08A88), 0, MouthY - 0.024, 0.018, 0.008, coat: 3, corners: 8);
 
     private static Model Fill(this Model model, Paint paint, int coat, (double X, double Y)[] outline)
     {

@@ -25,20 +25,20 @@ public sealed class AnimationEvent : Component
                 // PENDING(WorkBench.StrikeEffect): when avatar.SelectedCraftItem is set: GameManager.WorkBench?.StrikeEffect(index - 1, item);
                 break;
             case "PickUp":
-                // PENDING(ItemShopController.PickUpThePhone): ItemShopController.PickUpThePhone();
+                ItemShopController.PickUpThePhone();
                 break;
             case "EndPickUp" when GameManager.State == GameState.ItemShop:
                 // PENDING(ItemShopController.DroneStart): ItemShopController.DroneStart();
                 break;
             case "Put":
-                // PENDING(ItemShopController.PutThePhone): ItemShopController.PutThePhone();
+                ItemShopController.PutThePhone();
 
                 // The player may have sent the avatar off while it was still putting the phone away.
                 if (avatar.CurrentState == ActionState.Idle)
                     avatar.BeginIdle();
                 break;
             case "StartDrinking" when avatar.CurrentState == ActionState.Drinking:
-                // PENDING(ItemShopController.TakeOutKuksaCup): ItemShopController.TakeOutKuksaCup();
+                ItemShopController.TakeOutKuksaCup();
                 break;
             case "EndDrinking":
                 avatar.EndDrinking();

@@ -94,7 +94,7 @@ public sealed partial class AvatarController : Component
 
     private void HideTool()
     {
-        // PENDING(ItemShopController.HideTool): ItemShopController.HideTool();
+        ItemShopController.HideTool();
 
         // The bag also outlasts a mode that is entered during the run; without it the drone would pay nothing.
         var kept = GameManager.IsWithin(GameState.Garbage) ? LeftHandTool : null;

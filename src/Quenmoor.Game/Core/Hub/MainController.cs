@@ -88,7 +88,7 @@ public sealed partial class MainController : Singleton<MainController>
             case GameState.AvatarChoice:
                 AudioManager.EnableMainCameraListener();
                 AudioManager.PlayTitleMusic();
-                // PENDING(AvatarChoiceUI.ActivateObject): avatarChoiceUI.ActivateObject(null);
+                avatarChoiceUI?.ActivateObject(null);
                 break;
         }
     }

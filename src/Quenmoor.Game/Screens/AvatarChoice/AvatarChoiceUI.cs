@@ -76,6 +76,10 @@ public sealed partial class AvatarChoiceUI : Component
         avatarChoiceCamera.Active = false;
         // PENDING(BatteryManager.SetBatteryState): BatteryManager.SetBatteryState(batteryState);
         GameManager.LeaveState(GameState.AvatarChoice);
+
+        // The bars have stayed open behind this screen, with the old face and name.
+        MainController.BottomUI?.SetUserSprite();
+        Scene.All<ProfileController>().ForEach(static profile => profile.SetUserSprite());
     }
 
     private static void Refuse(LocalizedText reason)

@@ -28,7 +28,7 @@ public sealed class ProfileController : ReadOut
     public void CircularImageBtn()
     {
         AudioManager.PlayButtonClickSound();
-        // PENDING(AvatarChoiceUI): MainController.AvatarChoiceUI?.Object.Active = true;
+        MainController.AvatarChoiceUI?.ActivateObject(null);
     }
 
     protected override void Subscribe()

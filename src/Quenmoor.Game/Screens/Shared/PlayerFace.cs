@@ -4,6 +4,6 @@ namespace Quenmoor.Game.Screens;
 public static class PlayerFace
 {
     /// <summary>None without the avatar roster or the choice screen.</summary>
-    public static Sprite? Current => null;
-    // PENDING(AvatarChoiceUI.GetAvatarSprite): AvatarManager.AvatarInfo is { } info ? MainController.AvatarChoiceUI?.GetAvatarSprite(info.AvatarID, info.SkinID)?.faceSprite : null;
+    public static Sprite? Current =>
+        AvatarManager.AvatarInfo is { } info ? MainController.AvatarChoiceUI?.GetAvatarSprite(info.AvatarID, info.SkinID)?.faceSprite : null;
 }

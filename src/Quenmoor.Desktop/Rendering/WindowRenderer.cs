@@ -92,7 +92,10 @@ public sealed class WindowRenderer : IRenderer, IDisposable
 
             var preview = previews[index];
             if (index >= used)
-                (previews[index], previews[used++]) = (previews[used], preview);
+            {
+                (previews[index], previews[used]) = (previews[used], preview);
+                used++;
+            }
 
             stage.Fill(scene, camera, camera.PictureSize);
             painter.Paint(stage, preview.Easel, preview.Target.Framebuffer);

@@ -3,7 +3,7 @@ namespace Quenmoor.Content.Layouts;
 /// <summary>The bottom bar: the way back to the avatar at the left, the bag button in the middle, the main buttons at the right.</summary>
 public static class BottomBarLayout
 {
-    private const float BarHeight = 190;
+    private const float BarHeight = 204;
 
     public static BottomUI Build(Widget layer)
     {
@@ -20,7 +20,7 @@ public static class BottomBarLayout
             Children = { shop, missions, items, sites, phone },
         };
 
-        var bag = new MainButton("Garbage button", Theme.Words("label_call_drone"), "drone") { Size = new(0, 112), HasShadow = true };
+        var bag = new MainButton("Garbage button", Theme.Words("label_call_drone"), "drone") { Size = new(0, 112), Floats = true };
         (bag.Label.FontSize, bag.Icon!.Size) = (Theme.HeadingSize, new Vector2(84));
         var bagHolder = new Widget("Bag") { Anchor = Anchor.Bottom, Padding = new(Theme.Inset), Children = { bag } };
 

@@ -8,7 +8,7 @@ public static class ModeBarLayouts
     public static RestModeUI Rest(Widget layer)
     {
         var camera = CameraButton();
-        var stand = new BarButton("Stand up button", "back", "label_stand_up");
+        var stand = new BarButton("Stand up button", "leave", "label_stand_up");
         var bar = Buttons("Rest bar", camera, stand);
 
         var rest = bar.Add(new RestModeUI { slides = [new(bar, Side.Bottom)], cameraButton = camera });
@@ -22,7 +22,7 @@ public static class ModeBarLayouts
         var title = new Heading { Anchor = Anchor.Left, FontSize = Theme.TitleSize, MaxWidth = 900 };
         var top = Banner("guitar", new Column { Children = { new Caption(Theme.Words("label_now_playing")) { Anchor = Anchor.Left }, title } });
         var camera = CameraButton();
-        var stop = new BarButton("Stop playing button", "back", "label_stop_playing");
+        var stop = new BarButton("Stop playing button", "leave", "label_stop_playing");
         var bottom = Buttons("Buttons", camera, stop);
 
         var guitar = new GuitarModeUI { slides = [new(top, Side.Top), new(bottom, Side.Bottom)], titleText = title };
@@ -35,8 +35,8 @@ public static class ModeBarLayouts
     {
         var top = Banner("paw", new Heading(Theme.Words("label_new_animal")) { FontSize = Theme.TitleSize });
         var name = new OutlinedText { FontSize = 76, OutlineWidth = 8, ShadowDepth = 5, MaxWidth = 1000 };
-        var close = new MainButton("Welcome button", Theme.Words("label_welcome_animal"), "heart") { Size = new(340, 96), HasShadow = true };
-        var bottom = new Column("Name") { Anchor = Anchor.Bottom, Padding = new(2 * Theme.Inset), Spacing = 8, Children = { name, close } };
+        var close = new MainButton("Welcome button", Theme.Words("label_welcome_animal"), "heart") { Size = new(340, 96), Floats = true };
+        var bottom = new Column("Name") { Anchor = Anchor.Bottom, Padding = new(2 * Theme.Inset), Spacing = 20, Children = { name, close } };
 
         var unlock = new SummonAnimalUI { slides = [new(top, Side.Top), new(bottom, Side.Bottom)], nameText = name };
         close.Clicked = unlock.CloseUI;

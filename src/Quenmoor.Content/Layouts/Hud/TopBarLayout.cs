@@ -18,8 +18,8 @@ public sealed class TopBarLayout
         var counters = new Row("Counters")
         {
             Anchor = Anchor.Top,
-            At = new(60, -Theme.Inset),
-            Spacing = 30,
+            At = new(0, -Theme.Inset),
+            Spacing = 28,
             Children = { Gold, Leaves, Wood, Stone, Garbage },
         };
         var bar = new Widget("Top bar")
@@ -66,7 +66,7 @@ public sealed class TopBarLayout
         {
             Anchor = Anchor.TopLeft,
             At = new(Theme.Inset, -20),
-            Size = new(400, 132),
+            Size = new(388, 132),
             Children =
             {
                 new Panel

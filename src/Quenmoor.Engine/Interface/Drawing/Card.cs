@@ -16,6 +16,11 @@ public class Card : Widget
     public float BorderWidth { get; set; }
     public Colour BorderColour { get; set; }
 
+    /// <summary>A ring outside the card, which sets it off from a backdrop of its own colour.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Colour OutlineColour { get; set; }
+
     /// <summary>The height of a darker rim along the bottom, which makes the card look thick.</summary>
     public float Lip { get; set; }
 
@@ -28,8 +33,11 @@ public class Card : Widget
 
     private protected override void Paint(Painter painter, SKRect box)
     {
+        var outline = SKRect.Inflate(box, OutlineWidth, OutlineWidth);
         if (HasShadow)
-            painter.DrawShadow(box, Radius);
+            painter.DrawShadow(outline, Radius + OutlineWidth);
+        if (OutlineWidth > 0)
+            painter.FillRounded(outline, Radius + OutlineWidth, OutlineColour);
 
         if (Fill >= 1)
         {

@@ -19,15 +19,22 @@ internal static class Fonts
 
     /// <summary>Unhinted, so that a text has the same shape at every scale.</summary>
     public static SKFont CreateFont(SKTypeface typeface, float size) =>
-        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(typeface, size)
+        {
+            Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias,
 
-    private static SKTypeface FindTypeface(SKFontStyle style) =>
-        Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(found => found is not null)
+            // The rounded font's own bold is hardly more than a medium weight.
+            Embolden = typeface == Bold && typeface != Regular && typeface.FamilyName == Families[0],
+        };
+
+    private static SKTypeface FindTypeface(SKFontStyle style, int skipped = 0) =>
+        Families.Skip(skipped).Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(found => found is not null)
         ?? SKTypeface.Default;
 
     private static Glyph FindGlyph(int codePoint, SKTypeface preferred)
     {
-        var glyph = Measure(codePoint, preferred);
+        // The rounded font sets an ellipsis at mid-height, as Korean does.
+        var glyph = Measure(codePoint, codePoint == '…' ? FindTypeface(preferred.FontStyle, skipped: 1) : preferred);
         return glyph.Id == 0 && SKFontManager.Default.MatchCharacter(null, preferred.FontStyle, null, codePoint) is { } fallback
             ? Measure(codePoint, fallback)
             : glyph;

@@ -1,0 +1,109 @@
+namespace Quenmoor.Tests.Game.Screens;
+
+public sealed class BarTests : IDisposable
+{
+    private static readonly string[] MainButtons = ["Shop", "Mission", "Item shop", "Site", "Phone"];
+
+    private readonly TestGame game = TestGame.InCamp();
+
+    private string Offered => string.Join(", ", MainButtons.Append("Garbage").Where(name => game.Player.CanPress($"{name} button")));
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, false, true, false, true)]
+    public void The_last_request_during_a_slide_wins(bool endsShown, params bool[] requests)
+    {
+        var bar = MainController.BottomUI!;
+        var place = bar.siteBtn.CanvasRect;
+        foreach (bool isOpen in requests)
+        {
+            MainController.ActivateBottomUI(isOpen);
+            game.RunFor(seconds: 0.05f);
+        }
+
+        game.RunFor(seconds: 1);
+        Assert.Equal((endsShown, endsShown), (bar.Object.Active, MainController.TopUI!.Object.Active));
+        Assert.Equal(place, bar.siteBtn.CanvasRect);
+    }
+
+    [Fact]
+    public void A_bar_on_its_way_out_takes_no_click()
+    {
+        MainController.ActivateBottomUI(false);
+        game.Player.Click(MainController.BottomUI!.siteBtn);
+
+        Assert.Equal(GameState.Main, GameManager.State);
+    }
+
+    [Fact]
+    public void Idle_bars_hide_and_a_click_brings_them_back()
+    {
+        game.RunFor(seconds: 16);
+        Assert.Empty(game.Player.Reads);
+
+        game.Player.Stir();
+        Assert.Equal(string.Join(", ", MainButtons), Offered);
+        Assert.False(game.Player.CanPress("Stand up button"));
+    }
+
+    [Fact]
+    public void The_bag_button_and_the_main_buttons_only_ever_swap_places()
+    {
+        foreach (bool isBagRun in new[] { true, true, false, false, true })
+        {
+            MainController.EnableGarbageUI(isBagRun);
+            game.RunFor(seconds: 0.4f);
+            Assert.Equal(isBagRun ? "Garbage" : string.Join(", ", MainButtons), Offered);
+        }
+    }
+
+    [Theory]
+    [InlineData(BottomUIFilter.SiteOnly, "Site")]
+    [InlineData(BottomUIFilter.SnsOnly, "Phone")]
+    [InlineData(BottomUIFilter.None, "Site, Phone")]
+    [InlineData(BottomUIFilter.Disable, "")]
+    public void The_tutorial_opens_the_bar_with_only_its_own_buttons(BottomUIFilter filter, string offered)
+    {
+        MainController.AddStepNeeds(StepNeeds.Tutorial);
+        MainController.ActivateBottomUI(false, immediately: true);
+
+        MainController.BottomUI!.TutorialUI(filter);
+        MainController.EnableGarbageUI(true);
+        game.RunFor(seconds: 0.4f);
+
+        Assert.Equal(offered, Offered);
+    }
+
+    [Fact]
+    public void The_avatar_button_shows_while_the_camera_has_left_the_avatar()
+    {
+        Assert.False(game.Player.CanPress("Avatar button"));
+        MainController.SetCameraTargetOffset(null);
+
+        game.Player.Press("Avatar button");
+
+        Assert.False(game.Player.CanPress("Avatar button"));
+    }
+
+    [Fact]
+    public void The_back_catcher_answers_once_each_time_it_is_armed()
+    {
+        var catcher = MainController.BackBtnScreen!;
+        int backs = 0;
+        catcher.onBackBtnEvent += () => backs++;
+
+        catcher.Object.Active = true;
+        game.Player.Click(game.Player.ScreenCentre);
+        game.Player.Click(game.Player.ScreenCentre);
+        game.Player.PressKey(Key.Escape);
+        Assert.Equal(1, backs);
+
+        catcher.Object.Active = false;
+        catcher.Object.Active = true;
+        game.Player.PressKey(Key.Escape);
+        Assert.Equal(2, backs);
+    }
+}

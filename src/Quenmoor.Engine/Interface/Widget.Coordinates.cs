@@ -2,7 +2,7 @@ namespace Quenmoor.Engine.Interface;
 
 public partial class Widget
 {
-    /// <summary>Where the pivot is on the canvas, from its bottom left corner. Setting it moves the widget there, whatever its parent.</summary>
+    /// <summary>Where the pivot is on the canvas, from its bottom left corner. Setting it moves the widget there.</summary>
     public Vector2 CanvasPosition
     {
         get => ToCanvas(Arranged().Size * Pivot);

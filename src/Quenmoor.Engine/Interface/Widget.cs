@@ -14,7 +14,7 @@ public partial class Widget : SceneObject
 
     public Anchor Anchor { get; set; } = Anchor.Centre;
 
-    /// <summary>The point, in shares of the size, that stands on the anchor and is scaled about. It follows the anchor unless set.</summary>
+    /// <summary>The point, in shares of the size, that stands on the anchor and is scaled about. By default, the anchor's.</summary>
     public Vector2 Pivot
     {
         get => pivot ?? (Anchor.Min + Anchor.Max) / 2;
@@ -72,7 +72,7 @@ public partial class Widget : SceneObject
             ActiveChild(i)?.AnimateTree(seconds);
     }
 
-    /// <summary>The topmost widget here that blocks the pointer at a point of the parent's box. The parent has arranged its children.</summary>
+    /// <summary>The topmost widget here that blocks a point of the parent's box, once the parent has arranged it.</summary>
     internal Widget? HitTest(Vector2 inParent)
     {
         if (IgnoresPointer)

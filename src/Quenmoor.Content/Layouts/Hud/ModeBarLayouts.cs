@@ -20,7 +20,8 @@ public static class ModeBarLayouts
     public static GuitarModeUI Guitar(Widget layer)
     {
         var title = new Heading { Anchor = Anchor.Left, FontSize = Theme.TitleSize, MaxWidth = 900 };
-        var top = Banner("guitar", new Column { Children = { new Caption(Theme.Words("label_now_playing")) { Anchor = Anchor.Left }, title } });
+        var caption = new Caption(Theme.Words("label_now_playing")) { Anchor = Anchor.Left };
+        var top = Banner("guitar", new Column { Children = { caption, title } });
         var camera = CameraButton();
         var stop = new BarButton("Stop playing button", "leave", "label_stop_playing");
         var bottom = Buttons("Buttons", camera, stop);
@@ -36,7 +37,7 @@ public static class ModeBarLayouts
         var top = Banner("paw", new Heading(Theme.Words("label_new_animal")) { FontSize = Theme.TitleSize });
         var name = new OutlinedText { FontSize = 76, OutlineWidth = 8, ShadowDepth = 5, MaxWidth = 1000 };
         var close = new MainButton("Welcome button", Theme.Words("label_welcome_animal"), "heart") { Size = new(340, 96), Floats = true };
-        var bottom = new Column("Name") { Anchor = Anchor.Bottom, Padding = new(2 * Theme.Inset), Spacing = 20, Children = { name, close } };
+        var bottom = new Column { Anchor = Anchor.Bottom, Padding = new(2 * Theme.Inset), Spacing = 20, Children = { name, close } };
 
         var unlock = new SummonAnimalUI { slides = [new(top, Side.Top), new(bottom, Side.Bottom)], nameText = name };
         close.Clicked = unlock.CloseUI;

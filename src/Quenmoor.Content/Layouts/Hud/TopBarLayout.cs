@@ -55,7 +55,7 @@ public sealed class TopBarLayout
     private static Widget Profile()
     {
         var face = new FaceButton("Profile button", 132) { Anchor = Anchor.Left };
-        var name = new Heading { Anchor = Anchor.Across, Size = new(0, 36), FontSize = Theme.BodySize, Align = Alignment.Start, ReadsTags = false };
+        var name = new BodyText { Anchor = Anchor.Across, Size = new(0, 36), Align = Alignment.Start, Wraps = false, ReadsTags = false };
         var title = new Caption { Anchor = Anchor.Across, Size = new(0, 30), Align = Alignment.Start };
         var likes = new Caption { Grow = 1, Align = Alignment.Start, Colour = Theme.Text };
         var likeCount = likes.Add(new AnimatingScoreText { text = likes });

@@ -4,6 +4,7 @@ namespace Quenmoor.Content.Layouts;
 public sealed class WindowFrame : Panel
 {
     private const float HeaderHeight = 112;
+    private const float BodyTop = HeaderHeight + 1.5f * Theme.Gap;
     private const float CloseSize = 68;
 
     public WindowFrame(string name, string title, string? icon = null) : base(name)
@@ -11,7 +12,7 @@ public sealed class WindowFrame : Panel
         Padding = default;
         Title = new Heading(title) { FontSize = Theme.TitleSize, Align = Alignment.Start, Grow = 1 };
         CloseButton = new RoundButton("Close button", "close", CloseSize, Theme.Coral);
-        Body = new Widget("Body") { Anchor = Anchor.Fill, Margin = new(Theme.Inset, HeaderHeight + Theme.Gap * 1.5f, Theme.Inset, Theme.Inset) };
+        Body = new Widget("Body") { Anchor = Anchor.Fill, Margin = new(Theme.Inset, BodyTop, Theme.Inset, Theme.Inset) };
 
         Widget[] leading = icon is null ? [] : [new Icon(icon, 76)];
         Children.Add(

@@ -102,7 +102,8 @@ public class RecyclingList(string name = "List") : Scroller(name)
     private Cell Fill(int index)
     {
         var view = Source!.GetCellView(this, index);
-        var cell = cells.Find(known => known.View == view) ?? throw new InvalidOperationException($"{Name} was given a row it did not make.");
+        var cell = cells.Find(known => known.View == view)
+            ?? throw new InvalidOperationException($"{Name} was given a row it did not make.");
         cell.Index = index;
         return cell;
     }

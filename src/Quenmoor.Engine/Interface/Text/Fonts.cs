@@ -21,7 +21,10 @@ internal static class Fonts
     public static SKFont CreateFont(SKTypeface typeface, float size) =>
         new(typeface, size)
         {
-            Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias,
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
 
             // The rounded font's own bold is hardly more than a medium weight.
             Embolden = typeface == Bold && typeface != Regular && typeface.FamilyName == Families[0],

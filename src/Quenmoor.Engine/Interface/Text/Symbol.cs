@@ -13,5 +13,6 @@ internal readonly record struct Symbol(Rune Character, bool IsBold, Colour? Colo
     public Glyph Glyph => Fonts.GlyphOf(Character, IsBold);
 
     /// <summary>The width in ems.</summary>
-    public float Advance { get; } = Sprite is not null ? SpriteSize : Character.Value == '\n' ? 0 : Fonts.GlyphOf(Character, IsBold).Advance;
+    public float Advance { get; } =
+        Sprite is not null ? SpriteSize : Character.Value == '\n' ? 0 : Fonts.GlyphOf(Character, IsBold).Advance;
 }

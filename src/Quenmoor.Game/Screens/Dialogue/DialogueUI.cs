@@ -1,6 +1,6 @@
 namespace Quenmoor.Game.Screens;
 
-/// <summary>The dialogue box that plays scripts, the notice box that every feature speaks through, and the tutorial's skip button.</summary>
+/// <summary>The dialogue box that plays scripts, the notice box that every feature speaks through, and the skip button.</summary>
 public sealed partial class DialogueUI : Component
 {
     private const float NoticeStaySeconds = 1;

@@ -70,7 +70,7 @@ public sealed class LayoutTests : InterfaceTest
     [InlineData(false)]
     public void A_text_that_is_too_long_stays_inside_its_box(bool wraps)
     {
-        var label = Show(new Label("A rather long sentence with an Unbreakablylongwordinit") { Size = new(200, 80), FontSize = 60, Wraps = wraps });
+        var label = Show(new Label("A sentence with an Unbreakablylongwordinit") { Size = new(200, 80), FontSize = 60, Wraps = wraps });
         using var picture = Draw();
 
         var inked = picture.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => pixel.Index).ToList();

@@ -12,7 +12,13 @@ public sealed class RecyclingListTests : InterfaceTest, IListSource
         template = new(() =>
         {
             var row = new RowView();
-            return new Button { Anchor = Anchor.Fill, Clicked = () => clicked.Add(row.Index), Children = { row.Label }, Components = { row } };
+            return new Button
+            {
+                Anchor = Anchor.Fill,
+                Clicked = () => clicked.Add(row.Index),
+                Children = { row.Label },
+                Components = { row },
+            };
         });
         list = Show(new RecyclingList { Anchor = Anchor.Centre, Size = new(400, 550), Source = this });
         list.Reload();

@@ -38,7 +38,8 @@ public sealed class ReadOutTests : IDisposable
     public void The_clock_reads_hour_and_minute_from_one_count()
     {
         MainController.Sky!.Paused = true;
-        (float, string)[] times = [(0, "00:00 AM"), (10, "02:24 AM"), (49.999f, "11:59 AM"), (50, "12:00 PM"), (58, "13:55 PM"), (99.99f, "23:59 PM")];
+        (float, string)[] times =
+            [(0, "00:00 AM"), (10, "02:24 AM"), (49.999f, "11:59 AM"), (50, "12:00 PM"), (58, "13:55 PM"), (99.99f, "23:59 PM")];
         foreach (var (progress, reading) in times)
         {
             MainController.Sky.CycleProgress = progress;

@@ -136,6 +136,24 @@ public class AudioManagerTests
         Assert.Equal((SoundBank.DayBirds, 0.6f, true), (forest.Clip, forest.Volume, forest.IsPlaying));
     }
 
+    [Fact]
+    public void The_title_is_heard_from_the_camera_and_the_camp_from_the_avatar()
+    {
+        using (TestGame.OnTitle())
+        {
+            AudioManager.EnableAvatarListener();
+            Assert.True(Manager.titleMusic.IsPlaying);
+            Assert.Same(Camera.Main!.Object, AudioListener.Current!.Object);
+        }
+
+        using var game = TestGame.InCamp();
+        Assert.True(Track.IsPlaying);
+        Assert.Same(GameManager.Avatar!.Object, Assert.Single(game.Scene.All<AudioListener>()).Object);
+
+        AudioManager.EnableMainCameraListener();
+        Assert.Same(Camera.Main!.Object, Assert.Single(game.Scene.All<AudioListener>()).Object);
+    }
+
     private static Scene Start()
     {
         var scene = new Scene();

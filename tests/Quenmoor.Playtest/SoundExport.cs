@@ -1,4 +1,3 @@
-using System.CommandLine;
 using System.Runtime.InteropServices;
 
 namespace Quenmoor.Playtest;
@@ -6,14 +5,6 @@ namespace Quenmoor.Playtest;
 /// <summary>Writes every tune and sound of the game to a WAV file, to be listened to and measured.</summary>
 public static class SoundExport
 {
-    public static Command CreateCommand()
-    {
-        var folder = new Argument<string>("DIR") { Description = "The sounds go to DIR/sounds/NAME.wav." };
-        var command = new Command("sounds", "Writes every tune and sound to a WAV file.") { folder };
-        command.SetAction(arguments => WriteAll(arguments.GetRequiredValue(folder)));
-        return command;
-    }
-
     public static void WriteAll(string folder)
     {
         var sounds = Directory.CreateDirectory(Path.Combine(folder, "sounds")).FullName;

@@ -69,7 +69,8 @@ public sealed partial class CloudManager
 
     /// <summary>Has the economy credit a gem pack, for a receipt whose purchase data and signature come apart.</summary>
     public static void RedeemGooglePlayStorePurchase(
-        string purchaseID, string purchaseData, string purchaseDataSignature, int localCost, string currencyCode, Action<bool>? onComplete) =>
+        string purchaseID, string purchaseData, string purchaseDataSignature, int localCost, string currencyCode,
+        Action<bool>? onComplete) =>
         Instance?.Redeem(new StoreReceipt(purchaseID, purchaseData, purchaseDataSignature, localCost, currencyCode), onComplete);
 
     /// <summary>Has the economy credit a gem pack, for a receipt that comes in one piece.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quenmoor.Game.Cloud;
 
 // Saved entries, placement records and stored files.
@@ -61,7 +63,7 @@ public sealed partial class CloudManager
             await write;
             return true;
         }
-        catch (ServiceException error)
+        catch (Exception error) when (error is ServiceException or JsonException)
         {
             if (explain)
                 ExplainFailure(action, error);

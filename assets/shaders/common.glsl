@@ -31,9 +31,10 @@ vec3 haze(vec3 direction)
     return horizon + sunGlow * towardsSun * towardsSun;
 }
 
-float fogAmount(float range)
+// Thick fog lies low, so that treetops stand out of it, and is thinned so that the title's mist still shows the camp.
+float fogAmount(float range, float height)
 {
-    float depth = max(range - fogStart, 0.0) * fogDensity;
+    float depth = max(range - fogStart, 0.0) * fogDensity / (1.0 + fogDensity * (13.0 + 2.2 * clamp(height, 0.0, 12.0)));
     return 1.0 - exp2(-1.44 * depth * depth);
 }
 

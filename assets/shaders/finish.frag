@@ -15,5 +15,6 @@ void main()
 #endif
     vec2 fromCentre = uv - 0.5;
     float corner = dot(fromCentre, fromCentre);
-    pixel = mix(vec4(seen.rgb * (1.0 - corner * corner * vec3(0.6, 0.55, 0.4)), 1.0), seen, isCutOut);
+    float grain = (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0; // hides the steps of gradients
+    pixel = mix(vec4(seen.rgb * (1.0 - corner * corner * vec3(0.6, 0.55, 0.4)) + grain, 1.0), seen, isCutOut);
 }

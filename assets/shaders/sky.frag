@@ -52,7 +52,6 @@ void main()
     float cover = saturate(height * 14.0) * 0.92;
     colour = colour * (1.0 - cloud.a * cover) + (shade * cloud.a + (cloudColour - shade) * cloud.r) * cover;
 
-    colour = mix(colour, distant, fogAmount(fogStart + 4.0 / (height + 0.04)));
-    float grain = (random(gl_FragCoord.xy) - 0.5) / 255.0; // hides the steps of the gradient
-    pixel = vec4(toScreen(colour) + grain, max(sun, crescent * night * 0.4) * (1.0 - cloud.a));
+    colour = mix(colour, distant, fogAmount(fogStart + 3.5 / (height + 0.02), 12.0));
+    pixel = vec4(toScreen(colour), max(sun, crescent * night * 0.4) * (1.0 - cloud.a));
 }

@@ -48,10 +48,10 @@ void main()
 
     vec3 ray = at - eye;
     float range = length(ray);
-    float fog = fogAmount(range);
+    float fog = fogAmount(range, at.y);
 
     // Colours drain a little in the dark, which lets the night be blue and firelight be orange even on grass.
-    vec3 reflected = mix(own, vec3(brightness(own)), darkness * 0.42) * (finish.y * (1.0 - selfLit) * (1.0 - fog));
+    vec3 reflected = mix(own, vec3(brightness(own)), darkness * 0.3) * (finish.y * (1.0 - selfLit) * (1.0 - fog));
     vec3 emitted = own * mix((0.85 + 0.3 * facing.y) * (1.0 - finish.y), 1.0 + 0.35 * glow, selfLit);
     vec3 shade = mix(emitted, haze(ray / range), fog) + reflected * (mix(fromGround, fromSky, facing.y * 0.5 + 0.5) + lamplight(at, facing));
 

@@ -35,8 +35,8 @@ void main()
     float roller = abs(fract((offshore + 0.3 * broad.x + 0.1 * broad.w) / 2.6 + time * 0.14) - 0.5) * 2.6;
     float breadth = (0.2 - offshore * 0.036) + 0.07 * broad.y + 0.04 * fine.z;
     float rollers = saturate((breadth - roller) / soft) * saturate(fromEdge);
-    float crests = saturate((ripple + 0.18 * broad.z - 0.74) * 14.0);
-    float foam = max(edge, max(rollers * 0.8, crests * 0.4));
+    float crests = saturate((fine.x + 0.55 * (broad.w + broad.z * 0.6) - 1.62) * 9.0) * saturate(1.3 - soft * 3.0) * saturate(offshore * 0.2 - 0.8);
+    float foam = max(edge, max(rollers * 0.8, crests * 0.5));
 
     vec3 light = fromSky + keyLight * (0.25 + 0.55 * keyDirection.y);
     vec3 colour = mix(water, vec3(0.97), foam) * mix(light, vec3(brightness(light)), 0.35);
@@ -53,7 +53,7 @@ void main()
     colour += (keyLight * 0.7 + 0.15) * glitter;
 
     float alpha = max(saturate(0.3 + offshore * 0.17), foam * 0.95) * saturate(fromEdge / soft);
-    float fog = fogAmount(range);
+    float fog = fogAmount(range, 0.0);
     vec3 shown = toScreen(mix(colour, distant, fog));
 
     // What the wash has left dry stays darker, like wet sand.

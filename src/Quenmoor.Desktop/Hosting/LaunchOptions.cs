@@ -20,14 +20,19 @@ public sealed record LaunchOptions(string DataFolder, WindowSize Size, int Seed,
         };
         dataFolder.Validators.Add(RejectEmpty);
         var size = SizeOption();
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Makes chance repeat itself from one run to the next" };
+        var seed = new Option<int>("--seed")
+        {
+            HelpName = "N",
+            Description = "Makes chance repeat itself from one run to the next",
+            CustomParser = ParseSeed,
+        };
         var dev = new Option<bool>("--dev") { Description = "Shows the developer tools" };
         var noAccount = new Option<bool>("--no-game-account") { Description = "Plays as if this computer had no game account" };
         var command = new RootCommand("Quenmoor, a calm camping game in a forest by the sea.") { dataFolder, size, seed, dev, noAccount };
         command.SetAction(line => launch(new LaunchOptions(
             line.GetRequiredValue(dataFolder),
             line.GetValue(size),
-            line.GetValue(seed) ?? Random.Shared.Next(),
+            line.GetResult(seed) is null ? Random.Shared.Next() : line.GetValue(seed),
             DeveloperTools: line.GetValue(dev),
             GameAccount: !line.GetValue(noAccount))));
 
@@ -56,6 +61,13 @@ public sealed record LaunchOptions(string DataFolder, WindowSize Size, int Seed,
         if (size is null)
             result.AddError($"--size takes a width and a height from 1 to {WindowSize.LongestSide}, such as {WindowSize.Default}.");
         return size.GetValueOrDefault();
+    }
+
+    private static int ParseSeed(ArgumentResult result)
+    {
+        if (!int.TryParse(result.Tokens[0].Value, out int seed))
+            result.AddError("--seed takes a whole number.");
+        return seed;
     }
 
     private static void RejectEmpty(OptionResult result)

@@ -9,7 +9,7 @@ internal readonly struct FrameUniforms(Stage stage, ShadowMap shadows)
     public const uint Binding = 0;
 
     /// <summary>Fog begins part of the way to the focus, so that a shower never hides the avatar from a distant camera.</summary>
-    private const float FogStartShare = 0.55f;
+    private const float FogStartShare = 0.8f;
 
     /// <summary>A shower's mist starts this much farther off, so that it veils the forest and leaves the camp its colours.</summary>
     private const float RainClearShare = 0.55f;

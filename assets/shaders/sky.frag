@@ -43,9 +43,9 @@ void main()
     colour += night * vec3(0.95, 0.93, 0.8) * (crescent + stars(ray.xz / (1.0 + height) * 85.0) * (1.0 - moon) * saturate(height * 8.0));
     colour += night * vec3(0.04, 0.06, 0.1) * moonHalo * moonHalo;
 
-    float sun = disc(ray, sunDirection, 0.042) * clear;
+    float sun = disc(ray, sunDirection, 0.036) * clear;
     float sunHalo = saturate(1.0 - distance(ray, sunDirection) * 3.5);
-    colour += clear * (sun * vec3(2.0, 1.5, 0.8) + sunHalo * sunHalo * sunHalo * vec3(0.5, 0.34, 0.14));
+    colour += clear * (sun * vec3(2.0, 0.42, 0.05 + sunDirection.y) + sunHalo * sunHalo * sunHalo * vec3(0.5, 0.34, 0.14));
 
     vec4 cloud = textureLod(clouds, vec2(atan(ray.x, ray.z) / (2.0 * pi) - cloudsTurn, 1.0 - height / CLOUD_CEILING), 0.0);
     vec3 shade = mix(cloudColour * 0.72, zenith, 0.22);
@@ -53,5 +53,5 @@ void main()
     colour = colour * (1.0 - cloud.a * cover) + (shade * cloud.a + (cloudColour - shade) * cloud.r) * cover;
 
     colour = mix(colour, distant, fogAmount(fogStart + 3.5 / (height + 0.02), 12.0));
-    pixel = vec4(toScreen(colour), max(sun, crescent * night * 0.4) * (1.0 - cloud.a));
+    pixel = vec4(toScreen(colour), max(sun * 0.35, crescent * night * 0.4) * (1.0 - cloud.a));
 }

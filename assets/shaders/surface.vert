@@ -53,7 +53,12 @@ void main()
     // Colours drain a little in the dark, which lets the night be blue and firelight be orange even on grass.
     vec3 reflected = mix(own, vec3(brightness(own)), darkness * 0.3) * (finish.y * (1.0 - selfLit) * (1.0 - fog));
     vec3 emitted = own * mix((0.85 + 0.3 * facing.y) * (1.0 - finish.y), 1.0 + 0.35 * glow, selfLit);
-    vec3 shade = mix(emitted, haze(ray / range), fog) + reflected * (mix(fromGround, fromSky, facing.y * 0.5 + 0.5) + lamplight(at, facing));
+    vec3 lamp = lamplight(at, facing);
+    vec3 shade = mix(emitted, haze(ray / range), fog) + reflected * lamp;
+
+    // Lamplight pushes the moon's blue aside; merely added to it, it would look pink.
+    reflected *= 1.0 - vec3(0.0, 0.3, 0.75) * saturate(lamp.r * 1.5) * darkness;
+    shade += reflected * mix(fromGround, fromSky, facing.y * 0.5 + 0.5);
 
     // The curve keeps level ground bright under a low sun.
     float turned = saturate(dot(facing, keyDirection));

@@ -27,6 +27,7 @@ void main()
 
     float depth = saturate((offshore + broad.z * 0.8) / 17.0);
     vec3 water = mix(shallow, deep, depth * (2.0 - depth)) * (1.0 + 0.07 * ripple + 0.04 * broad.x);
+    water = mix(water, vec3(brightness(water)), overcast * 0.35);
 
     // The wash runs up the sand and back; behind it lines of foam roll in and thicken as they come.
     float wash = 0.42 + 0.3 * waves(vec4(time * 0.14 + p.x * 0.012)).x + 0.09 * broad.y + 0.04 * broad.w;

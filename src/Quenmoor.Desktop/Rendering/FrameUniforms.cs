@@ -11,9 +11,6 @@ internal readonly struct FrameUniforms(Stage stage, ShadowMap shadows)
     /// <summary>Fog begins part of the way to the focus, so that a shower never hides the avatar from a distant camera.</summary>
     private const float FogStartShare = 0.8f;
 
-    /// <summary>A shower's mist starts this much farther off, so that it veils the forest and leaves the camp its colours.</summary>
-    private const float RainClearShare = 0.55f;
-
     private const float BloomPerIntensity = 0.3f;
 
     public readonly Matrix4x4 ViewProjection = stage.View.ViewProjection;
@@ -22,8 +19,7 @@ internal readonly struct FrameUniforms(Stage stage, ShadowMap shadows)
     public readonly Vector4 Key = new(stage.Light.Key, shadows.TexelSize);
     public readonly Vector4 KeyDirection = new(stage.Light.KeyDirection, stage.Light.Darkness);
     public readonly Vector4 FromSky = new(stage.Light.FromSky, stage.Sky?.FogDensity ?? 0);
-    public readonly Vector4 FromGround =
-        new(stage.Light.FromGround, stage.FocusDistance * (FogStartShare + stage.Light.Overcast * RainClearShare));
+    public readonly Vector4 FromGround = new(stage.Light.FromGround, stage.FocusDistance * FogStartShare);
     public readonly Vector4 Zenith = new(stage.Light.Zenith, stage.Light.Overcast);
     public readonly Vector4 Horizon = new(stage.Light.Horizon, stage.Sky?.CloudsAngle / 360 ?? 0);
     public readonly Vector4 SunGlow = new(stage.Light.SunGlow, stage.Sky is null ? 1 : 0);

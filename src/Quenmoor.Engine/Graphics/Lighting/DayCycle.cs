@@ -57,7 +57,7 @@ public static class DayCycle
         var day = (progress - Sunrise) / (Sunset - Sunrise);
         var night = (progress + Sky.CycleLength - Sunset) % Sky.CycleLength / (Sky.CycleLength - Sunset + Sunrise);
         var sun = (Bearing: float.Lerp(130, 218, day) + 48 * Arc(day), Elevation: NoonElevation * Arc(day));
-        var moon = (Bearing: float.Lerp(135, 225, night), Elevation: 22 * Arc(night));
+        var moon = (Bearing: float.Lerp(135, 225, night), Elevation: 15 * Arc(night));
         return Daylight.Lerp(clear, Rainy(clear), overcast) with
         {
             SunDirection = Towards(sun.Bearing, sun.Elevation),

@@ -8,6 +8,12 @@ public sealed record LaunchOptions(string DataFolder, WindowSize Size, int Seed,
 {
     public const int BadOptionExitCode = 2;
 
+    /// <summary>The user's pictures folder, if there is one. A game that was given its own data folder keeps its gallery there.</summary>
+    public string? PicturesFolder =>
+        DataFolder == UsualDataFolder() && Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures
+            ? pictures
+            : null;
+
     /// <summary>Calls <paramref name="launch"/>, unless the command line is wrong or only asks for help or the version.</summary>
     /// <returns>The exit code.</returns>
     public static int Run(string[] args, Func<LaunchOptions, int> launch)

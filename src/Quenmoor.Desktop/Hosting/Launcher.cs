@@ -25,6 +25,6 @@ internal static class Launcher
     private static ServiceOptions ServicesFor(LaunchOptions options) => new(options.DataFolder, Offers.Catalogue)
     {
         GameAccountUser = options.GameAccount ? Environment.UserName : null,
-        PicturesFolder = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures ? pictures : null,
+        PicturesFolder = options.PicturesFolder,
     };
 }

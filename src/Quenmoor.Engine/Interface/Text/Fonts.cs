@@ -9,6 +9,9 @@ internal static class Fonts
 {
     private const float MeasuringSize = 256;
 
+    /// <summary>The extra ems that keep thickened letters from touching.</summary>
+    private const float ThickenedSpacing = 0.02f;
+
     private static readonly string[] Families = ["NanumSquareRound", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans", "DejaVu Sans"];
     private static readonly SKTypeface Regular = FindTypeface(SKFontStyle.Normal);
     private static readonly SKTypeface Bold = FindTypeface(SKFontStyle.Bold);
@@ -47,6 +50,6 @@ internal static class Fonts
     {
         using var font = CreateFont(typeface, MeasuringSize);
         ushort id = font.GetGlyph(codePoint);
-        return new Glyph(typeface, id, font.MeasureText([id]) / MeasuringSize);
+        return new Glyph(typeface, id, font.MeasureText([id]) / MeasuringSize + (font.Embolden ? ThickenedSpacing : 0));
     }
 }

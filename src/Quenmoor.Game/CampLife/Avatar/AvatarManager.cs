@@ -46,6 +46,7 @@ public sealed class AvatarManager : Singleton<AvatarManager>
         if (previous?.LeftHandTool is { IsDestroyed: false } bag && bag.Parent == previous.leftHandGrabPosition)
             avatar.LeftHandTool = avatar.leftHandGrabPosition.Add(bag);
         previous?.Object.Destroy();
+        avatar.BeginIdle();
         if (forceAudio)
             avatar.Object.Find<AudioListener>()?.Enabled = true;
         return true;

@@ -25,7 +25,7 @@ public static class TitleLayout
             Pivot = new(0.5f),
             Size = new(440, 124),
             Radius = Card.Round,
-            HasShadow = true,
+            Floats = true,
         };
         start.Label.FontSize = 52;
         var (id, version) = (Footnote(Anchor.BottomLeft), Footnote(Anchor.BottomRight));

@@ -37,7 +37,7 @@ public static partial class AvatarClips
             float swing = Wave(phase + 0.36);
             (gait.Feet(Standing, phase) with
             {
-                Shift = (0, -0.02 + 0.032 * Wave(phase * 2 - 0.5), 0.02),
+                Shift = (0, -0.042 + 0.032 * Wave(phase * 2 - 0.5), 0.02),
                 HipsTurn = (9, 11 * swing, 0),
                 ChestTurn = (5, -24 * swing, 2.5 * Wave(phase)),
                 HeadTurn = (-13 + 2 * Wave(phase * 2 - 0.1), 11 * swing, 0),

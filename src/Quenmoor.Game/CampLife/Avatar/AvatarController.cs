@@ -43,7 +43,7 @@ public sealed partial class AvatarController : Component
         standingUp?.Stop();
         Interrupt(ActionState.Idle);
         (modeling.LocalPosition, modeling.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        SetAnimatorBool("isHoldBag", GameManager.State == GameState.Garbage);
+        SetAnimatorBool("isHoldBag", GameManager.IsWithin(GameState.Garbage));
 
         // A screen that opens in the middle of a drink must not leave the avatar unable to walk.
         NavigationAgentEnabled(true);

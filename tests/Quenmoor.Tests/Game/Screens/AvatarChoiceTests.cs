@@ -35,7 +35,7 @@ public sealed class AvatarChoiceTests : IDisposable
         Press("Profile button", "Skin 5", "Confirm button");
         Assert.Equal((GameState.AvatarChoice, Camper.SkinTones[0]), (GameManager.State, SkinInPlay));
 
-        outage.End();
+        outage.Dispose();
         Press("Confirm button");
         Assert.Equal((GameState.Main, Camper.SkinTones[4]), (GameManager.State, SkinInPlay));
         Assert.Equal("""{"AvatarID":0,"SkinID":4}""", game.Server.Entries["AVATAR"]);

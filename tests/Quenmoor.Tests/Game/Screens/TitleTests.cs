@@ -18,7 +18,7 @@ public sealed class TitleTests : IDisposable
         game.Scene.All<TitleUI>().Single().StartBtn();
         Assert.Equal(GameState.Title, GameManager.State);
 
-        slowLoad.End();
+        slowLoad.Dispose();
         game.RunFor(seconds: 1);
         Assert.Equal(["A little camp by the sea", "Play", CloudManager.PlayerId, "v1.0.0"], game.Player.Reads);
     }
@@ -60,7 +60,7 @@ public sealed class TitleTests : IDisposable
         Assert.True(game.Player.Sees("We could not load your camp"));
         Assert.False(game.Player.Sees("Loading") || game.Player.CanPress("Guest button"));
 
-        outage.End();
+        outage.Dispose();
         game.Player.Press("Retry button");
         game.Player.Press("Play button");
         Assert.Equal(GameState.AvatarChoice, GameManager.State);

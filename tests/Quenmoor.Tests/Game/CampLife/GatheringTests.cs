@@ -9,9 +9,9 @@ public sealed class GatheringTests
         int capacity = ResourceManager.ResourceWoodCapacity;
 
         game.Player.Gather(ResourceCategory.Branch, until: capacity);
-        game.RunFor(seconds: 30);
+        Assert.True(game.Player.Sees($"{capacity}/{capacity}"));
 
-        Assert.True(game.Player.Sees($"{capacity}/{capacity}") || !MainController.IsUIActivated);
+        game.RunFor(seconds: 30);
         var pieces = game.Scene.All<Resource>();
         Assert.Equal(2 * capacity, pieces.Count);
         Assert.Equal([ResourceCategory.Stone], pieces.Where(piece => piece.IsPickable).Select(piece => piece.category).Distinct());

@@ -1,0 +1,15 @@
+namespace Quenmoor.Playtest.Stops;
+
+/// <summary>The first bag of garbage earns the first animal.</summary>
+public sealed class AnimalUnlockStop : Stop
+{
+    protected override void Play(TestGame game)
+    {
+        game.EnterCamp();
+        game.Player.CollectGarbage(pieces: 10);
+        game.Player.Press("Garbage button");
+        game.RunUntil(() => GameManager.State == GameState.SummonAnimal);
+        game.RunFor(seconds: 2.4f);
+        Shoot("animal-unlock");
+    }
+}

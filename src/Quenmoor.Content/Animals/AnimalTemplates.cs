@@ -16,7 +16,7 @@ internal static class AnimalTemplates
         animal.Layer = GameLayers.Animal;
         animal.Add(new BoxCollider { center = size.Centre, size = size.Size + new Vector3(2 * TapMargin, 0, 2 * TapMargin) });
         animal.Add(new Offset { position = Vector3.UnitY * size.Max.Y * 0.55f });
-        animal.Add(new NavigationAgent());
+        animal.Add(new NavigationAgent { radius = size.Size.Z * 0.45f, givesWay = true });
         animal.Add(Voice(species));
         animal.Add(new AnimalController
         {

@@ -7,7 +7,7 @@ public static class Pins
     private const float OverPiece = 0.14f;
 
     /// <summary>Clears the tallest animal's ears, so that a tap on the pin never lands on the animal.</summary>
-    private const float OverAnimal = 0.62f;
+    private const float OverAnimal = 0.5f;
 
     /// <summary>It bobs quickly, so it can be tapped well outside its outline.</summary>
     private const float TapRadius = PinModels.Radius * 1.6f;

@@ -35,10 +35,11 @@ public static partial class Map
         [new(6.5f, 0, -3), new(7, 0, 4), new(-4, 0, 7.5f), new(-4, 0, -7), new(3, 0, -7.5f), new(2, 0, -14)];
 
     public static IReadOnlyList<SummonBox> LandSummonBoxes { get; } =
-        [new(new(-6.5f, 0, 9), new(2.5f, 1, 2.5f)), new(new(5.5f, 0, 8), new(2.5f, 1, 2.5f)), new(new(8, 0, -4), new(2.5f, 1, 2.5f))];
+        [new(new(-6.5f, 0, 9), new(2.5f, 1, 2.5f)), new(new(5.5f, 0, 8), new(2.5f, 1, 2.5f)), new(new(7.5f, 0, 0.2f), new(2, 1, 2))];
 
+    /// <summary>Off to the sides, so that a newcomer swims along the beach and shows its face.</summary>
     public static IReadOnlyList<SummonBox> SeaSummonBoxes { get; } =
-        [new(new(-4, SeaLevel, -25), new(6, 1, 2.5f)), new(new(5, SeaLevel, -25), new(6, 1, 2.5f))];
+        [new(new(-7, SeaLevel, -24), new(3, 1, 1.5f)), new(new(7, SeaLevel, -24), new(3, 1, 1.5f))];
 
     public static Vector3 OnGround(float x, float z) => new(x, Height(x, z), z);
 

@@ -4,7 +4,7 @@ namespace Quenmoor.Engine.Navigation;
 /// Carries its object along a path and keeps it on the ground. Others may set the object's pose between frames: the agent goes on
 /// from wherever it finds itself.
 /// </summary>
-public sealed class NavigationAgent : Component
+public sealed partial class NavigationAgent : Component
 {
     /// <summary>Metres a second at which an agent that finds itself off the mesh steps back onto it.</summary>
     private const float StepOutSpeed = 2;
@@ -86,6 +86,7 @@ public sealed class NavigationAgent : Component
         if (HasPath && (Speed > 0 || Velocity != Vector3.Zero)) Follow();
         else if (WasMoved) Yield();
         else if (settledVersion != surface.Version) Settle(surface);
+        if (givesWay) GiveWay();
     }
 
     private bool FindWay()

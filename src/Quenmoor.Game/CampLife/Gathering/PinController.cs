@@ -19,7 +19,7 @@ public class PinController : Component
     protected override void AfterUpdate()
     {
         if (Camera.Main is { } camera)
-            Object.Rotation = Rotations.Look(camera.Object.Position - Object.Position);
+            Object.Rotation = Rotations.Look(-camera.Object.Forward);
     }
 }
 

@@ -100,6 +100,25 @@ public class AnimalBehaviourTests : AnimalTest
     }
 
     [Fact]
+    public void Animals_that_come_from_one_spot_do_not_end_up_inside_each_other()
+    {
+        using var game = TestGame.InCamp();
+        Unlock(game, animals: 4);
+        var animals = SummonController.SummonedAnimals;
+        foreach (var animal in animals)
+        {
+            animal.Object.Get<NavigationAgent>()!.Warp(Map.Beach.Centre);
+            animal.ActivateChase(null);
+        }
+
+        game.RunFor(seconds: 12);
+
+        Assert.All(animals, animal => Assert.Equal(AnimalState.ChaseStay, animal.CurrentState));
+        var gaps = from a in animals from b in animals where a != b select Maths.FlatDistance(a.Object.Position, b.Object.Position);
+        Assert.InRange(gaps.Min(), 0.5f, 3);
+    }
+
+    [Fact]
     public void A_fed_swimmer_waits_calmly_at_the_shore_nearest_to_the_avatar()
     {
         using var game = CampWith("Seal");
@@ -133,8 +152,8 @@ public class AnimalBehaviourTests : AnimalTest
 
             var slips = track.Zip(track.Skip(1)).Where(pair => pair.First.Y + pair.Second.Y < 1e-6f)
                 .Select(pair => pair.Second - pair.First).ToList();
-            Assert.True(slips.Count > Samples / 10 && slips.TrueForAll(slip => slip.Length() < 1e-3f), $"{animal.animalName},
-                {gait.animationBool}");
+            bool holds = slips.Count > Samples / 10 && slips.TrueForAll(slip => slip.Length() < 1e-3f);
+            Assert.True(holds, $"{animal.animalName}, {gait.animationBool}");
         }
     }
 }

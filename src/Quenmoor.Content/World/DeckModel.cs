@@ -4,12 +4,13 @@ namespace Quenmoor.Content.World;
 internal static class DeckModel
 {
     private const float PlankWidth = 0.3f;
+    private const int PlankHalvesInRow = 6;
     private const float Gap = 0.012f;
     private const float RailHeight = 0.85f;
     private const float PostSpacing = 1.4f;
 
-    private static readonly Colour Frame = Palette.Timber.Mix(Palette.Bark, 0.45);
-    private static readonly Colour Stair = Palette.Timber.Mix(Palette.Earth, 0.4);
+    private static readonly Colour Frame = Palette.Timber.Mix(Palette.Bark, 0.52);
+    private static readonly Colour Stair = Palette.Timber.Mix(Palette.Bark, 0.32);
 
     /// <summary>The railing's corners. It guards the forest side and leaves the rest open.</summary>
     public static Vector2[] Railing { get; } =
@@ -39,11 +40,13 @@ internal static class DeckModel
         for (var row = 0; row < MathF.Round(size.Y / PlankWidth); row++)
         {
             float near = corner.Y + row * PlankWidth + Gap, far = near + PlankWidth - 2 * Gap;
-            float[] joints = row % 2 == 0 ? [0, 1 / 3f, 2 / 3f, 1] : [0, 1 / 6f, 1 / 2f, 5 / 6f, 1];
-            for (var i = 1; i < joints.Length; i++)
+            for (var half = 0; half < PlankHalvesInRow; half++)
             {
-                float left = corner.X + joints[i - 1] * size.X + Gap / 2, right = corner.X + joints[i] * size.X - Gap / 2;
-                var weathering = Noise.Signed(row, i);
+                // Light is worked out at corners, so a plank is laid in halves for a lamp's pool to show on it.
+                var (plank, isSecondHalf) = ((half + row % 2) / 2, (half + row) % 2 == 1);
+                var left = corner.X + size.X * half / PlankHalvesInRow + (isSecondHalf ? 0 : Gap);
+                var right = corner.X + size.X * (half + 1) / PlankHalvesInRow;
+                var weathering = Noise.Signed(row, plank);
                 var wood = Palette.Timber.Mix(weathering > 0 ? Palette.Sand : Palette.Earth, MathF.Abs(weathering) * 0.32);
                 deck.Face(wood, (left, top, near), (left, top, far), (right, top, far), (right, top, near));
             }

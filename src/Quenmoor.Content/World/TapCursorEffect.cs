@@ -17,9 +17,9 @@ public static class TapCursorEffect
             Lifetime = 0.62f,
             Shape = ParticleShape.Disc,
             FlatOnGround = true,
-            Size = 0.24f,
+            Size = 0.28f,
             SizeOverLife = [1, 0.7f, 1],
-            ColourOverLife = [Palette.Snow],
+            ColourOverLife = [Palette.Coral],
             AlphaOverLife = [0.95f],
         });
         return effect.Add(new ParticleEffect
@@ -30,7 +30,7 @@ public static class TapCursorEffect
             Shape = ParticleShape.Ring,
             Size = 1.1f,
             SizeOverLife = [0.3f, 0.7f, 0.9f, 1],
-            ColourOverLife = [Palette.Snow, Palette.Lamplight],
+            ColourOverLife = [Palette.Snow, Palette.Snow, Palette.Coral],
             AlphaOverLife = [1, 0.9f, 0],
         });
     }

@@ -4,7 +4,7 @@ namespace Quenmoor.Content.World;
 internal static class DebrisModels
 {
     private static readonly Colour Moss = Colour.Hex(0x86AC58);
-    private static readonly Colour Bleached = Colour.Hex(0xDCC8A8);
+    private static readonly Colour Bleached = Colour.Hex(0xB09A80);
 
     public static Model Boulder(int seed, bool mossy)
     {

@@ -56,7 +56,7 @@ internal sealed partial class Scenery
             {
                 if (offTrail < -0.2f && scatter.Chance(0.14)) Strew(scatter.Pick(grit), point, 0.5, 0.9);
             }
-            else if (scatter.Chance(0.26 + 0.75 * Soil.Lushness(point) + (isVerge ? 0.3 : 0)))
+            else if (scatter.Chance(Math.Max(0.1, 0.24 + 0.7 * Soil.Lushness(point)) + (isVerge ? 0.3 : 0)))
             {
                 Sow(scatter.Pick(tufts), point, scatter.Between(0.65, 1.25));
             }

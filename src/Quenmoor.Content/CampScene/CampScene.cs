@@ -26,6 +26,7 @@ public sealed partial class CampScene
         AddBars();
         AddGathering();
         AddDroneAndTools();
+        AddBuilding();
 
         AddTitleAndAvatarChoice();
         root.Add(screens.Canvas);

@@ -117,7 +117,9 @@ public sealed partial class CloudManager
         HandOver(inventoryItems, UpdateInventory),
         HandOver(saved.Read<AvatarInfo>(AvatarInfo.SaveKey), AvatarManager.LoadFromCloud),
         HandOver(saved.StartingWith("SNS"), DBManager.LoadFeedsFromCloud),
-        // PENDING(SiteManager.LoadFromCloud): HandOver((Sites: saved.Read<SiteList>("Sites"), Presets: saved.ReadAll<SitePresetSerialize>("Preset")), camp => SiteManager.LoadFromCloud(camp.Sites, camp.Presets.Values)),
+        HandOver(
+            (Sites: saved.Read<SiteList>(SiteManager.SaveKey), Presets: saved.ReadAll<SitePresetSerialize>(SiteManager.PresetKeyPrefix)),
+            camp => SiteManager.LoadFromCloud(camp.Sites, camp.Presets.Values)),
         HandOver(saved.Read<AnimalList>(AnimalManager.SaveKey), AnimalManager.LoadFromCloud),
         // PENDING(TutorialManager.LoadFromCloud): HandOver(saved.Read<TutorialStep>("TUTSTEP"), TutorialManager.LoadFromCloud),
         // PENDING(EventMissionManager.LoadFromCloud): HandOver(saved.ReadAll<MissionCloud>(MissionKeyPrefix), EventMissionManager.LoadFromCloud),

@@ -22,7 +22,7 @@ public sealed partial class ParticleEffect
     public void Play()
     {
         if (!IsPlaying)
-            (IsPlaying, burstIsDue, elapsed, owed) = (true, true, 0, 0);
+            (IsPlaying, burstIsDue, elapsed, owed) = (true, true, -Delay, 0);
     }
 
     /// <summary>Ends the emission; the particles in the air live out their time.</summary>
@@ -74,7 +74,9 @@ public sealed partial class ParticleEffect
     protected internal override void Simulate()
     {
         Move(Time.Delta);
-        if (IsPlaying)
+        if (IsPlaying && elapsed < 0)
+            elapsed = Math.Min(elapsed + Time.Delta, 0);
+        else if (IsPlaying)
             Emit(Time.Delta);
     }
 

@@ -12,6 +12,9 @@ public sealed partial class ParticleEffect : Component
     /// <summary>Seconds that one round of emission lasts.</summary>
     public float Duration { get; init; } = 1;
 
+    /// <summary>Seconds from <see cref="Play"/> to the first particle.</summary>
+    public float Delay { get; init; }
+
     public bool Looping { get; init; } = true;
 
     public bool PlaysWhenEnabled { get; init; } = true;

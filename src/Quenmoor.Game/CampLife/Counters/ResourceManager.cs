@@ -31,8 +31,7 @@ public sealed class ResourceManager : Singleton<ResourceManager>
 
     private static int Capacity => CampLevel is { } level ? CapacityPerLevel * (level + 1) : CapacityWithoutCamp;
 
-    // PENDING(SiteManager): the siteLV of the preset of the first Resource site, null without one; read every frame, so no LINQ
-    private static int? CampLevel => null;
+    private static int? CampLevel => SiteManager.GetSite(SiteCategory.Resource)?.preset?.siteLV;
 
     public static void AddResourceBranch(int count) => Instance?.wood.Add(count, Capacity);
 

@@ -1,0 +1,11 @@
+namespace Quenmoor.Content;
+
+public sealed partial class CampScene
+{
+    private readonly SiteManager siteManager = new() { sitePresetEffect = Firework.Template };
+
+    private void AddBuilding()
+    {
+        managers.Add(siteManager);
+    }
+}

@@ -33,8 +33,7 @@ public static class HomeComforts
 
     public static readonly Prop Tarp = new Prop("Tarp")
         .BlockingRound(0.06, -1.35, 1.0).BlockingRound(0.06, 1.35, 1.0).BlockingRound(0.06, -1.25, -1.15).BlockingRound(0.06, 1.25, -1.15)
-        .Fading()
-        .Shaped(tarp => tarp
+        .Overhead(tarp => tarp
             .Cloth((column, _) => column % 2 == 0 ? Sun : Cream, 9, 6, Wing)
             .Repeat(9, (hem, i) => hem.Panel(
                 i % 2 == 0 ? Sun : Cream, Wing(i / 9.0, 1), Wing((i + 1) / 9.0, 1), Wing((i + 0.8) / 9, 1).Moved(y: -0.13), Wing((i + 0.2) / 9, 1).Moved(y: -0.13)))

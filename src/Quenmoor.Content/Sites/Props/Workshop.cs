@@ -26,8 +26,7 @@ public static class Workshop
 
     public static readonly Prop StickTarp = new Prop("Stick tarp")
         .BlockingRound(0.08, 1.7, 0.75).BlockingRound(0.08, -1.7, 0.75).Blocking(3.5, 0.16, z: -0.95)
-        .Fading()
-        .Shaped(tarp => tarp
+        .Overhead(tarp => tarp
             .Mirrored(side => side
                 .Stick((1.7, 0, 0.75), (1.7, 2.0, 0.72), 0.06)
                 .Stick((1.7, 1.9, 0.72), (1.7, 2.22, 0.86), 0.035)
@@ -68,7 +67,7 @@ public static class Workshop
         .Ball(Autumn.Mottled(), (0.17, 0.14, 0.17), (-0.19, 0.87, 0.38), sides: 9)
         .Pole(GrassDark, (-0.19, 0.98, 0.38), (-0.16, 1.06, 0.38), 0.02, sides: 4));
 
-    public static readonly Prop Shed = new Prop("Shed").Blocking(2.2, 1.9).BlockingRound(0.3, -1.35, 0.55).Fading()
+    public static readonly Prop Shed = new Prop("Shed").Blocking(2.2, 1.9).BlockingRound(0.3, -1.35, 0.55)
         .Lighting((0, 1.6, 1.5), range: 2.6)
         .Shaped(shed => shed
             .Box(Stone, (2.15, 0.14, 1.8), bevel: 0.03)

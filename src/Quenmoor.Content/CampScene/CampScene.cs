@@ -21,6 +21,7 @@ public sealed partial class CampScene
         AddCloud();
         AddCamera();
         AddWorld();
+        AddSites();
         AddAvatars();
         AddAnimals();
         AddBars();

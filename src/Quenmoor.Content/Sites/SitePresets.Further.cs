@@ -101,12 +101,12 @@ public static partial class SitePresets
         Price = (Gold: 120_000, Wood: 220, Stone: 200),
         Parts =
         [
-            new("Van", ByTheVan, WorkKneeling, [new(1, Camper.Van)]) { WorkSide = 20 },
-            new("Chair", At: (-0.3, 1.7, 0), WorkKneeling, [new(5, Camper.Chair, Gold: 690, Wood: 13, Stone: 11)]),
-            new("Awning", ByTheVan, HammeringWall, [new(16, Camper.Awning, Gold: 4920, Wood: 30, Stone: 23)]) { WorkSide = 30 },
-            new("Kitchen", At: (-2.7, 0.9, 35), WorkStanding, [new(40, Camper.Kitchen, Gold: 31_300, Wood: 74, Stone: 55)]) { WorkSide = 20 },
-            new("Bicycle", At: (2.4, 1.9, -25), WorkKneeling, [new(80, Camper.Bicycle, Gold: 195_000, Wood: 169, Stone: 124)]) { WorkSide = -20 },
-            new("Roof tent", ByTheVan, HammeringWall, [new(130, Camper.RoofTent, Gold: 1_090_000, Wood: 323, Stone: 237)]) { WorkSide = -20 },
+            new("Van", ByTheVan, WorkKneeling, [new(1, VanLife.Van)]) { WorkSide = 20 },
+            new("Chair", At: (-0.3, 1.7, 0), WorkKneeling, [new(5, VanLife.Chair, Gold: 690, Wood: 13, Stone: 11)]),
+            new("Awning", ByTheVan, HammeringWall, [new(16, VanLife.Awning, Gold: 4920, Wood: 30, Stone: 23)]) { WorkSide = 30 },
+            new("Kitchen", At: (-2.7, 0.9, 35), WorkStanding, [new(40, VanLife.Kitchen, Gold: 31_300, Wood: 74, Stone: 55)]) { WorkSide = 20 },
+            new("Bicycle", At: (2.4, 1.9, -25), WorkKneeling, [new(80, VanLife.Bicycle, Gold: 195_000, Wood: 169, Stone: 124)]) { WorkSide = -20 },
+            new("Roof tent", ByTheVan, HammeringWall, [new(130, VanLife.RoofTent, Gold: 1_090_000, Wood: 323, Stone: 237)]) { WorkSide = -20 },
         ],
     };
 

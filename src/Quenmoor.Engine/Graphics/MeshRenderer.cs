@@ -3,7 +3,7 @@ namespace Quenmoor.Engine.Graphics;
 /// <summary>Draws a mesh on its own object, or a whole jointed figure: one mesh on each joint, sharing materials.</summary>
 public sealed class MeshRenderer(Mesh? mesh = null) : Component
 {
-    private readonly List<(Mesh Mesh, SceneObject? Joint, Material? Material)> parts = mesh is null ? [] : [(mesh, null, null)];
+    private readonly List<(Lazy<Mesh> Mesh, SceneObject? Joint, Material? Material)> parts = mesh is null ? [] : [(new(mesh), null, null)];
 
     /// <summary>The material of every part that has none of its own.</summary>
     public Material Material { get; set; } = new();
@@ -35,13 +35,16 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
     }
 
     /// <summary>Adds a mesh that moves with <paramref name="joint"/> (this object by default) and hides when the joint does.</summary>
-    public MeshRenderer AddPart(Mesh part, SceneObject? joint = null, Material? material = null)
+    public MeshRenderer AddPart(Mesh part, SceneObject? joint = null, Material? material = null) => AddPart(new Lazy<Mesh>(part), joint, material);
+
+    /// <summary>Adds a mesh that is only built once it is drawn or measured.</summary>
+    public MeshRenderer AddPart(Lazy<Mesh> part, SceneObject? joint = null, Material? material = null)
     {
         parts.Add((part, joint, material));
         return this;
     }
 
-    public MeshPart GetPart(int index) => new(parts[index].Mesh, parts[index].Joint ?? Object, parts[index].Material ?? Material);
+    public MeshPart GetPart(int index) => new(parts[index].Mesh.Value, parts[index].Joint ?? Object, parts[index].Material ?? Material);
 
     private Bounds PartBounds(int index)
     {

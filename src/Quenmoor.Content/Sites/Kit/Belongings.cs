@@ -30,7 +30,7 @@ public static class Belongings
 
         public Model Mug(Colour colour, Triple at, double yaw = 0) => model.Group(at, (0, yaw, 0), mug => mug
             .Lathe(colour, [(0.045, 0), (0.052, 0.095), (0.04, 0.095), (0.04, 0.07)], sides: 7)
-            .Cylinder(Soil, 0.042, 0.078, sides: 7)
+            .Cylinder(Loam, 0.042, 0.078, sides: 7)
             .Ring(colour, 0.026, 0.009, (0.062, 0.05, 0), Forwards, sides: 5));
 
         public Model Kettle(Colour colour, Triple at, double yaw = 0) => model.Group(at, (0, yaw, 0), kettle => kettle

@@ -6,13 +6,14 @@ namespace Quenmoor.Content.Sites;
 public static class Finishes
 {
     public static readonly Colour Cream = Palette.Canvas;
+    public static readonly Colour Navy = Palette.Sea;
     public static readonly Colour Oak = Timber.Mix(Bark, 0.5);
     public static readonly Colour EndGrain = Timber.Mix(Sand, 0.55);
     public static readonly Colour Driftwood = Sand.Mix(Rock, 0.45).Darker(0.08);
     public static readonly Colour Straw = Sun.Mix(Sand, 0.45).Darker(0.06);
     public static readonly Colour Clay = Coral.Mix(Earth, 0.5);
     public static readonly Colour Brass = Sun.Mix(Earth, 0.25);
-    public static readonly Colour Soil = Bark.Darker(0.3);
+    public static readonly Colour Loam = Bark.Darker(0.3);
     public static readonly Colour Glass = Shallows.Mix(Blue, 0.35).Lighter(0.35);
     public static readonly Colour Mint = Teal.Lighter(0.3);
     public static readonly Colour Lilac = Rose.Mix(Blue, 0.45).Lighter(0.15);

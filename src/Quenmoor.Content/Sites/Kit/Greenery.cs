@@ -47,7 +47,7 @@ public static class Greenery
             .Lathe(colour,
                 [(radius * 0.68, 0), (radius * 0.92, radius * 1.45), (radius * 1.05, radius * 1.45), (radius * 1.05, radius * 1.8), (radius * 0.85, radius * 1.8),
                     (radius * 0.85, radius * 1.5)], at)
-            .Cylinder(Soil, radius * 0.88, 0.01, at.Moved(y: radius * 1.6));
+            .Cylinder(Loam, radius * 0.88, 0.01, at.Moved(y: radius * 1.6));
 
         public Model Toadstool(double radius, double height, Triple at) => model.Group(at, default, toadstool => toadstool
             .Lathe(Cream, [(radius * 0.5, 0), (radius * 0.36, height * 0.4), (radius * 0.4, height - radius * 0.5)])

@@ -29,7 +29,7 @@ public sealed record PresetPlan(string ID, string Name, SiteCategory Category)
             category = Category,
             siteLV = parts[0].SelectedItem?.unlockLV ?? 0,
             unlockEPPoint = EPNeeded,
-            costs = Prices.Of(Price.Gold, Price.Wood, Price.Stone),
+            costs = CostList.Of(Price.Gold, Price.Wood, Price.Stone),
             isPurchased = Price == default,
             unlockTargets = parts,
             TutorialRuin = ruin,

@@ -82,7 +82,7 @@ public static class Grove
         .Book(Rose, (0.2, 0.075, 1.05), (0, 55, 0)));
 
     public static readonly Prop Pond = new Prop("Lily pond").Blocking(2.4, 1.7).Shaped(pond => pond
-        .Add(new Model().Cylinder(Shallows.Mix(Sea, 0.35), 1, 0.05, sides: 14).Cylinder(Shallows.Mix(Sea, 0.6), 0.62, 0.056, sides: 9), scale: (1.15, 1, 0.8))
+        .Add(new Model().Cylinder(Shallows.Mix(Navy, 0.35), 1, 0.05, sides: 14).Cylinder(Shallows.Mix(Navy, 0.6), 0.62, 0.056, sides: 9), scale: (1.15, 1, 0.8))
         .Repeat(18, (bank, i) => bank.Blob(
             Rock.Varied(i, 0.15).Mottled(), (0.22, 0.12 + 0.04 * Wobble(i), 0.15), Polar(1, 20 * i, 0.05).Vector * new Vector3(1.15f, 1, 0.8f), (0, 20 * i, 0), seed: i))
         .Group((0.3, 0, 0), (0, 12, 0), bridge => bridge

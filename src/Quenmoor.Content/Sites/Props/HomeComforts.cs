@@ -56,7 +56,7 @@ public static class HomeComforts
         .Book(Blue, (-0.5, 0.285, 0.58), (0, 25, 0)));
 
     public static readonly Prop Telescope = new Prop("Telescope").BlockingRound(0.45).Shaped(telescope => telescope
-        .RoundRug(0.7, default, Sea.Darker(0.25), Sun, Sea.Darker(0.25), Sea.Darker(0.25), Blue)
+        .RoundRug(0.7, default, Navy.Darker(0.25), Sun, Navy.Darker(0.25), Navy.Darker(0.25), Blue)
         .Around(3, leg => leg
             .Beam(Oak, (0, 0.02, 0.46), (0, 0.86, 0.06), 0.06, 0.035)
             .Pole(Brass, (0, 0.02, 0.46), (0, 0.13, 0.41), 0.04)
@@ -66,7 +66,7 @@ public static class HomeComforts
         .Pole(Brass, (-0.09, 1.0, 0), (0.09, 1.0, 0), 0.06, sides: 8)
         .Group((0, 1.1, 0), (58, 0, 0), tube => tube
             .Cylinder(Snow, 0.085, 0.9, (0, -0.32, 0), top: 0.11, sides: 10)
-            .Cylinder(Sea.Darker(0.2), 0.135, 0.24, (0, 0.52, 0), sides: 10)
+            .Cylinder(Navy.Darker(0.2), 0.135, 0.24, (0, 0.52, 0), sides: 10)
             .Cylinder(Glass, 0.11, 0.01, (0, 0.756, 0), sides: 10)
             .Ring(Brass, 0.13, 0.02, (0, 0.755, 0), sides: 10)
             .Cylinder(Brass, 0.105, 0.07, (0, -0.03, 0), sides: 10)

@@ -21,7 +21,7 @@ public static class Lamps
         .Posy(0.13, (0.12, 0, 0.24)));
 
     public static readonly Prop PaperLanterns = new Prop("Paper lanterns").BlockingRound(0.24).Lighting((0.3, 1.4, 0.3), range: 3).Shaped(post => post
-        .Barrel(0.24, 0.3, lid: Soil)
+        .Barrel(0.24, 0.3, lid: Loam)
         .Posy(0.14, (0, 0.28, 0.08), seed: 1)
         .Repeat(3, (canes, i) => canes.Group(default, (0, 85 - 100 * i, 0), cane =>
         {

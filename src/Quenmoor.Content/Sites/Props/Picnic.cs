@@ -68,7 +68,7 @@ public static class Picnic
 
     public static readonly Prop Planters = new Prop("Flower boxes").Blocking(1.8, 0.55).Shaped(planters => planters
         .Crate(Snow, (1.2, 0.36, 0.45), (0.25, 0, 0))
-        .Box(Soil, (1.12, 0.04, 0.38), (0.25, 0.3, 0))
+        .Box(Loam, (1.12, 0.04, 0.38), (0.25, 0.3, 0))
         .Repeat(4, (bed, i) => bed.Posy(0.17, (0.28 * i - 0.17, 0.34, 0.08), seed: i))
         .Repeat(3, (sunflowers, i) => sunflowers.Group((0.38 * i - 0.13, 0.3, -0.1), (0, 14 * Wobble(i), 5 * (1 - i)), plant => plant
             .Pole(GrassDark, 0, (0, 0.95 + i % 2 * 0.25, 0), 0.018, sides: 4)

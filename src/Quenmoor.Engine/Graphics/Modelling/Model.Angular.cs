@@ -50,12 +50,16 @@ public sealed partial class Model
     }
 
     /// <summary>A sheet seen from both sides, shaped by a function of two shares from 0 to 1 and painted by column and row.</summary>
-    public Model Cloth(Func<int, int, Paint> paint, int columns, int rows, Func<double, double, Triple> shape)
+    /// <param name="paint">Answers none for a hole.</param>
+    public Model Cloth(Func<int, int, Paint?> paint, int columns, int rows, Func<double, double, Triple> shape)
     {
         for (int column = 0; column < columns; column++)
         {
             for (int row = 0; row < rows; row++)
-                Panel(paint(column, row), At(column, row), At(column + 1, row), At(column + 1, row + 1), At(column, row + 1));
+            {
+                if (paint(column, row) is { } patch)
+                    Panel(patch, At(column, row), At(column + 1, row), At(column + 1, row + 1), At(column, row + 1));
+            }
         }
 
         return this;

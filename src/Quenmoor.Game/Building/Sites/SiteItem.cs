@@ -15,8 +15,8 @@ public sealed class SiteItem : Component
     /// <summary>Where the avatar stands, and which way it faces, to build the item.</summary>
     public required SceneObject workPosition;
 
-    // PENDING(ActionState): public ActionState actionState = ActionState.WorkKneeling;
-    // PENDING(Sprite): public Sprite? itemSprite; and SitePreset.mainImage
+    public ActionState actionState = ActionState.WorkKneeling;
+    public Sprite? itemSprite;
 
     /// <summary>The camera takes this object's rotation while the item is built.</summary>
     public SceneObject? cameraPosition;

@@ -23,6 +23,7 @@ public sealed partial class SitePreset : Component
 
     public bool isPurchased;
     public required List<SiteItemParent> unlockTargets;
+    public Sprite? mainImage;
     public List<SiteItemCost> costs = [];
     public SitePresetChanged? selectChanged;
 

@@ -1,6 +1,6 @@
 namespace Quenmoor.Content.Sites;
 
-public static class Prices
+public static class CostList
 {
     /// <summary>A cost list with one entry for each kind that is asked for.</summary>
     public static List<SiteItemCost> Of(int gold, int wood, int stone)

@@ -5,7 +5,7 @@ using static Quenmoor.Content.Sites.Places;
 namespace Quenmoor.Content.Sites;
 
 /// <summary>The camper van, parked side on with its nose towards +x, and what travels with it.</summary>
-public static class Camper
+public static class VanLife
 {
     private const double HalfLength = 1.9;
     private const double HalfWidth = 0.85;
@@ -23,7 +23,7 @@ public static class Camper
         .Box(Ink, (3.3, 0.2, 1.4), (0, 0.2, 0))
         .Loft(Teal, [Body(0.3, 0.1), Body(0.42, 0), Body(1.04, 0)])
         .Loft(Cream, [Body(1.04, 0), Body(1.04, -0.02), Body(1.1, -0.02), Body(1.18, 0.01)])
-        .Loft(Glass.Mix(Sea, 0.35), [Body(1.18, 0.03), Body(1.62, 0.11)])
+        .Loft(Glass.Mix(Navy, 0.35), [Body(1.18, 0.03), Body(1.62, 0.11)])
         .Loft(Cream, [Body(1.62, 0.11), Body(1.62, 0.06), Body(1.72, 0.07), Body(1.86, 0.2), Body(RoofHeight, 0.45)])
         .Face(Cream, [.. Body(RoofHeight, 0.45).Select(corner => (Triple)corner)])
         .MirroredInDepth(side => side

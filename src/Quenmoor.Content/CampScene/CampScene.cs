@@ -29,6 +29,7 @@ public sealed partial class CampScene
         AddDroneAndTools();
         AddBuilding();
 
+        AddMissions();
         AddTitleAndAvatarChoice();
         root.Add(screens.Canvas);
         return root;

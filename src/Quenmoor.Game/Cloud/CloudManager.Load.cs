@@ -122,7 +122,7 @@ public sealed partial class CloudManager
             camp => SiteManager.LoadFromCloud(camp.Sites, camp.Presets.Values)),
         HandOver(saved.Read<AnimalList>(AnimalManager.SaveKey), AnimalManager.LoadFromCloud),
         // PENDING(TutorialManager.LoadFromCloud): HandOver(saved.Read<TutorialStep>("TUTSTEP"), TutorialManager.LoadFromCloud),
-        // PENDING(EventMissionManager.LoadFromCloud): HandOver(saved.ReadAll<MissionCloud>(MissionKeyPrefix), EventMissionManager.LoadFromCloud),
+        HandOver(saved.ReadAll<MissionCloud>(MissionKeyPrefix), EventMissionManager.LoadFromCloud),
         // PENDING(ObjectsManager.InitObjectsManager): HandOver(inventoryItems, ObjectsManager.InitObjectsManager),
     ];
 

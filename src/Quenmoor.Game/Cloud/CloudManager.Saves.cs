@@ -43,7 +43,7 @@ public sealed partial class CloudManager
         try
         {
             var claims = new SavedEntries(await Services.Saves.LoadAsync(MissionKeys)).ReadAll<MissionCloud>(MissionKeyPrefix);
-            // PENDING(EventMissionManager.LoadFromCloud): EventMissionManager.LoadFromCloud(claims);
+            EventMissionManager.LoadFromCloud(claims);
         }
         catch (Exception error) when (error is ServiceException or UnreadableEntryException)
         {

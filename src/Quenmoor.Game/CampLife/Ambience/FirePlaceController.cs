@@ -34,7 +34,7 @@ public sealed class FirePlaceController : Component
     public void IncreaseFire()
     {
         SetFire(Phase + 1, isImmediately: false);
-        // PENDING(EventMissionManager.BonfireMission): EventMissionManager.BonfireMission();
+        EventMissionManager.BonfireMission();
     }
 
     public void DecreaseFire()

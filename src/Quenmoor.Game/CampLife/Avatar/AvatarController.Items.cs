@@ -61,7 +61,7 @@ public sealed partial class AvatarController
         (guitar.LocalPosition, guitar.LocalAngles) = (GuitarPosition, GuitarAngles);
         Enter(ActionState.GuitarPlaying);
         SetAnimatorBool("isGuitarPlaying", true);
-        // PENDING(EventMissionManager.GuitarMission): EventMissionManager.GuitarMission();
+        EventMissionManager.GuitarMission();
         restoreState = () =>
         {
             guitar.SetParent(stand);

@@ -26,7 +26,7 @@ public sealed partial class AvatarController
         if (!isSeated && tapped.Get<PinHeartController>() is not null)
         {
             tapped.FindAbove<AnimalController>()?.PinTouch();
-            // PENDING(EventMissionManager.FeedMission): EventMissionManager.FeedMission();
+            EventMissionManager.FeedMission();
             return;
         }
 

@@ -1,0 +1,82 @@
+namespace Quenmoor.Game.Building;
+
+/// <summary>
+/// Counts five everyday activities towards a daily and a weekly mission each.
+/// The counts stay on this computer; the claims are the server's.
+/// </summary>
+public sealed partial class EventMissionManager : Singleton<EventMissionManager>
+{
+    public const string DailyMissionID_0 = "MI_DAILY_0", WeeklyMissionID_0 = "MI_WEEKLY_0";
+    public const string DailyMissionID_1 = "MI_DAILY_1", WeeklyMissionID_1 = "MI_WEEKLY_1";
+    public const string DailyMissionID_2 = "MI_DAILY_2", WeeklyMissionID_2 = "MI_WEEKLY_2";
+    public const string DailyMissionID_3 = "MI_DAILY_3", WeeklyMissionID_3 = "MI_WEEKLY_3";
+    public const string DailyMissionID_4 = "MI_DAILY_4", WeeklyMissionID_4 = "MI_WEEKLY_4";
+
+    private List<EventMissionSQLite> eventMissionSQLites = [];
+
+    public static int PictureCountPerDay =>
+        CloudManager.ServerTime is { } clock ? CountSince(DailyMissionID_1, clock.StartOfTodayTimestampMilliseconds) : 0;
+
+    /// <summary>A mission's counter row; none when it was never counted.</summary>
+    public static EventMissionSQLite? EventMissionSQLite(string id) => Instance?.eventMissionSQLites.Find(row => row.MissionID == id);
+
+    /// <summary>A mission's count, or 0 when it belongs to a period before the one that began at <paramref name="periodStart"/>.</summary>
+    public static int CountSince(string id, long periodStart) => EventMissionSQLite(id) is { } row && row.Timestamp >= periodStart ? row.Count : 0;
+
+    /// <summary>When the mission's current day or week began.</summary>
+    public static long PeriodStart(string id, ServerTime clock) =>
+        id.Contains("DAILY", StringComparison.Ordinal) ? clock.StartOfTodayTimestampMilliseconds : clock.StartOfWeekTimestampMilliseconds;
+
+    /// <summary>The daily mission counts every visit to the mission window, the weekly one the days with a visit.</summary>
+    public static void CheckAttendance()
+    {
+        if (CloudManager.ServerTime is not { } clock)
+            return;
+
+        DoDailyEventMission(DailyMissionID_0);
+        long? lastVisit = EventMissionSQLite(WeeklyMissionID_0)?.Timestamp;
+        bool wasHereToday = lastVisit >= clock.StartOfTodayTimestampMilliseconds && lastVisit <= clock.EndOfTodayTimestampMilliseconds;
+        if (!wasHereToday)
+            DoWeeklyEventMission(WeeklyMissionID_0);
+    }
+
+    public static void TakePictureMission() => CountBoth(DailyMissionID_1, WeeklyMissionID_1);
+
+    public static void BonfireMission() => CountBoth(DailyMissionID_2, WeeklyMissionID_2);
+
+    public static void GuitarMission() => CountBoth(DailyMissionID_3, WeeklyMissionID_3);
+
+    public static void FeedMission() => CountBoth(DailyMissionID_4, WeeklyMissionID_4);
+
+    public static void DoDailyEventMission(string missionID) => Instance?.Count(missionID, ServerTime.DayMilliseconds);
+
+    public static void DoWeeklyEventMission(string missionID) => Instance?.Count(missionID, ServerTime.WeekMilliseconds);
+
+    public static void LoadFromSQLite() => Instance?.eventMissionSQLites = DBManager.GetEventMissionSQLite();
+
+    private static void CountBoth(string dailyID, string weeklyID)
+    {
+        DoDailyEventMission(dailyID);
+        DoWeeklyEventMission(weeklyID);
+    }
+
+    private void Count(string missionID, long periodLength)
+    {
+        if (CloudManager.ServerTime is not { } clock)
+            return;
+
+        long start = PeriodStart(missionID, clock), now = clock.CurrentTimestampMilliseconds;
+        if (EventMissionSQLite(missionID) is { } row)
+        {
+            row.Count = start < row.Timestamp && row.Timestamp < start + periodLength ? row.Count + 1 : 1;
+            row.Timestamp = now;
+            DBManager.UpdateData(row);
+        }
+        else
+        {
+            row = new EventMissionSQLite { MissionID = missionID, Count = 1, Timestamp = now };
+            eventMissionSQLites.Add(row);
+            DBManager.InsertData(row);
+        }
+    }
+}

@@ -4,7 +4,7 @@ namespace Quenmoor.Content.Avatars;
 public static class HandProps
 {
     private static readonly Colour Cardboard = Colour.Hex(0xD6A86C);
-    private static readonly Colour Sack = Colour.Hex(0x6FB7A0);
+    private static readonly Colour Sack = Colour.Hex(0x9CD0EA);
 
     /// <summary>Held at the origin; the handle points forward and the striking face down.</summary>
     public static Template Hammer { get; } = Prop("Hammer", new Model()

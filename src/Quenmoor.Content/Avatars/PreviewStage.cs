@@ -10,11 +10,16 @@ public sealed class PreviewStage : SceneObject
 
     private static readonly Lazy<Mesh> Island = new(() => CreateIsland().ToMesh());
 
+    /// <summary>Apart from the island, because its pale crown would be striped by its own shadow from so near.</summary>
+    private static readonly Lazy<Mesh> CherryTree =
+        new(() => new Model().Add(TreeModels.Broadleaf(Foliage.Cherry, seed: 3), (-0.92, -0.02, -1.4), scale: 0.33).ToMesh());
+
     public PreviewStage()
         : base("Avatar preview")
     {
         (Active, Layer, LocalPosition) = (false, StageLayer, new(0, Depth, 0));
         Add(new MeshRenderer(Island.Value));
+        Add(new MeshRenderer(CherryTree.Value) { CastsShadow = false });
         Figures = [.. Camper.All.Select(camper => camper.CreateFigure())];
         Children.Add(Figures);
         foreach (var figure in Figures)
@@ -39,7 +44,6 @@ public sealed class PreviewStage : SceneObject
             .Lathe(Palette.Grass.Mottled(0.03), [(1.4, -0.09), (1.33, -0.015), (0.95, 0), (0, 0)], (0, 0, -0.6), sides: 16)
             .Add(TreeModels.Conifer(Foliage.Pine, seed: 1), (1.02, -0.02, -1.25), scale: 0.31)
             .Add(TreeModels.Conifer(Foliage.Larch, seed: 2), (0.62, -0.02, -1.7), scale: 0.22)
-            .Add(TreeModels.Broadleaf(Foliage.Cherry, seed: 3), (-0.92, -0.02, -1.4), scale: 0.33)
             .Add(PlantModels.Bush(Foliage.Shrub, seed: 4, Palette.Snow), (-1.08, -0.02, -0.85), scale: 0.42)
             .Add(DebrisModels.Boulder(seed: 5, mossy: true), (1.05, -0.02, -0.5), scale: 0.3)
             .Add(PlantModels.Toadstools(Palette.Coral, spotted: true), (0.74, 0, -0.05), scale: 0.8)

@@ -4,19 +4,19 @@ namespace Quenmoor.Content.Layouts;
 public static class TitleLayout
 {
     /// <summary>The drawing is square, with the logo across its middle.</summary>
-    private const float LogoWidth = 1140;
+    private const float LogoWidth = 920;
 
     public static TitleUI Build(Widget layer)
     {
         var logo = new Widget("Logo")
         {
-            Anchor = Anchor.Point(0.5f, 0.66f),
+            Anchor = Anchor.Point(0.5f, 0.755f),
             Pivot = new(0.5f),
-            Size = new(LogoWidth, 600),
+            Size = new(LogoWidth, 480),
             Children =
             {
-                new Icon("logo", LogoWidth) { At = new(0, 30) },
-                new OutlinedText(Theme.Words("label_tagline")) { Anchor = Anchor.Bottom, At = new(130, 20) },
+                new Icon("logo", LogoWidth) { At = new(0, 24) },
+                new OutlinedText(Theme.Words("label_tagline")) { Anchor = Anchor.Bottom, At = new(100, 26), FontSize = 34 },
             },
         };
         var start = new MainButton("Play button")
@@ -62,7 +62,7 @@ public static class TitleLayout
     private static GCAlertPopUpUI Alert()
     {
         var dimmer = new Dimmer();
-        var frame = new WindowFrame("Alert", "", "site") { At = new(0, -280), Size = new(940, 410) };
+        var frame = new WindowFrame("Alert", "", "site") { At = new(0, -250), Size = new(940, 410) };
         var message = new BodyText { Anchor = Anchor.Fill, Margin = new(Theme.Inset, 0, Theme.Inset, Theme.ButtonHeight + Theme.Gap), FontSize = 34 };
         var anonymous = new PlainButton("Guest button", Theme.Words("label_play_anonymous")) { Size = new(400, Theme.ButtonHeight) };
         var retry = new MainButton("Retry button", Theme.Words("label_retry"), "turn") { Size = new(400, Theme.ButtonHeight) };

@@ -38,8 +38,20 @@ public sealed partial class Camper
             restModeCamera = viewpoint.Add(new Offset()),
             movementStates =
             [
-                new() { stateName = "Walk", animationBool = AvatarClips.WalkingFlag, moveSpeed = AvatarClips.WalkSpeed, turnSpeed = TurnSpeed },
-                new() { stateName = "Run", animationBool = AvatarClips.RunningFlag, moveSpeed = AvatarClips.RunSpeed, turnSpeed = TurnSpeed },
+                new()
+                {
+                    stateName = "Walk",
+                    animationBool = AvatarClips.WalkingFlag,
+                    moveSpeed = AvatarClips.WalkSpeed,
+                    turnSpeed = TurnSpeed,
+                },
+                new()
+                {
+                    stateName = "Run",
+                    animationBool = AvatarClips.RunningFlag,
+                    moveSpeed = AvatarClips.RunSpeed,
+                    turnSpeed = TurnSpeed,
+                },
             ],
         };
         return new(Name)

@@ -6,7 +6,8 @@ public static class GuitarModel
     private const double Front = 0.045;
 
     private static readonly (double X, double Y)[] HalfOutline =
-        [(0.06, 0), (0.125, 0.03), (0.16, 0.09), (0.155, 0.16), (0.115, 0.22), (0.098, 0.26), (0.118, 0.31), (0.112, 0.365), (0.07, 0.405), (0.025, 0.415)];
+        [(0.06, 0), (0.125, 0.03), (0.16, 0.09), (0.155, 0.16), (0.115, 0.22), (0.098, 0.26), (0.118, 0.31), (0.112, 0.365), (0.07, 0.405),
+            (0.025, 0.415)];
 
     public static Mesh Mesh { get; } = Create().ToMesh();
 
@@ -24,7 +25,9 @@ public static class GuitarModel
             .Box(rosewood, (0.054, 0.35, 0.01), (0, 0.335, Front + 0.005))
             .Repeat(6, (frets, i) => frets.Box(Palette.Steel, (0.055, 0.004, 0.012), (0, 0.39 + 0.055 * i, Front + 0.005)))
             .Box(Colour.Hex(0xA4552F), (0.068, 0.12, 0.026), (0, 0.68, Front - 0.008), (-8, 0, 0), bevel: 0.006, taper: 1.15)
-            .Mirrored(side => side.Repeat(3, (pegs, i) => pegs.Box(Palette.Canvas, (0.026, 0.018, 0.012), (0.048, 0.7 + 0.032 * i, Front - 0.016))))
-            .Repeat(4, (strings, i) => strings.Rope(Palette.Snow, (-0.021 + 0.014 * i, 0.115, Front + 0.015), (-0.018 + 0.012 * i, 0.7, Front + 0.014), radius: 0.0022));
+            .Mirrored(side => side
+                .Repeat(3, (pegs, i) => pegs.Box(Palette.Canvas, (0.026, 0.018, 0.012), (0.048, 0.7 + 0.032 * i, Front - 0.016))))
+            .Repeat(4, (strings, i) => strings
+                .Rope(Palette.Snow, (-0.021 + 0.014 * i, 0.115, Front + 0.015), (-0.018 + 0.012 * i, 0.7, Front + 0.014), radius: 0.0022));
     }
 }

@@ -12,7 +12,8 @@ public static class HandProps
         .Pole(Palette.Coral, (0, 0, -0.085), (0, 0, 0.09), 0.024)
         .Box(Palette.Steel, (0.06, 0.085, 0.065), (0, -0.04, 0.25), bevel: 0.008)
         .Cylinder(Palette.Rock, 0.042, 0.045, (0, -0.085, 0.25))
-        .Mirrored(claw => claw.Tube(Palette.Rock, [((0.014, 0.04, 0.255), 0.02), ((0.017, 0.085, 0.24), 0.016), ((0.02, 0.12, 0.2), 0.004)], sides: 4)));
+        .Mirrored(claw => claw
+            .Tube(Palette.Rock, [((0.014, 0.04, 0.255), 0.02), ((0.017, 0.085, 0.24), 0.016), ((0.02, 0.12, 0.2), 0.004)], sides: 4)));
 
     /// <summary>Held at its lower end; the screen faces back at its holder.</summary>
     public static Template Phone { get; } = Prop("Phone", new Model()
@@ -33,7 +34,8 @@ public static class HandProps
 
     /// <summary>Its z axis points up, and its origin is 0.25 above its bottom: that is how the drone stands it on the ground.</summary>
     public static Template GarbageBag { get; } = Prop("Garbage bag", new Model().Group(default, (90, 0, 0), bag => bag
-        .Lathe(Sack.Mottled(), [(0, -0.25), (0.11, -0.25), (0.16, -0.18), (0.165, -0.08), (0.125, 0.03), (0.03, 0.12), (0.028, 0.2), (0.07, 0.27), (0, 0.24)], sides: 9)
+        .Lathe(Sack.Mottled(), [(0, -0.25), (0.11, -0.25), (0.16, -0.18), (0.165, -0.08), (0.125, 0.03), (0.03, 0.12), (0.028, 0.2),
+            (0.07, 0.27), (0, 0.24)], sides: 9)
         .Blob(Sack.Mottled(), 0.09, (-0.08, -0.12, 0.06), seed: 1)
         .Blob(Sack.Mottled(), 0.085, (-0.04, -0.06, -0.085), seed: 2)
         .Ring(Palette.Sun, 0.034, 0.013, (0, 0.125, 0), sides: 6)),
@@ -41,7 +43,8 @@ public static class HandProps
 
     /// <summary>Carved from one piece of birch. Upright round the origin, with its handle to the left.</summary>
     public static Template WoodenCup { get; } = Prop("Wooden cup", new Model()
-        .Lathe(Palette.Timber.Mottled(), [(0, -0.045), (0.04, -0.045), (0.064, -0.01), (0.066, 0.045), (0.054, 0.045), (0.05, 0.02)], sides: 10)
+        .Lathe(Palette.Timber.Mottled(), [(0, -0.045), (0.04, -0.045), (0.064, -0.01), (0.066, 0.045), (0.054, 0.045), (0.05, 0.02)],
+            sides: 10)
         .Cylinder(Palette.Shallows, 0.053, 0.004, (0, 0.022, 0), sides: 10)
         .Lathe(Palette.Bark, [(0.066, 0.012), (0.067, 0.026)], sides: 10)
         .Ring(Palette.Timber, 0.026, 0.011, (-0.085, 0.012, 0), (90, 0, 0), sides: 6));

@@ -53,7 +53,8 @@ public sealed class PreviewStage : SceneObject
         (double X, double Z)[] clumps = [(0.48, 0.38), (-0.45, 0.42), (0.98, -0.12), (0.5, -0.6), (-0.42, -0.85), (-1.08, -0.2)];
         return island.Repeat(clumps.Length, (model, i) => model
             .Add(PlantModels.Tuft(Palette.GrassDark, Palette.Leaf, 0.14, blades: 5, seed: i), (clumps[i].X, 0, clumps[i].Z))
-            .Add(PlantModels.Daisy(i % 2 == 0 ? Palette.Snow : Palette.Rose, Palette.Sun), (clumps[i].X + 0.09, 0, clumps[i].Z - 0.06), scale: 0.6));
+            .Add(PlantModels.Daisy(i % 2 == 0 ? Palette.Snow : Palette.Rose, Palette.Sun), (clumps[i].X + 0.09, 0, clumps[i].Z - 0.06),
+                scale: 0.6));
     }
 
     /// <summary>Waves whenever its camper is brought on.</summary>

@@ -12,7 +12,12 @@ public static class AvatarChoiceLayout
         var name = new Heading { ReadsTags = false, MaxWidth = 620 };
         var rename = new RoundButton("Rename button", "pencil", 64, Theme.Honey);
         var swatches = new Row { Spacing = Theme.Gap };
-        var exit = new RoundButton("Close button", "back") { Anchor = Anchor.TopLeft, At = new(Theme.Inset, -Theme.Inset), HasShadow = true };
+        var exit = new RoundButton("Close button", "back")
+        {
+            Anchor = Anchor.TopLeft,
+            At = new(Theme.Inset, -Theme.Inset),
+            HasShadow = true,
+        };
         var preview = new Picture { Anchor = Anchor.Fill, Margin = new(0, 0, SideWidth, 0) };
         preview.Children.Add(
         [
@@ -22,15 +27,20 @@ public static class AvatarChoiceLayout
         ]);
 
         var faces = new RecyclingList("Faces") { Anchor = Anchor.Fill, Margin = new(0, 72, 0, ConfirmHeight) };
-        var confirm = new MainButton("Confirm button") { Anchor = Anchor.BottomEdge, Size = new(0, ConfirmHeight), Margin = new(Theme.Gap / 2, 0) };
+        var confirm = new MainButton("Confirm button")
+        {
+            Anchor = Anchor.BottomEdge,
+            Size = new(0, ConfirmHeight),
+            Margin = new(Theme.Gap / 2, 0),
+        };
         confirm.Label.FontSize = Theme.HeadingSize;
+        var heading = new Heading(Theme.Words("label_choose_avatar")) { Anchor = Anchor.TopEdge, Size = new(0, 64) };
         var side = new Panel("Choices")
         {
-            Anchor = Anchor.Right,
-            At = new(-Theme.Inset, 0),
-            Size = new(SideWidth - Theme.Inset, 1036),
-            Padding = new(20),
-            Children = { new Heading(Theme.Words("label_choose_avatar")) { Anchor = Anchor.TopEdge, Size = new(0, 64) }, faces, confirm },
+            Anchor = Anchor.RightEdge,
+            Size = new(SideWidth, 0),
+            Radius = 0,
+            Children = { new Widget { Anchor = Anchor.Across, Size = new(0, 996), Children = { heading, faces, confirm } } },
         };
 
         var naming = new NamePanel();
@@ -80,7 +90,13 @@ public static class AvatarChoiceLayout
     {
         var tone = new Card { Size = new(72), Radius = Card.Round, BlocksPointer = false, BorderWidth = 4, BorderColour = Theme.Paper };
         var button = new Button { Size = new(92), Radius = Card.Round, Children = { tone } };
-        button.Add(new SkinColorCellView { backgroundImage = button, colorImage = tone, selectedColor = Theme.Green, unSelectedColor = Theme.Oat });
+        button.Add(new SkinColorCellView
+        {
+            backgroundImage = button,
+            colorImage = tone,
+            selectedColor = Theme.Green,
+            unSelectedColor = Theme.Oat,
+        });
         return button;
     }
 
@@ -135,7 +151,8 @@ public static class AvatarChoiceLayout
             Children.Add([new Dimmer(), Frame]);
         }
 
-        public WindowFrame Frame { get; } = new("Name", Theme.Words("label_your_name"), "pencil") { At = new(0, -90), Size = new(820, 420) };
+        public WindowFrame Frame { get; } =
+            new("Name", Theme.Words("label_your_name"), "pencil") { At = new(0, -90), Size = new(820, 420) };
 
         public TextField Input { get; } = new("Name input") { Anchor = Anchor.TopEdge };
 

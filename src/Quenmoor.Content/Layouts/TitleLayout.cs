@@ -63,7 +63,12 @@ public static class TitleLayout
     {
         var dimmer = new Dimmer();
         var frame = new WindowFrame("Alert", "", "site") { At = new(0, -250), Size = new(940, 410) };
-        var message = new BodyText { Anchor = Anchor.Fill, Margin = new(Theme.Inset, 0, Theme.Inset, Theme.ButtonHeight + Theme.Gap), FontSize = 34 };
+        var message = new BodyText
+        {
+            Anchor = Anchor.Fill,
+            Margin = new(Theme.Inset, 0, Theme.Inset, Theme.ButtonHeight + Theme.Gap),
+            FontSize = 34,
+        };
         var anonymous = new PlainButton("Guest button", Theme.Words("label_play_anonymous")) { Size = new(400, Theme.ButtonHeight) };
         var retry = new MainButton("Retry button", Theme.Words("label_retry"), "turn") { Size = new(400, Theme.ButtonHeight) };
         frame.CloseButton.Active = false;

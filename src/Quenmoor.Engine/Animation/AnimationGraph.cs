@@ -1,6 +1,8 @@
 namespace Quenmoor.Engine.Animation;
 
-/// <summary>Says which clip a body plays for which named parameter, and <paramref name="idle"/> for none. Build it once and share it.</summary>
+/// <summary>
+/// Says which clip a body plays for which named parameter, and <paramref name="idle"/> for none. Build it once and share it.
+/// </summary>
 public sealed class AnimationGraph(Clip idle)
 {
     public const double DefaultFade = 0.2;
@@ -17,7 +19,8 @@ public sealed class AnimationGraph(Clip idle)
     internal List<AnimationState> States { get; } = [];
 
     /// <summary>Plays a loop while a bool is on. Of several that are on, the one listed first wins.</summary>
-    public AnimationGraph While(string flag, Clip loop, double fade = DefaultFade) => Add(new(flag, IsTrigger: false, loop, null, (float)fade));
+    public AnimationGraph While(string flag, Clip loop, double fade = DefaultFade) =>
+        Add(new(flag, IsTrigger: false, loop, null, (float)fade));
 
     /// <summary>
     /// Plays a clip when a trigger fires. The loop <paramref name="then"/> follows until the trigger is set to false;

@@ -3,7 +3,8 @@ namespace Quenmoor.Engine.Animation;
 /// <summary>Scene objects that serve as joints, with the way each was built.</summary>
 internal sealed class Skeleton(IReadOnlyList<SceneObject> joints)
 {
-    private readonly JointPose[] built = [.. joints.Select(joint => new JointPose(joint.LocalPosition, joint.LocalRotation, joint.LocalScale))];
+    private readonly JointPose[] built =
+        [.. joints.Select(joint => new JointPose(joint.LocalPosition, joint.LocalRotation, joint.LocalScale))];
 
     public void Apply(Pose pose)
     {

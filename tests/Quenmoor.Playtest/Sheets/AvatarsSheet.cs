@@ -13,7 +13,8 @@ public sealed class AvatarsSheet : Sheet
 
     protected override IEnumerable<Exhibit> Exhibits() =>
     [
-        .. Yaws.SelectMany((yaw, skin) => Camper.All.Select(camper => new Exhibit($"{camper.Name}, skin {skin + 1}", camper.CreateFigure(skin)) { Yaw = yaw, Pitch = 10 })),
+        .. Yaws.SelectMany((yaw, skin) => Camper.All.Select(camper =>
+            new Exhibit($"{camper.Name}, skin {skin + 1}", camper.CreateFigure(skin)) { Yaw = yaw, Pitch = 10 })),
         .. Camper.All.Select(camper => new Exhibit($"{camper.Name}, from behind", camper.CreateFigure()) { Yaw = 150, Pitch = 25 }),
     ];
 }

@@ -34,7 +34,8 @@ public sealed class PosesSheet : Sheet
     protected override int CellHeight => 290;
 
     protected override IEnumerable<Exhibit> Exhibits() =>
-        Moments.SelectMany((moment, i) => moment.Seconds.Select(seconds => Posed(Camper.All[i % Camper.All.Count], moment.Clip, (float)seconds)));
+        Moments.SelectMany((moment, i) =>
+            moment.Seconds.Select(seconds => Posed(Camper.All[i % Camper.All.Count], moment.Clip, (float)seconds)));
 
     private static Exhibit Posed(Camper camper, string clip, float seconds)
     {
@@ -55,7 +56,12 @@ public sealed class PosesSheet : Sheet
 
         return new($"{clip} {seconds:0.##}", figure)
         {
-            Yaw = clip is "Guitar" or "Wave" or "ArmStretch" or "Idle" or "IdleWithBag" ? 15 : clip is "Drinking" or "WalkWithBag" ? -50 : 55,
+            Yaw = clip switch
+            {
+                "Guitar" or "Wave" or "ArmStretch" or "Idle" or "IdleWithBag" => 15,
+                "Drinking" or "WalkWithBag" => -50,
+                _ => 55,
+            },
         };
 
         void Hold(SceneObject prop, Triple at, Triple turn) => (figure.LeftGrip.Add(prop).LocalPosition, prop.LocalAngles) = (at, turn);

@@ -26,7 +26,8 @@ public static partial class AvatarClips
             }).ApplyTo(pose);
         });
 
-        static Vector3 Swinging(int side, float ahead) => new(0.25f * side, 0.455f + 0.035f * ahead * ahead + 0.015f * ahead, 0.02f + 0.14f * ahead);
+        static Vector3 Swinging(int side, float ahead) =>
+            new(0.25f * side, 0.455f + 0.035f * ahead * ahead + 0.015f * ahead, 0.02f + 0.14f * ahead);
     }
 
     private static Clip Run()

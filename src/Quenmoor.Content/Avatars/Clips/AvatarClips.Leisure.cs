@@ -72,8 +72,22 @@ public static partial class AvatarClips
     /// <summary>Lasts as long as the avatar's controller waits before it lets the player walk again.</summary>
     private static Clip StandUp()
     {
-        var stretching = Seated with { ChestTurn = (-4, 0, 0), HeadTurn = (-10, 0, 0), LeftHand = (-0.38, 0.9, 0.08), RightHand = (0.38, 0.9, 0.08), EyesShut = 1, Grin = 1 };
-        var pushingOff = Seated with { ChestTurn = (24, 0, 0), HeadTurn = (-8, 0, 0), LeftHand = (-0.22, 0.46, 0.05), RightHand = (0.22, 0.46, 0.05) };
+        var stretching = Seated with
+        {
+            ChestTurn = (-4, 0, 0),
+            HeadTurn = (-10, 0, 0),
+            LeftHand = (-0.38, 0.9, 0.08),
+            RightHand = (0.38, 0.9, 0.08),
+            EyesShut = 1,
+            Grin = 1,
+        };
+        var pushingOff = Seated with
+        {
+            ChestTurn = (24, 0, 0),
+            HeadTurn = (-8, 0, 0),
+            LeftHand = (-0.22, 0.46, 0.05),
+            RightHand = (0.22, 0.46, 0.05),
+        };
         return Act("StandUp", 2.3, t => Stance.Through(t,
             (0, Seated), (0.45, stretching), (0.8, stretching), (1.25, pushingOff), (1.5, Hopping), (1.72, Crouched), (2.15, Standing)));
     }
@@ -93,13 +107,20 @@ public static partial class AvatarClips
             LeftFoot = (-0.1, 0, 0.14),
         };
         var lifting = Standing with { LeftHand = (-0.105, 0.83, 0.285), HeadTurn = (6, 0, 0), RightHand = (0.21, 0.53, 0.03) };
-        var sipping = lifting with { ChestTurn = (-10, 0, 0), HeadTurn = (-6, 0, 0), LeftHand = (-0.105, 0.9, 0.26), LeftHandTurn = (-52, 0, 0), EyesShut = 1 };
+        var sipping = lifting with
+        {
+            ChestTurn = (-10, 0, 0),
+            HeadTurn = (-6, 0, 0),
+            LeftHand = (-0.105, 0.9, 0.26),
+            LeftHandTurn = (-52, 0, 0),
+            EyesShut = 1,
+        };
         var sighing = lifting with { HeadTurn = (-6, 0, -8), LeftHand = (-0.24, 0.64, 0.24), EyesShut = 1, Grin = 1 };
         var cupOnGrip = new Frame((0.125, 0.047, 0.084), (180, -30, 0));
         return Clip.Once("Drinking", 4.6, (pose, t) =>
         {
-            Stance.Through(t, (0, Standing), (0.3, fetching), (0.8, filling), (1.6, filling), (2.1, lifting), (2.5, sipping), (3.2, sipping),
-                (3.55, sighing), (3.95, sighing), (4.3, fetching), (4.6, Standing)).ApplyTo(pose);
+            Stance.Through(t, (0, Standing), (0.3, fetching), (0.8, filling), (1.6, filling), (2.1, lifting), (2.5, sipping),
+                (3.2, sipping), (3.55, sighing), (3.95, sighing), (4.3, fetching), (4.6, Standing)).ApplyTo(pose);
             Stance.Grip(pose, cupOnGrip, new Frame((0.105, 0, 0), turn: default));
         }, new(0.3, "StartDrinking"), new(4.3, "EndDrinking"));
     }
@@ -111,7 +132,8 @@ public static partial class AvatarClips
         return Clip.Loop("Guitar", 4.8, (pose, phase) =>
         {
             float sway = Wave(phase * 2), beat = Wave(phase * 8);
-            float fret = Keys(phase, (0.2, 0.62), (0.25, 0.55), (0.45, 0.55), (0.5, 0.6), (0.7, 0.6), (0.75, 0.52), (0.95, 0.52), (1, 0.62));
+            float fret = Keys(phase, (0.2, 0.62), (0.25, 0.55), (0.45, 0.55), (0.5, 0.6), (0.7, 0.6), (0.75, 0.52), (0.95, 0.52),
+                (1, 0.62));
             var playing = Standing with
             {
                 Shift = (0.02 * sway, -0.022 + 0.008 * beat, 0),
@@ -147,5 +169,6 @@ public static partial class AvatarClips
         }).ApplyTo(pose);
     });
 
-    private static Clip PhoneAway() => Act("PhoneAway", 0.7, t => Stance.Through(t, (0, OnThePhone), (0.38, AtThePocket), (0.7, Standing)), new ClipEvent(0.38, "Put"));
+    private static Clip PhoneAway() =>
+        Act("PhoneAway", 0.7, t => Stance.Through(t, (0, OnThePhone), (0.38, AtThePocket), (0.7, Standing)), new ClipEvent(0.38, "Put"));
 }

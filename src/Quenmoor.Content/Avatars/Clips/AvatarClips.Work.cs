@@ -55,7 +55,8 @@ public static partial class AvatarClips
             EyesShut = 1,
             Grin = 0.7,
         };
-        return Act("PickUp", 1.3, t => Stance.Through(t, (0, Standing), (0.22, stepping), (0.44, reaching), (0.5, reaching), (0.92, showing), (1.1, showing), (1.3, Standing)),
+        return Act("PickUp", 1.3, t => Stance.Through(t, (0, Standing), (0.22, stepping), (0.44, reaching), (0.5, reaching),
+            (0.92, showing), (1.1, showing), (1.3, Standing)),
             new(0.47, "PickItem", 0), new(1.08, "PickItem", 1));
     }
 
@@ -177,13 +178,15 @@ public static partial class AvatarClips
     /// <summary>Three slow wind-ups and quick blows, each of which sends <paramref name="blowEvent"/>, numbered from 1.</summary>
     private static Clip Work(string name, Stance woundUp, Stance struck, string? blowEvent = null)
     {
-        ClipEvent[] blows = blowEvent is null ? [] : [.. Enumerable.Range(0, 3).Select(i => new ClipEvent(FirstBlow + i * BlowInterval, blowEvent, i + 1))];
+        ClipEvent[] blows =
+            blowEvent is null ? [] : [.. Enumerable.Range(0, 3).Select(i => new ClipEvent(FirstBlow + i * BlowInterval, blowEvent, i + 1))];
         return Act(name, WorkLength, t =>
         {
             double beat = Maths.Wrap((float)((t - FirstBlow) / BlowInterval), 1);
             float force = t < FirstBlow - BlowInterval / 4 ? 0 : t > LastBlow ? 1 : Keys(beat, (0.12, 1), (0.75, 0), (1, 1));
             var working = Stance.Blend(woundUp, struck, force);
-            return Stance.Through(t, (0, Standing), (0.3, working), (LastBlow + 0.15, working), (1.9, Pleased), (2.1, Pleased), (WorkLength, Standing));
+            return Stance.Through(t, (0, Standing), (0.3, working), (LastBlow + 0.15, working), (1.9, Pleased), (2.1, Pleased),
+                (WorkLength, Standing));
         }, blows);
     }
 }

@@ -77,7 +77,8 @@ internal static class Faces
     private static Model Stroke(this Model model, Colour colour, double radius, params (double X, double Y)[] line) =>
         model.Tube(colour.Smooth(), [.. line.Select(point => ((Triple)On(point.X, point.Y, Coat), radius))], sides: 4);
 
-    private static IEnumerable<(double X, double Y)> Arc(double x, double y, double width, double height, double from, double to, int steps) =>
+    private static IEnumerable<(double X, double Y)> Arc(double x, double y, double width, double height, double from, double to,
+        int steps) =>
         Enumerable.Range(0, steps + 1)
             .Select(step => double.SinCosPi(double.Lerp(from, to, (double)step / steps) / 180))
             .Select(angle => (x + width * angle.CosPi, y + height * angle.SinPi));

@@ -15,7 +15,8 @@ internal static class Hairdressing
     /// </summary>
     public static Model Shell(this Model model, Paint paint, double thickness, double[] edge, double hang = 0, double upTo = 90)
     {
-        var rings = Enumerable.Range(0, Rows + 1).Select(row => Ring(latitude => double.Lerp(latitude, upTo, (double)row / Rows), thickness));
+        var rings = Enumerable.Range(0, Rows + 1)
+            .Select(row => Ring(latitude => double.Lerp(latitude, upTo, (double)row / Rows), thickness));
         return model.Loft(paint, rings.Prepend(Ring(latitude => latitude + 2, -0.015, hangs: false)));
 
         IEnumerable<Vector3> Ring(Func<double, double> climb, double lift, bool hangs = true) => edge.Select((lowest, i) =>
@@ -30,7 +31,8 @@ internal static class Hairdressing
     public static double[] Even(params double[] half) => [.. half, .. half[1..^1].Reverse()];
 
     /// <summary>A pointed lock that lies on the head from one bearing and latitude to another.</summary>
-    public static Model Lock(this Model model, Paint paint, (double Bearing, double Latitude) root, (double Bearing, double Latitude) tip, double width = 0.045, double flick = 0.02) =>
+    public static Model Lock(this Model model, Paint paint, (double Bearing, double Latitude) root, (double Bearing, double Latitude) tip,
+        double width = 0.045, double flick = 0.02) =>
         model.Tube(paint,
         [
             (Scalp(root.Bearing, root.Latitude, -0.005), width * 0.9),

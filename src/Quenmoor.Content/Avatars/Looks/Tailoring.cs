@@ -11,7 +11,8 @@ internal static class Tailoring
 
     private const double DegreesPerFacet = 30;
 
-    private static readonly (double Y, double Radius)[] Profile = [(0.3, 0.215), (Hem, 0.172), (0.58, 0.168), (0.69, 0.152), (0.765, 0.118), (Collar, 0.05)];
+    private static readonly (double Y, double Radius)[] Profile =
+        [(0.3, 0.215), (Hem, 0.172), (0.58, 0.168), (0.69, 0.152), (0.765, 0.118), (Collar, 0.05)];
 
     public static Vector3 OnTrunk(double bearing, double y, double lift = 0)
     {
@@ -30,8 +31,10 @@ internal static class Tailoring
     public static Model Patch(this Model model, Paint paint, double from, double to, double bottom, double top, double lift = 0.012)
     {
         int facets = (int)Math.Ceiling((to - from) / DegreesPerFacet);
-        List<(double At, double Lift)> columns = [.. Enumerable.Range(0, facets + 1).Select(i => (double.Lerp(from, to, (double)i / facets), lift))];
-        List<(double At, double Lift)> rows = [(bottom, lift), .. Profile.Where(p => p.Y > bottom && p.Y < top).Select(p => (p.Y, lift)), (top, lift)];
+        List<(double At, double Lift)> columns =
+            [.. Enumerable.Range(0, facets + 1).Select(i => (double.Lerp(from, to, (double)i / facets), lift))];
+        List<(double At, double Lift)> rows =
+            [(bottom, lift), .. Profile.Where(p => p.Y > bottom && p.Y < top).Select(p => (p.Y, lift)), (top, lift)];
         if (lift > 0)
             rows = [(bottom, -0.005), .. rows, (top, -0.005)];
         if (lift > 0 && to - from < 360)

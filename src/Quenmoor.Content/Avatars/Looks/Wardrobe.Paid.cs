@@ -31,7 +31,8 @@ internal static partial class Wardrobe
                 .Button(Palette.Blue, 35, 0.675, radius: 0.02)
                 .Button(Palette.Grass, -35, 0.675, radius: 0.02)
                 .Ring(Palette.Coral, 0.098, 0.028, (0, 0.785, 0.005), (8, 0, 0), sides: 8)
-                .Mirrored(end => end.Tube(Palette.Coral, [((0, 0.765, 0.115), 0.014), ((0.016, 0.7, 0.138), 0.022), ((0.026, 0.64, 0.15), 0.002)], sides: 4))
+                .Mirrored(end => end.Tube(Palette.Coral,
+                    [((0, 0.765, 0.115), 0.014), ((0.016, 0.7, 0.138), 0.022), ((0.026, 0.64, 0.15), 0.002)], sides: 4))
                 .Patch(Palette.Coral, 150, 210, 0.7, 0.79, 0.008)
                 .Cylinder(Palette.Blue, 0.062, 0.045, (0.07, 0.5, -0.13), (-90, -22, 0)),
             Hips = Outfit.Seat(Palette.Pine),
@@ -50,12 +51,14 @@ internal static partial class Wardrobe
             .Add(new Model().Cylinder(Palette.Snow, 1, 1, sides: 10), (0, 0.005, -0.25), (8, 0, 0), (0.17, 0.018, 0.17))
             .Dome(Palette.Snow, 0.026, (0, 0.17, 0), sides: 6)
             .Mirrored(lens => lens
-                .Add(new Model().Cylinder(Palette.Coral, 0.068, 0.02).Cylinder(Navy.Darker(0.3), 0.052, 0.025), (0.078, 0.078, 0.205), (58, 17, 0), (1.1, 1, 0.8)));
+                .Add(new Model().Cylinder(Palette.Coral, 0.068, 0.02)
+                    .Cylinder(Navy.Darker(0.3), 0.052, 0.025), (0.078, 0.078, 0.205), (58, 17, 0), (1.1, 1, 0.8)));
         return new()
         {
             Head = Faces.Head(hair.Darker(0.15))
                 .Shell(hair, 0.018, Even(34, 32, 28, 18, -8, 4, -10, -36, -28, -42, -32), upTo: 45)
-                .Lock(hair, (-16, 40), (8, 16), flick: 0.05).Lock(hair, (10, 40), (36, 20), flick: 0.06).Lock(hair, (-30, 40), (-32, 17), flick: 0.04)
+                .Lock(hair, (-16, 40), (8, 16), flick: 0.05).Lock(hair, (10, 40), (36, 20), flick: 0.06)
+                .Lock(hair, (-30, 40), (-32, 17), flick: 0.04)
                 .Mirrored(side => side
                     .Lock(hair, (56, 32), (68, 6), flick: 0.07)
                     .Lock(hair, (88, 24), (98, 4), flick: 0.1)
@@ -65,8 +68,10 @@ internal static partial class Wardrobe
             Chest = new Model()
                 .Band(Palette.Snow, Hem, Collar)
                 .Patch(shirt, 18, 342, Hem - 0.01, 0.8)
-                .Repeat(11, (flowers, i) => flowers.Add(Blossom(i % 3 == 0 ? Palette.Rose : Palette.Snow), OnTrunk(36 + 28.8 * i, 0.52 + 0.13 * (i % 2), 0.015), (86, 36 + 28.8 * i, 0)))
-                .Mirrored(collar => collar.Panel(shirt.Lighter(0.3), OnTrunk(18, 0.8, 0.03), OnTrunk(18, 0.7, 0.02), OnTrunk(52, 0.74, 0.03)))
+                .Repeat(11, (flowers, i) => flowers.Add(Blossom(i % 3 == 0 ? Palette.Rose : Palette.Snow),
+                    OnTrunk(36 + 28.8 * i, 0.52 + 0.13 * (i % 2), 0.015), (86, 36 + 28.8 * i, 0)))
+                .Mirrored(collar => collar
+                    .Panel(shirt.Lighter(0.3), OnTrunk(18, 0.8, 0.03), OnTrunk(18, 0.7, 0.02), OnTrunk(52, 0.74, 0.03)))
                 .Button(Palette.Coral, 0, 0.69, radius: 0.018),
             Hips = Outfit.Seat(Palette.Coral),
             Arm = Outfit.ShortSleeve(shirt, shirt.Lighter(0.3)),
@@ -87,19 +92,22 @@ internal static partial class Wardrobe
     {
         var (hair, frog, coat) = (Colour.Hex(0x4A2F2A), Colour.Hex(0x7DC058), Colour.Hex(0xF8CB3F));
         var hat = new Model()
-            .Lathe(frog, [(0.22, 0.01), (0.325, -0.045), (0.332, -0.032), (0.252, 0.035), (0.228, 0.125), (0.15, 0.17), (0, 0.18)], sides: 12)
+            .Lathe(frog, [(0.22, 0.01), (0.325, -0.045), (0.332, -0.032), (0.252, 0.035), (0.228, 0.125), (0.15, 0.17), (0, 0.18)],
+                sides: 12)
             .Mirrored(eye => eye
                 .Ball(frog, 0.072, (0.115, 0.18, 0.115))
                 .Dome(Palette.Snow, (0.052, 0.028, 0.052), (0.118, 0.182, 0.163), (98, 6, 0))
                 .Dome(Palette.Ink, (0.026, 0.014, 0.03), (0.115, 0.18, 0.184), (98, 6, 0), sides: 6)
                 .Cylinder(Palette.Rose, 0.024, 0.008, (0.135, 0.075, 0.192), (76, 32, 0), sides: 6))
-            .Tube(Palette.PineDark, [((-0.06, 0.1, 0.222), 0.006), ((-0.025, 0.078, 0.234), 0.006), ((0.025, 0.078, 0.234), 0.006), ((0.06, 0.1, 0.222), 0.006)], sides: 3);
+            .Tube(Palette.PineDark, [((-0.06, 0.1, 0.222), 0.006), ((-0.025, 0.078, 0.234), 0.006), ((0.025, 0.078, 0.234), 0.006),
+                ((0.06, 0.1, 0.222), 0.006)], sides: 3);
         var wellington = Palette.Coral.Darker(0.05);
         return new()
         {
             Head = Faces.Head(hair)
                 .Shell(hair, 0.02, Even(28, 26, 20, 4, 2, -24, -40, -44, -44), upTo: 45)
-                .Repeat(5, (curls, i) => curls.Blob(hair, 0.046, Scalp(-48 + 24 * i, 27 - 2.5 * Math.Pow(i - 2, 2), 0.004), seed: i, roughness: 0.05))
+                .Repeat(5, (curls, i) => curls
+                    .Blob(hair, 0.046, Scalp(-48 + 24 * i, 27 - 2.5 * Math.Pow(i - 2, 2), 0.004), seed: i, roughness: 0.05))
                 .Mirrored(side => side.Blob(hair, 0.108, (0.29, -0.07, -0.085), fine: true, roughness: 0.1))
                 .Add(hat, (0, 0.14, -0.035), (-15, 0, 0)),
             Eyes = Faces.OpenEyes(Colour.Hex(0x8A5A2E), hasLashes: true),
@@ -114,7 +122,8 @@ internal static partial class Wardrobe
                 .Ball(Navy, (0.17, 0.05, 0.14), (0, 0.4, 0), sides: 6)
                 .Mirrored(side => side.Patch(coat.Lighter(0.3), 26, 56, 0.39, 0.455, 0.014)),
             Arm = Outfit.LongSleeve(coat, coat.Lighter(0.35)),
-            Leg = (Outfit.Bone(Navy, 0.062, 0.054, Physique.LegBone), Outfit.Bone(Navy, 0.054, 0.05, 0.06).Add(Outfit.Cuff(wellington, 0.062, 0.045, 0.13))),
+            Leg = (Outfit.Bone(Navy, 0.062, 0.054, Physique.LegBone), Outfit.Bone(Navy, 0.054, 0.05, 0.06)
+                .Add(Outfit.Cuff(wellington, 0.062, 0.045, 0.13))),
             Shoe = Outfit.Boot(wellington, Palette.Snow),
         };
     }
@@ -133,9 +142,11 @@ internal static partial class Wardrobe
             Head = Faces.Head(hair.Darker(0.25))
                 .Shell(hair, 0.018, Even(22, 27, 18, 22, -6, -30, -20, 0, 0, 0, 0, 0, 0), upTo: 50)
                 .Lock(hair, (-8, 42), (4, 11))
-                .Mirrored(side => side.Lock(hair, (50, 24), (60, -40), width: 0.04, flick: 0.035).Add(ear, (0.15, 0.19, 0), (0, 8, -24), (1, 1, 0.7)))
+                .Mirrored(side => side
+                    .Lock(hair, (50, 24), (60, -40), width: 0.04, flick: 0.035).Add(ear, (0.15, 0.19, 0), (0, 8, -24), (1, 1, 0.7)))
                 .Shell(fur, 0.046, opening)
-                .Tube(Palette.Canvas, [.. Enumerable.Range(-6, 13).Select(i => ((Triple)Scalp(18 * i, opening[Math.Abs(i)], 0.04), 0.028))], sides: 5),
+                .Tube(Palette.Canvas,
+                    [.. Enumerable.Range(-6, 13).Select(i => ((Triple)Scalp(18 * i, opening[Math.Abs(i)], 0.04), 0.028))], sides: 5),
             Eyes = Faces.OpenEyes(Colour.Hex(0x8668B8), hasLashes: true),
             Chest = new Model()
                 .Band(fur, Hem, Collar)
@@ -144,8 +155,10 @@ internal static partial class Wardrobe
                 .Patch(Palette.Pine, 22, 46, 0.6, 0.77, 0.022)
                 .Patch(Palette.Sun, 22, 46, 0.575, 0.6, 0.022),
             Hips = Outfit.Seat(fur)
-                .Tube(fur, [((0, 0.46, -0.1), 0.03), ((0.04, 0.45, -0.22), 0.08), ((0.1, 0.52, -0.32), 0.1), ((0.13, 0.6, -0.36), 0.082)], sides: 7)
-                .Tube(Palette.Canvas, [((0.128, 0.595, -0.358), 0.084), ((0.15, 0.67, -0.38), 0.052), ((0.16, 0.74, -0.37), 0.004)], sides: 7),
+                .Tube(fur, [((0, 0.46, -0.1), 0.03), ((0.04, 0.45, -0.22), 0.08), ((0.1, 0.52, -0.32), 0.1), ((0.13, 0.6, -0.36), 0.082)],
+                    sides: 7)
+                .Tube(Palette.Canvas, [((0.128, 0.595, -0.358), 0.084), ((0.15, 0.67, -0.38), 0.052), ((0.16, 0.74, -0.37), 0.004)],
+                    sides: 7),
             Arm = Outfit.LongSleeve(fur, paws),
             Leg = Outfit.Trousers(fur, Palette.Canvas),
             Shoe = Outfit.Boot(paws, Palette.Canvas),

@@ -56,10 +56,13 @@ internal readonly partial record struct Stance
         float tilt = (float)double.SinPi(toes / 180);
         var ankle = sole + Vector3.UnitY * (Physique.AnkleHeight + Math.Max(tilt * ToeLength, -tilt * HeelLength));
         var fromWorld = Hips.Inverse;
-        Reach(pose, leg, fromWorld * ankle - (socket - Physique.Hips), Physique.LegBone, knee, fromWorld.Rotation * Rotations.Euler((float)toes, 0, 0));
+        Reach(pose, leg, fromWorld * ankle - (socket - Physique.Hips), Physique.LegBone, knee,
+            fromWorld.Rotation * Rotations.Euler((float)toes, 0, 0));
     }
 
-    /// <summary>Bends a limb of two equal bones towards <paramref name="bend"/> so that it ends at <paramref name="target"/>, or points at it.</summary>
+    /// <summary>
+    /// Bends a limb of two equal bones towards <paramref name="bend"/> so that it ends at <paramref name="target"/>, or points at it.
+    /// </summary>
     private static void Reach(Pose pose, int limb, Vector3 target, float bone, Vector3 bend, Quaternion endRotation)
     {
         var along = target.Normalised();

@@ -81,6 +81,7 @@ internal readonly partial record struct Stance
 
         Vector3 Mix(Vector3 a, Vector3 b) => Vector3.Lerp(a, b, t);
 
-        Vector3 Step(Vector3 a, Vector3 b) => Mix(a, b) + Vector3.UnitY * Math.Min(StepHeight, Maths.FlatDistance(a, b) / 3) * float.SinPi(t);
+        Vector3 Step(Vector3 a, Vector3 b) =>
+            Mix(a, b) + Vector3.UnitY * Math.Min(StepHeight, Maths.FlatDistance(a, b) / 3) * float.SinPi(t);
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class AvatarChoiceUI
 
     private static bool IsLocked(int index) => index >= FreeModels && !AvatarManager.HasAvatar(index);
 
-    private void ShowPrice() => confirmBtnText.Text = Price > 0 && IsLocked(avatarIndex) ? $"<sprite=3> {PointManager.Gem} / {Price}" : Confirm;
+    private void ShowPrice() =>
+        confirmBtnText.Text = Price > 0 && IsLocked(avatarIndex) ? $"<sprite=3> {PointManager.Gem} / {Price}" : Confirm;
 
     private void Buy(string avatarID)
     {

@@ -1,6 +1,8 @@
 namespace Quenmoor.Game.Screens;
 
-/// <summary>Tells the player on the title screen why the game could not start, and offers the ways on. The next finished load hides it.</summary>
+/// <summary>
+/// Tells the player on the title screen why the game could not start, and offers the ways on. The next finished load hides it.
+/// </summary>
 public sealed class GCAlertPopUpUI : Component
 {
     private static readonly LocalizedText GameAccount = new("label_play_games");

@@ -5,5 +5,6 @@ public sealed class SkinColorCellView : ChoiceCellView<SkinColor>
 {
     public required Card colorImage;
 
-    protected override void Draw(SkinColor choice) => (backgroundImage.Name, colorImage.Colour) = ($"Skin {choice.Index + 1}", choice.Colour);
+    protected override void Draw(SkinColor choice) =>
+        (backgroundImage.Name, colorImage.Colour) = ($"Skin {choice.Index + 1}", choice.Colour);
 }

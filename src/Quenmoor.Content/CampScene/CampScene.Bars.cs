@@ -7,6 +7,7 @@ public sealed partial class CampScene
 
     private void AddBars()
     {
+        hub.firePlaceUI = FirePlaceLayout.Build(screens.Hud);
         topBar = new TopBarLayout(screens.Hud, hub.sky);
         hub.topUI = topBar.Bar;
         hub.topRightObjects = topBar.Bar.batteryLevel;

@@ -30,7 +30,7 @@ public sealed partial class AvatarController
             return;
         }
 
-        // PENDING(FirePlaceUI.TargetFirePlace): MainController.FirePlaceUI?.TargetFirePlace = null;
+        MainController.FirePlaceUI?.TargetFirePlace = null;
         if (isSeated)
             return;
 
@@ -102,7 +102,13 @@ public sealed partial class AvatarController
         if (Vector3.Distance(Object.Position, campfire.Position) >= reactObjectDistance)
             return false;
 
-        // PENDING(FirePlaceUI.TargetFirePlace): when the panel does not follow campfire.Find<FirePlaceController>() yet: set it, and AudioManager.PlayTargetItemLockSound()
+        var fire = campfire.Find<FirePlaceController>();
+        if (MainController.FirePlaceUI is { } panel && panel.TargetFirePlace != fire)
+        {
+            panel.TargetFirePlace = fire;
+            AudioManager.PlayTargetItemLockSound();
+        }
+
         return true;
     }
 }

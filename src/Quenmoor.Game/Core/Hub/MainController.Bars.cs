@@ -9,6 +9,7 @@ public sealed partial class MainController
     public RestModeUI? restModeUI;
     public GuitarModeUI? guitarModeUI;
     public SummonAnimalUI? summonAnimalUI;
+    public FirePlaceUI? firePlaceUI;
     public DialogueUI? dialogueUI;
     public BackBtnScreen? backBtnScreen;
 
@@ -22,6 +23,8 @@ public sealed partial class MainController
     public static TopUI? TopUI => Instance?.topUI;
 
     public static MissionUI? MissionUI => Instance?.missionUI;
+
+    public static FirePlaceUI? FirePlaceUI => Instance?.firePlaceUI;
 
     public static DialogueUI? DialogueUI => Instance?.dialogueUI;
 

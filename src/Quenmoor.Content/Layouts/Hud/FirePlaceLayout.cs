@@ -10,7 +10,10 @@ public static class FirePlaceLayout
         var window = new Panel("Campfire gauge")
         {
             // The pivot stands on the fire, well below the panel.
-            Pivot = new(0.5f, -1.5f), Padding = new(20, 12, 12, 12), Radius = Card.Round, Active = false,
+            Pivot = new(0.5f, -1.5f),
+            Padding = new(20, 12, 12, 12),
+            Radius = Card.Round,
+            Active = false,
             Children = { new Row { Spacing = 12, Children = { new Icon("fire", 60), gauge, feed } } },
         };
 

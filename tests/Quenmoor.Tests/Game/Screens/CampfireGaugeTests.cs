@@ -1,0 +1,42 @@
+namespace Quenmoor.Tests.Game.Screens;
+
+public sealed class CampfireGaugeTests : IDisposable
+{
+    private const string AddFuel = "Add fuel button";
+
+    private readonly TestGame game = new TestGame().Prepare(server => server.SetBalance(CurrencyIds.Wood, 1)).EnterCamp();
+    private readonly SceneObject hearth = Hearths.StoneRing.Create();
+
+    public CampfireGaugeTests()
+    {
+        hearth.LocalPosition = GameManager.Avatar!.Object.Position + new Vector3(2, 0, 0);
+        game.Scene.Root.Add(hearth);
+        game.Step();
+        game.Player.Click(hearth.Position + new Vector3(0, 0.3f, 0));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_press_burns_one_branch_while_there_is_one()
+    {
+        game.Player.Press(AddFuel);
+        game.Player.Press(AddFuel);
+
+        Assert.Equal(0, ResourceManager.ResourceWood);
+        Assert.Equal(1 / 3f, MainController.FirePlaceUI!.barImage.Fill, 0.01f);
+    }
+
+    [Fact]
+    public void The_gauge_closes_for_good_at_five_metres()
+    {
+        foreach (var (distance, isShown) in new[] { (4.9f, true), (5.01f, false), (2, false) })
+        {
+            hearth.Position += GameManager.Avatar!.Object.Position + new Vector3(distance, 0, 0) - Flames;
+            game.Step();
+            Assert.Equal(isShown, MainController.FirePlaceUI!.window.Active);
+        }
+    }
+
+    private Vector3 Flames => hearth.Find<FirePlaceController>()!.Object.Position;
+}

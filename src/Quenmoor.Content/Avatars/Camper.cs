@@ -20,7 +20,7 @@ public sealed partial class Camper
     ];
 
     public static IReadOnlyList<Colour> SkinTones { get; } =
-        [Colour.Hex(0xFFDDC4), Colour.Hex(0xF5C59C), Colour.Hex(0xDDA474), Colour.Hex(0xBE865A), Colour.Hex(0x966544)];
+        [Colour.Hex(0xFFD5B2), Colour.Hex(0xF3BE90), Colour.Hex(0xDDA474), Colour.Hex(0xBE865A), Colour.Hex(0x966544)];
 
     /// <summary>Its id in the player's inventory.</summary>
     public string Id { get; }

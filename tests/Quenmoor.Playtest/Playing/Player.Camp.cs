@@ -99,6 +99,7 @@ public sealed partial class Player
     {
         var parts = thing.Branch().Where(part => part.ActiveInHierarchy).ToHashSet();
         return parts.Select(part => Util.ComputeBounds(part).Centre)
+            .Concat(thing.FindAll<BoxCollider>().Select(box => box.Object.ToWorld(box.center)))
             .Select(spot => (Vector3?)spot)
             .FirstOrDefault(spot => ClickReaches(spot!.Value, parts.Contains));
     }

@@ -99,11 +99,11 @@ public static partial class AvatarClips
         var filling = Standing with
         {
             Shift = (0, -0.09, 0.06),
-            HipsTurn = (10, 0, 0),
-            ChestTurn = (8, 0, 0),
-            HeadTurn = (-4, 0, 5),
-            LeftHand = (-0.1, 0.66, 0.3),
-            RightHand = (0.07, 0.8, 0.29),
+            HipsTurn = (5, 0, 0),
+            ChestTurn = (4, 0, 0),
+            HeadTurn = (-2, 0, 5),
+            LeftHand = (-0.1, 0.64, 0.3),
+            RightHand = (0.07, 0.77, 0.29),
             LeftFoot = (-0.1, 0, 0.14),
         };
         var lifting = Standing with { LeftHand = (-0.105, 0.83, 0.285), HeadTurn = (6, 0, 0), RightHand = (0.21, 0.53, 0.03) };

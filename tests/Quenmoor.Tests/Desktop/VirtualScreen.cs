@@ -1,6 +1,6 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Quenmoor.Tests.Desktop;
 
@@ -24,27 +24,20 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>A press and release with no time between them, at a point counted from the bottom left.</summary>
     public void Click(Vector2 point) => Xdotool("mousemove", $"{(int)point.X}", $"{Size.Height - (int)point.Y}", "click", "1");
 
-    /// <summary>The screen's green channel at every eighth pixel each way: enough to tell pictures apart.</summary>
-    public byte[] Look()
-    {
-        const int step = 8, bytesPerPixel = 4, colourCountAt = 76, bytesPerColour = 12;
-        byte[] dump = File.ReadAllBytes(folder.PathOf("Xvfb_screen0"));
-        int start = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(colourCountAt)) * bytesPerColour;
-        return
-        [
-            .. from y in Enumerable.Range(0, Size.Height / step)
-               from x in Enumerable.Range(0, Size.Width / step)
-               select dump[start + (y * Size.Width + x) * step * bytesPerPixel + 1],
-        ];
-    }
+    /// <summary>The colour channels of every eighth pixel each way: enough to tell pictures apart.</summary>
+    public byte[] Look() => Read(0, 0, Size.Width, Size.Height, step: 8);
+
+    /// <summary>The colour channels of a small patch round a point counted from the bottom left.</summary>
+    public byte[] LookAt(Vector2 point) => Read((int)point.X - 10, Size.Height - (int)point.Y - 10, 20, 20, step: 1);
 
     /// <summary>Sends what a window manager does when the close button is pressed.</summary>
     public void AskToClose(string title)
     {
-        const int clientMessage = 33, eventLength = 24;
+        const int clientMessage = 33, eventLength = 24, bitsPerItem = 32;
         long window = long.Parse(Xdotool("search", "--name", $"^{title}$").Split('\n')[0]);
         nint display = XOpenDisplay(Display);
-        long[] message = [clientMessage, 0, 0, 0, window, XInternAtom(display, "WM_PROTOCOLS", 0), 32, XInternAtom(display, "WM_DELETE_WINDOW", 0)];
+        var (protocols, delete) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        long[] message = [clientMessage, 0, 0, 0, window, protocols, bitsPerItem, delete];
         Array.Resize(ref message, eventLength);
         Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
         _ = XCloseDisplay(display);
@@ -70,6 +63,21 @@ internal sealed class VirtualScreen : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
+
+    /// <summary>The server keeps its screen in a file: a header, a colour table, and then four bytes a pixel.</summary>
+    private byte[] Read(int left, int top, int width, int height, int step)
+    {
+        const int bytesPerPixel = 4, colourCountAt = 76, bytesPerColour = 12;
+        byte[] dump = File.ReadAllBytes(folder.PathOf("Xvfb_screen0"));
+        int start = ReadInt32BigEndian(dump) + ReadInt32BigEndian(dump.AsSpan(colourCountAt)) * bytesPerColour;
+        return
+        [
+            .. from row in Enumerable.Range(0, height / step)
+               from column in Enumerable.Range(0, width / step)
+               from channel in Enumerable.Range(0, 3)
+               select dump[start + ((top + row * step) * Size.Width + left + column * step) * bytesPerPixel + channel],
+        ];
+    }
 
     private string Xdotool(params string[] arguments)
     {

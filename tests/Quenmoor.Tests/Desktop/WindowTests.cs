@@ -3,21 +3,45 @@ namespace Quenmoor.Tests.Desktop;
 /// <summary>Starts the real program on a virtual screen. Everything is waited for, so a slow machine only takes longer.</summary>
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>A mean difference of colour, out of 255, that neither wind nor the hour's light could cause.</summary>
+    private const double PlainChange = 25;
+
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(1);
+
     private readonly VirtualScreen screen = new();
     private readonly TemporaryFolder data = new();
 
+    [Fact]
+    public void A_click_walks_the_avatar_and_the_close_button_ends_the_game()
+    {
+        // A windowless rehearsal leaves a returning player's progress, and finds where the buttons are.
+        using var rehearsal = TestGame.InCamp();
+        var onThePath = new Vector3(0, 0, -3);
+        var (feet, chest) = (Player.OnScreen(onThePath), Player.OnScreen(onThePath + new Vector3(0, 0.85f, 0)));
+        rehearsal.Quit().Load().RunFor(seconds: 2);
+        var play = Canvas.Current!.FindButton("Play button")!.ScreenRect.Centre;
+        rehearsal.Quit();
+
+        using var game = Start(rehearsal.Folder.Path);
+        var title = screen.Look();
+        game.WaitUntil(() => AfterClick(play, () => Change(title, screen.Look()) > PlainChange), "the title gives way to the camp");
+        game.WaitUntil(IsStill, "the camera comes to rest");
+
+        var barePath = screen.LookAt(chest);
+        game.WaitUntil(() => AfterClick(feet, () => Change(barePath, screen.LookAt(chest)) > PlainChange), "the avatar has walked there");
+
+        screen.AskToClose("Quenmoor");
+        Assert.Equal((0, ""), game.WaitForExit());
+    }
+
     [Theory]
-    [InlineData("close")]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void The_game_draws_a_picture_and_ends_in_order(string ending)
+    public void A_signal_ends_the_game_in_order(string signal)
     {
         using var game = Start(data.Path);
 
-        if (ending == "close")
-            screen.AskToClose("Quenmoor");
-        else
-            game.Signal(ending);
+        game.Signal(signal);
 
         Assert.Equal((0, ""), game.WaitForExit());
     }
@@ -42,6 +66,23 @@ public sealed class WindowTests : IDisposable
     {
         screen.Dispose();
         data.Dispose();
+    }
+
+    private static double Change(byte[] before, byte[] after) => before.Zip(after, (a, b) => Math.Abs(a - b)).Average();
+
+    private bool AfterClick(Vector2 point, Func<bool> condition)
+    {
+        screen.Click(point);
+        Thread.Sleep(Glance);
+        return condition();
+    }
+
+    /// <summary>The grass always sways, so no change at all means that no frame was drawn.</summary>
+    private bool IsStill()
+    {
+        var before = screen.Look();
+        Thread.Sleep(Glance);
+        return Change(before, screen.Look()) is > 0 and < PlainChange / 4;
     }
 
     private GameProcess Start(string folder)

@@ -74,8 +74,9 @@ public static class DayCycle
 
     private static Daylight Rainy(in Daylight clear)
     {
-        var slate = new Vector3(0.5f, 0.78f, 0.92f);
-        var haze = Vector3.Lerp(clear.Horizon * 0.5f, slate * Brightness(clear.Horizon) * 0.5f, 1 - clear.Darkness * 0.6f);
+        // Rain is slate by day; by night it keeps the blue, and most of the little light there is.
+        var slate = Vector3.Lerp(new(0.5f, 0.78f, 0.96f), new(0.5f, 1.1f, 2.5f), clear.Darkness * clear.Darkness);
+        var haze = slate * Brightness(clear.Horizon) * 0.56f;
         return clear with
         {
             Key = slate * Brightness(clear.Key) * 0.38f,

@@ -37,7 +37,8 @@ vec3 lamplight(vec3 at, vec3 facing)
 
 void main()
 {
-    vec3 at = swayed((model * vec4(position, 1.0)).xyz, traits.x);
+    vec3 atRest = (model * vec4(position, 1.0)).xyz;
+    vec3 at = swayed(atRest, traits.x);
     vec3 facing = normalize(mat3(model) * normal);
     gl_Position = viewProjection * vec4(at, 1.0);
 
@@ -67,8 +68,8 @@ void main()
     inSun = vec4(toScreen(shade + reflected * keyLight * (turned * (1.45 - 0.6 * turned))) * coverage, alpha);
 
 #if SHADOWED
-    // Looking the shadow up a little above the surface keeps a surface from striping itself.
-    inShadowMap = (worldToShadow * vec4(at + facing * shadowTexel * 1.4, 1.0)).xyz;
+    // Shadows are cast without wind. Looking them up likewise, and a little above the surface, keeps it from striping itself.
+    inShadowMap = (worldToShadow * vec4(atRest + facing * shadowTexel * 1.4, 1.0)).xyz;
     vec2 fromCentre = inShadowMap.xy - 0.5;
     shadeLoss = (inSun.rgb - toScreen(shade) * coverage) * saturate(3.4 - dot(fromCentre, fromCentre) * 14.0);
 #endif

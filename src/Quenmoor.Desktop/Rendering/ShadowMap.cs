@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Quenmoor.Desktop.Rendering;
 
-/// <summary>What the sun or the moon sees of the ground round the camera's focus.</summary>
+/// <summary>What the sun or the moon sees of the ground round the camera's focus; in a studio, what the lamp sees.</summary>
 internal sealed class ShadowMap
 {
     public const int Size = 1536;
@@ -73,16 +73,29 @@ internal sealed class ShadowMap
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
+    private static (Vector3 Centre, float Radius) RoundTheFocus(Stage stage)
+    {
+        float radius = MathF.Ceiling(stage.FocusDistance * 1.3f / RadiusStep + 1) * RadiusStep;
+        return (stage.View.Focus, Math.Clamp(radius, SmallestRadius, LargestRadius));
+    }
+
+    private static (Vector3 Centre, float Radius) RoundEverything(Stage stage)
+    {
+        Bounds? all = null;
+        foreach (var piece in stage.Pieces)
+            all = all?.Including(piece.Bounds) ?? piece.Bounds;
+        var box = all.GetValueOrDefault();
+        return (box.Centre, MathF.Ceiling(box.Extents.Length() * 1.2f + 0.01f));
+    }
+
     private Matrix4x4 Aim(Stage stage)
     {
-        var radius = stage.Sky is null
-            ? Math.Max(stage.FocusDistance * 1.5f, 1)
-            : Math.Clamp(MathF.Ceiling(stage.FocusDistance * 1.3f / RadiusStep + 1) * RadiusStep, SmallestRadius, LargestRadius);
+        var (middle, radius) = stage.Sky is null ? RoundEverything(stage) : RoundTheFocus(stage);
         TexelSize = 2 * radius / Size;
 
         // Moving by whole texels only keeps shadows still while the camera travels.
         var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -stage.Light.KeyDirection, Vector3.UnitY);
-        var centre = Vector3.Round(Vector3.Transform(stage.View.Focus, turn) / TexelSize) * TexelSize;
+        var centre = Vector3.Round(Vector3.Transform(middle, turn) / TexelSize) * TexelSize;
         var halfDepth = stage.Sky is null ? radius : HalfDepth;
         var worldToLight = turn * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / halfDepth);
         WorldToTexture = worldToLight * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));

@@ -12,7 +12,7 @@ public sealed partial class TestGame
     public bool HasGameAccount { get; set; } = true;
 
     private ServiceOptions ServiceOptions =>
-        new(Folder.Path, Offers.Catalogue) { Calendar = Calendar, GameAccountUser = HasGameAccount ? "tester" : null };
+        new(Folder.Path, Offers.Catalogue) { Calendar = Calendar, GameAccountUser = HasGameAccount ? Environment.UserName : null };
 
     /// <summary>Leaves progress for the next start to find. The game must not be running.</summary>
     public TestGame Prepare(Action<Server> progress)

@@ -30,11 +30,11 @@ void main()
     water = mix(water, vec3(brightness(water)), overcast * 0.35);
 
     // The wash runs up the sand and back; behind it lines of foam roll in and thicken as they come.
-    float wash = 0.42 + 0.3 * waves(vec4(time * 0.14 + p.x * 0.012)).x + 0.09 * broad.y + 0.04 * broad.w;
+    float wash = 0.42 + 0.3 * waves(vec4(time * 0.14 + p.x * 0.012)).x + 0.09 * broad.y + 0.02 * broad.w;
     float fromEdge = offshore - wash;
-    float edge = saturate((0.26 + 0.13 * fine.z + 0.08 * fine.w - fromEdge) / soft);
+    float edge = saturate((0.3 + 0.025 * fine.z + 0.09 * broad.x + 0.05 * broad.y - fromEdge) / soft);
     float roller = abs(fract((offshore + 0.3 * broad.x + 0.1 * broad.w) / 2.6 + time * 0.14) - 0.5) * 2.6;
-    float breadth = (0.2 - offshore * 0.036) + 0.07 * broad.y + 0.04 * fine.z;
+    float breadth = (0.2 - offshore * 0.036) + 0.07 * broad.y + 0.015 * fine.z;
     float rollers = saturate((breadth - roller) / soft) * saturate(fromEdge);
     float crests = saturate((fine.x + 0.55 * (broad.w + broad.z * 0.6) - 1.62) * 9.0) * saturate(1.3 - soft * 3.0) * saturate(offshore * 0.2 - 0.8);
     float foam = max(edge, max(rollers * 0.8, crests * 0.5));

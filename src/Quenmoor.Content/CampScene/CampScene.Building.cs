@@ -7,5 +7,7 @@ public sealed partial class CampScene
     private void AddBuilding()
     {
         managers.Add(siteManager);
+        hub.siteManageUI = SiteListLayout.Build(screens.Windows, hub.backBtnScreen!);
+        hub.changableUI = SiteChangeLayout.Build(screens.Windows, hub.backBtnScreen!);
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class CloudManager
     private Action<IReadOnlyList<InventoryItem>>? onRewardsHasArrived;
     private bool isTransaction;
 
+    /// <summary>A <see cref="Purchase"/> is waiting for its answer.</summary>
+    public static bool IsPurchasing => Instance is { isTransaction: true };
+
     /// <summary>Items that were bought or crafted have joined the inventory.</summary>
     public static void AddListenerOnRewardHasArrived(Action<IReadOnlyList<InventoryItem>> call) => Instance?.onRewardsHasArrived += call;
 

@@ -40,9 +40,10 @@ public sealed partial class Site : Component
     public SiteSerialize ToSiteSerialize() => new() { SiteID = siteID, Category = category, SitePresetID = preset?.sitePresetID ?? "" };
 
     /// <summary>Puts up a copy of a preset, in its saved state if it has one.</summary>
-    internal void Install(Template<SitePreset> template)
+    internal SitePreset Install(Template<SitePreset> template)
     {
         preset = template.Create(Object);
         preset.SetDataFromSerialize(SiteManager.GetSitePresetSerialize(preset.sitePresetID));
+        return preset;
     }
 }

@@ -5,9 +5,3 @@ public delegate void OnSiteChanged();
 
 /// <summary>A site tells the registry that it has changed.</summary>
 public delegate void OnSiteDataChanged(Site site);
-
-public delegate void SiteItemParentChanged(bool isSelected);
-
-public delegate void SiteItemChanged(bool isCurrent, bool isOwned);
-
-public delegate void SitePresetChanged(bool isCurrent, bool isOwned);

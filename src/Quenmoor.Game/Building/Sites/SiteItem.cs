@@ -21,8 +21,6 @@ public sealed class SiteItem : Component
     /// <summary>The camera takes this object's rotation while the item is built.</summary>
     public SceneObject? cameraPosition;
 
-    public SiteItemChanged? selectedChanged;
-
     public SiteItemCost? CostCategory(ItemCostCategory category) => costs.Find(cost => cost.category == category);
 
     public SiteItemSerialize ToSiteItemSerialize() => new() { SiteItemID = siteItemID, isPurchased = isPurchased };

@@ -16,8 +16,6 @@ public sealed class SiteItemParent : Component
     /// <summary>Building it changes where the avatar can walk.</summary>
     public bool rebuildNavMesh;
 
-    public SiteItemParentChanged? selectedChanged;
-
     public bool IsUnlocked => selectedItemID.Length > 0;
 
     public bool IsLocked => !IsUnlocked;

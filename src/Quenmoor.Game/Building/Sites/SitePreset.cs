@@ -25,7 +25,6 @@ public sealed partial class SitePreset : Component
     public required List<SiteItemParent> unlockTargets;
     public Sprite? mainImage;
     public List<SiteItemCost> costs = [];
-    public SitePresetChanged? selectChanged;
 
     /// <summary>The fallen tent that a new player finds.</summary>
     public SiteItem? TutorialRuin;

@@ -33,7 +33,7 @@ public sealed partial class MainController
         if (!TryEnterMenu(GameState.SiteManage, SiteManageDistance))
             return;
 
-        // PENDING(SiteManageUI.OpenUI): ActivateSiteManageUI(true);
+        ActivateSiteManageUI(true);
         Instance!.pinContext = GetPinVisiblityContext();
         PinVisible(false);
         InitCameraRotation(true);

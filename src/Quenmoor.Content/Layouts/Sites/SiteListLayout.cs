@@ -1,0 +1,118 @@
+namespace Quenmoor.Content.Layouts;
+
+/// <summary>The side panel of site management, and its rows.</summary>
+public static class SiteListLayout
+{
+    private const float PanelWidth = 720;
+    private const float RowGap = 12;
+    private const float RowInset = 20;
+    private const float LevelUpWidth = 164;
+
+    /// <summary>What a row keeps clear above and below its blocks.</summary>
+    private const float RowRim = (SiteRow.Spacing - RowGap) / 2;
+
+    private static readonly Template<SiteManageCellView> Row = new(BuildRow);
+
+    public static SiteManageUI Build(Widget layer, BackBtnScreen back)
+    {
+        var list = new RecyclingList("Sites") { Margin = new(0, 0, -RowInset, 0) };
+        var frame = new WindowFrame("Site list", Theme.Words("label_site_list"), "site")
+        {
+            Anchor = Anchor.RightEdge,
+            Size = new(PanelWidth, 0),
+            At = new(-Theme.Inset, 0),
+            Margin = new(0, Theme.Inset),
+        };
+        frame.Body.Add(list);
+        frame.CloseButton.Clicked = back.GoBack;
+
+        var panel = frame.Add(new SiteManageUI
+        {
+            slides = [new(frame, Side.Right)],
+            backBtnScreen = back,
+            scroller = list,
+            cellViewTemplate = Row,
+        });
+        layer.Add(frame);
+        return panel;
+    }
+
+    private static Tile BuildRow()
+    {
+        var name = new Heading { Align = Alignment.Start, Grow = 1 };
+        var level = new Label { FontSize = Theme.CaptionSize, IsBold = true, Colour = Theme.Text };
+        var price = new PriceText { Anchor = Anchor.BottomEdge, Size = new(0, 48), FontSize = 29 };
+        var complete = new Row
+        {
+            Anchor = Anchor.BottomLeft,
+            Size = new(0, 48),
+            Spacing = Theme.Gap / 2,
+            Children = { new Icon("star", 38), new Caption(Theme.Words("label_site_complete")) },
+        };
+        var levelUp = new MainButton("Level up button", Theme.Words("label_level_up"))
+        {
+            Anchor = Anchor.Right,
+            Size = new(LevelUpWidth, 100),
+            Padding = new(Theme.Gap, 0, Theme.Gap, Theme.Lip),
+        };
+        var badge = new Card("Level") { Size = new(0, 42), Padding = new(14, 0), Colour = Theme.Honey, Radius = Card.Round, Children = { level } };
+        var title = new Row { Anchor = Anchor.TopEdge, Size = new(0, 54), Spacing = 12, Children = { badge, name } };
+        var words = new Widget { Anchor = Anchor.Fill, Margin = new(0, 16, LevelUpWidth + 12, 16), Children = { title, price, complete } };
+        var header = Block(SiteRow.HeaderHeight, words, levelUp);
+
+        var bar = new GaugeBar { Anchor = Anchor.TopEdge, Size = new(0, 22) };
+        var gauge = Block(SiteRow.GaugeHeight, bar);
+
+        var picture = new Picture { Anchor = Anchor.Fill, Margin = new(2) };
+        var nextName = new Heading { Anchor = Anchor.Across, FontSize = 29, Align = Alignment.Start };
+        var nextLevel = new Caption { Anchor = Anchor.Across, FontSize = 24, Align = Alignment.Start };
+        var next = Block(SiteRow.NextHeight, new Row
+        {
+            Anchor = Anchor.TopEdge,
+            At = new(0, 4),
+            Spacing = Theme.Gap,
+            Children =
+            {
+                new Well { Size = new(80), Radius = 18, Children = { picture } },
+                new Column { Grow = 1, Children = { nextName, nextLevel } },
+            },
+        });
+
+        var place = new Heading { Size = new(190, 0), Align = Alignment.Start, Colour = Theme.SoftText };
+        var change = new PlainButton("Change button", icon: "swap") { Size = new(0, 70), Grow = 1 };
+        var changeRow = Block(SiteRow.ChangeHeight, new Row { Anchor = Anchor.TopEdge, Children = { place, change } });
+        changeRow.Anchor = Anchor.BottomEdge;
+
+        var view = new SiteManageCellView
+        {
+            categoryRow = header,
+            categoryText = name,
+            levelText = level,
+            materialText = price,
+            levelUpButton = levelUp,
+            completeMark = complete,
+            gauge = gauge.Add(new Gauge { guageImage = bar.Bar }),
+            nextRow = next,
+            nextItemImage = picture,
+            nextItemName = nextName,
+            nextItemLevel = nextLevel,
+            changeRow = changeRow,
+            changeText = change.Label,
+            placeText = place,
+            levelUpEffectTemplate = EffectsLayout.TextPopup,
+        };
+        (levelUp.Clicked, change.Clicked) = (view.SiteLevelUpBtn, view.SiteItemChangeBtn);
+        return new Tile("Site")
+        {
+            Anchor = Anchor.Fill,
+            Margin = new(0, 0, RowInset, RowGap),
+            Padding = new(RowInset, RowRim),
+            Clips = true,
+            Children = { new Column { Anchor = Anchor.TopEdge, Children = { header, gauge, next } }, changeRow },
+            Components = { view },
+        };
+    }
+
+    private static Widget Block(float height, params Widget[] content) =>
+        new() { Anchor = Anchor.Across, Size = new(0, height), Children = { content } };
+}

@@ -1,0 +1,97 @@
+namespace Quenmoor.Game.Building;
+
+// What the site list and the change popup ask of a site.
+public sealed partial class Site
+{
+    private const float SecondsBeforeArrival = 0.5f;
+    private const float SecondsAfterArrival = 1;
+
+    /// <summary>Far enough for the camera to take in a whole preset and the firework over it.</summary>
+    private const float SwapDistance = 15;
+
+    private static readonly LocalizedText NewCampingSite = new("msg_new_camping_site");
+    private static readonly Vector3 SwapAim = new(0, 1.5f, 0);
+
+    private Action? checkSiteManageCellSize;
+
+    /// <summary>Whether the change popup has anything to show for this site.</summary>
+    public bool HasChoices => preset is { HasChangableItems: true } || SiteManager.HasChangableSite(category, preset);
+
+    public void LevelUp(List<SiteItemCost>? costs, Action endCall) => preset?.LevelUp(costs, endCall);
+
+    public void ChangeItem(SiteItemParent parent, int index, List<SiteItemCost> costs, Action<bool> endCall) =>
+        preset?.ChangeItem(parent, index, costs, endCall);
+
+    /// <param name="checkCell">Called after each swap that the popup makes.</param>
+    public void ShowChangableSite(Action checkCell)
+    {
+        if (!SiteManager.HasChangableSite(category))
+            return;
+
+        checkSiteManageCellSize = checkCell;
+        MainController.SiteManageUI?.HideThisUI(isBackBtnDeactivate: true);
+        MainController.ChangableUI?.OpenSitePresetUI(this);
+    }
+
+    public void ShowChangableItem()
+    {
+        if (preset is not { HasChangableItems: true })
+            return;
+
+        MainController.SiteManageUI?.HideThisUI(isBackBtnDeactivate: true);
+        MainController.ChangableUI?.OpenSiteItemUI(this, preset.ChangableItems);
+    }
+
+    /// <summary>Replaces the preset. One that was bought before costs nothing, and comes back as it was left.</summary>
+    public void ChangePreset(Template<SitePreset> presetTemplate, List<SiteItemCost> costs, Action<bool> endCall)
+    {
+        if (SiteManager.IsPurchasedSitePreset(presetTemplate.Prototype.sitePresetID))
+        {
+            ChangePresetEffect(presetTemplate, endCall);
+            return;
+        }
+
+        CloudManager.Purchase(costs, isPaid =>
+        {
+            if (isPaid)
+                ChangePresetEffect(presetTemplate, endCall);
+            else
+                endCall(false);
+        });
+    }
+
+    private void ChangePresetEffect(Template<SitePreset> presetTemplate, Action<bool> endCall)
+    {
+        var fresh = presetTemplate.Prototype;
+        var record = SiteManager.GetSitePresetSerialize(fresh.sitePresetID) ?? fresh.ToSitePresetSerialize();
+        SiteManager.SaveOutcome(this, record with { isPurchased = true });
+        MainController.ShowFadeMessage(NewCampingSite);
+        StartRoutine(Swap(presetTemplate, endCall));
+    }
+
+    private IEnumerator<Wait> Swap(Template<SitePreset> presetTemplate, Action<bool> endCall)
+    {
+        lockedObject?.Active = false;
+        preset?.Object.Destroy();
+        preset = null;
+        yield return Wait.EndOfFrame;
+
+        var marker = Object.Add(new Offset { position = SwapAim });
+        MainController.SetCameraTargetOffset(marker);
+        MainController.InitCameraRotation(active: true, once: true);
+        MainController.StepCameraBack(SwapDistance);
+        var firework = SiteManager.SitePresetEffect?.Create(Object);
+        yield return Wait.Seconds(SecondsBeforeArrival);
+
+        Install(presetTemplate).InitSitePreset(OnSiteChanged);
+        MainController.NavigationSurface?.Rebuild();
+        yield return Wait.Seconds(SecondsAfterArrival);
+
+        MainController.SetCameraToAvatar();
+        marker.Destroy();
+        firework?.Destroy();
+        OnSiteChanged();
+        checkSiteManageCellSize?.Invoke();
+        endCall(true);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Quenmoor.Game.Building;
+
+// Level-ups and part swaps. Nothing changes until the payment has been accepted.
+public sealed partial class SitePreset
+{
+    /// <param name="endCall">Called when the level-up and its build are over; not called when the payment is refused.</param>
+    public void LevelUp(List<SiteItemCost>? costs, Action endCall)
+    {
+        if (IsAnimating)
+            return;
+
+        GameManager.Avatar?.PrepareHammering();
+        CloudManager.Purchase(costs, isPaid =>
+        {
+            GameManager.Avatar?.BeginIdle();
+            if (isPaid)
+                RaiseLevel(endCall);
+        });
+    }
+
+    /// <summary>Builds another of a part's items, after paying for it unless it is owned.</summary>
+    public void ChangeItem(SiteItemParent parent, int index, List<SiteItemCost> costs, Action<bool> endCall)
+    {
+        if (parent.items.ElementAtOrDefault(index) is not { } item || IsAnimating)
+            return;
+
+        MainController.SiteManageUI?.HideThisUI(isBackBtnDeactivate: false);
+        if (item.isPurchased)
+            Settle(isPaid: true);
+        else
+            CloudManager.Purchase(costs, Settle);
+
+        void Settle(bool isPaid)
+        {
+            if (isPaid)
+                RunEffect(parent, index, Complete);
+            else
+                endCall(false);
+        }
+
+        void Complete()
+        {
+            endCall(true);
+            onChanged?.Invoke();
+            ToolsManager.ActivateLevelUp(item.Object);
+        }
+    }
+
+    /// <summary>The part that the next level-ups work towards, and the last one built. Of two at one level, the earlier counts.</summary>
+    public SiteItemParent? FindNextLockedItem(out SiteItemParent? lastUnlockedIP)
+    {
+        var parts = unlockTargets.FindAll(part => part.FirstItem is not null);
+        lastUnlockedIP = parts.Where(part => part.IsUnlocked).MaxBy(part => part.FirstItem!.unlockLV);
+        return parts.Where(part => part.IsLocked).MinBy(part => part.FirstItem!.unlockLV);
+    }
+
+    private bool IsRunAndBuild(SiteItemParent lockedItemParent) => siteLV >= lockedItemParent.FirstItem?.unlockLV;
+
+    private void RaiseLevel(Action endCall)
+    {
+        var next = FindNextLockedItem(out var last);
+        siteLV++;
+        if (GetFPoint(siteLV) is > 0 and var points)
+            PointManager.AddFPoint(points);
+
+        if (next is not null && IsRunAndBuild(next))
+        {
+            MainController.SiteManageUI?.HideThisUI(isBackBtnDeactivate: false);
+            RunEffect(next, 0, Complete);
+        }
+        else
+        {
+            Complete();
+        }
+
+        ReportLevel();
+
+        void Complete()
+        {
+            onChanged?.Invoke();
+            endCall();
+            if ((next ?? last)?.FirstItem is { } item)
+                ToolsManager.ActivateLevelUp(item.Object, Object);
+        }
+    }
+
+    private void ReportLevel() => Analytics.Send(
+        "level_up",
+        ("level_name", defaultSiteName),
+        ("level", siteLV),
+        ("character", GameManager.Avatar?.Object.Name ?? ""),
+        ("Stone", ResourceManager.ResourceStone),
+        ("Wood", ResourceManager.ResourceWood),
+        ("Gold", PointManager.Gold),
+        ("EPoint", PointManager.EPoint),
+        ("FPoint", PointManager.FPoint));
+}

@@ -1,0 +1,17 @@
+namespace Quenmoor.Game.Core;
+
+// The two screens of site management.
+public sealed partial class MainController
+{
+    public SiteManageUI? siteManageUI;
+    public ChangableUI? changableUI;
+
+    public static SiteManageUI? SiteManageUI => Instance?.siteManageUI;
+
+    public static ChangableUI? ChangableUI => Instance?.changableUI;
+
+    public static void ActivateSiteManageUI(bool isActive) => SiteManageUI?.OpenUI(isActive, isTutorialAction: false);
+
+    /// <summary>Site management looks at the avatar from close by; whatever is being built needs more room than that.</summary>
+    public static void StepCameraBack(float distance) => Orbit?.TargetDistance = distance;
+}

@@ -1,0 +1,143 @@
+namespace Quenmoor.Game.Screens;
+
+/// <summary>
+/// The popup that changes what stands on a site: its whole preset, or one part at a time.
+/// Its entries are always drawn from the site itself, so they cannot disagree with it.
+/// </summary>
+public sealed class ChangableUI : Component, IListSource
+{
+    private const float EntryHeight = 300;
+    private const float ShrinkSeconds = 0.15f;
+
+    public required Template<ChangableCategory> tabTemplate;
+    public required Widget tabParent;
+    public required BackBtnScreen backBtnScreen;
+    public required RecyclingList scroller;
+    public required Template<ChangableCellView> cellViewTemplate;
+
+    private readonly List<ChangableCategory> tabs = [];
+    private Site site = null!;
+    private List<Template<SitePreset>> presets = [];
+
+    /// <summary>The part whose tab is open; none while presets are listed.</summary>
+    private SiteItemParent? selectedSiteParent;
+
+    private Tween? scaling;
+
+    private Widget Window => (Widget)Object;
+
+    public void OpenSitePresetUI(Site site)
+    {
+        Begin(site);
+        presets = SiteManager.GetSitePresets(site.category);
+        AddTab().SetPresetData(site);
+        ShowTab(null);
+    }
+
+    public void OpenSiteItemUI(Site site, OrderedDictionary<SiteItemParent, List<SiteItem>> items)
+    {
+        Begin(site);
+        foreach (var part in items.Keys)
+            AddTab().SetItemData(part, TabItemChanged);
+        ShowTab(items.Keys.First());
+    }
+
+    public void BackBtn()
+    {
+        Shrink();
+        backBtnScreen.ResetClicked();
+        MainController.SiteManageUI?.ShowThisUI(isBackBtnActivate: true);
+    }
+
+    public int GetNumberOfCells() => selectedSiteParent?.items.Count ?? presets.Count;
+
+    public float GetCellViewSize(int dataIndex) => EntryHeight;
+
+    public Component GetCellView(RecyclingList list, int dataIndex)
+    {
+        var entry = list.GetCellView(cellViewTemplate);
+        if (selectedSiteParent is { } part)
+            entry.SetItemData(part.items[dataIndex], part, site.preset!, () => ReplaceItemChanged(part, dataIndex));
+        else
+            entry.SetPresetData(presets[dataIndex].Prototype, site, () => ReplacePresetChanged(presets[dataIndex]));
+        return entry;
+    }
+
+    protected override void Wake() => scroller.Source = this;
+
+    private void Begin(Site changing)
+    {
+        site = changing;
+        tabs.ForEach(tab => tab.Object.Destroy());
+        tabs.Clear();
+        Grow();
+    }
+
+    private ChangableCategory AddTab()
+    {
+        tabs.Add(tabTemplate.Create(tabParent));
+        return tabs[^1];
+    }
+
+    private void TabItemChanged(SiteItemParent part)
+    {
+        if (part == selectedSiteParent)
+            return;
+
+        AudioManager.PlayButtonClickSound();
+        ShowTab(part);
+    }
+
+    private void ShowTab(SiteItemParent? part)
+    {
+        selectedSiteParent = part;
+        tabs.ForEach(tab => tab.TapUpdated(part));
+        scroller.Reload();
+    }
+
+    private void ReplaceItemChanged(SiteItemParent part, int index)
+    {
+        MakeWay();
+        site.ChangeItem(part, index, part.items[index].costs, ChangeEnded);
+    }
+
+    private void ReplacePresetChanged(Template<SitePreset> preset)
+    {
+        MakeWay();
+        site.ChangePreset(preset, preset.Prototype.costs, ChangeEnded);
+    }
+
+    private void MakeWay()
+    {
+        Shrink();
+        backBtnScreen.Object.Active = false;
+    }
+
+    private void ChangeEnded(bool isChanged)
+    {
+        Grow();
+        scroller.Reload(keepPosition: true);
+        if (isChanged)
+            AudioManager.PlayPresentSound();
+        else
+            AudioManager.PlayErrorSound();
+    }
+
+    /// <summary>Also ends a shrink: a refusal can come back before the popup has gone.</summary>
+    private void Grow()
+    {
+        scaling?.Stop();
+        (Window.Active, Window.IsLocked) = (true, false);
+        scaling = Window.PopIn();
+        backBtnScreen.Object.Active = true;
+        backBtnScreen.onBackBtnEvent += BackBtn;
+    }
+
+    private void Shrink()
+    {
+        scaling?.Stop();
+        Window.IsLocked = true;
+        scaling = Window.PopOut(Pop.SmallScale, ShrinkSeconds).Then(() => Window.Active = false);
+        backBtnScreen.onBackBtnEvent -= BackBtn;
+    }
+}

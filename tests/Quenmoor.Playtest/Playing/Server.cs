@@ -1,7 +1,7 @@
 namespace Quenmoor.Playtest;
 
 /// <summary>What the services hold for the signed-in player, read and changed at once and behind the game's back.</summary>
-public sealed class Server(GameServices services)
+public sealed partial class Server(GameServices services)
 {
     public IReadOnlyList<InventoryItem> Inventory => Await(() => services.Economy.GetInventoryAsync(pageSize: int.MaxValue)).Items;
 

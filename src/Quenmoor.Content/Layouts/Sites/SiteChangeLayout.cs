@@ -6,7 +6,7 @@ public static class SiteChangeLayout
     private const float WindowWidth = 860;
     private const float EntryGap = 14;
     private const float EntryInset = 20;
-    private const float PictureSize = 246;
+    private const float PictureWidth = 300;
 
     private static readonly Template<ChangableCategory> Tab = new(BuildTab);
     private static readonly Template<ChangableCellView> Entry = new(BuildEntry);
@@ -83,8 +83,8 @@ public static class SiteChangeLayout
             Padding = new(EntryInset),
             Children =
             {
-                new Well { Anchor = Anchor.Left, Size = new(PictureSize), Children = { picture, check } },
-                new Widget { Anchor = Anchor.Fill, Margin = new(PictureSize + Theme.Inset, 0, 0, 0), Children = { name, price, status, change } },
+                new Well { Anchor = Anchor.LeftEdge, Size = new(PictureWidth, 0), Children = { picture, check } },
+                new Widget { Anchor = Anchor.Fill, Margin = new(PictureWidth + Theme.Inset, 0, 0, 0), Children = { name, price, status, change } },
             },
             Components = { view },
         };

@@ -11,7 +11,8 @@ public sealed partial class SiteManager
     private readonly Dictionary<string, SitePresetSerialize> sitePresetSerializes = [];
     private SiteList siteList = new();
 
-    private static SiteList NewCamp => new()
+    /// <summary>What a new player finds.</summary>
+    public static SiteList NewCamp => new()
     {
         Sites =
         [

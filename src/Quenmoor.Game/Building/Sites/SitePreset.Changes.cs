@@ -85,9 +85,9 @@ public sealed partial class SitePreset
     }
 
     private void ReportLevel() => Analytics.Send(
-        "level_up",
+        Analytics.LevelUp,
         ("level_name", defaultSiteName),
-        ("level", siteLV),
+        (Analytics.Level, siteLV),
         ("character", GameManager.Avatar?.Object.Name ?? ""),
         ("Stone", ResourceManager.ResourceStone),
         ("Wood", ResourceManager.ResourceWood),

@@ -44,8 +44,7 @@ public sealed class ChangableUI : Component, IListSource
 
     public void BackBtn()
     {
-        Shrink();
-        backBtnScreen.ResetClicked();
+        Shrink().Then(backBtnScreen.ResetClicked);
         MainController.SiteManageUI?.ShowThisUI(isBackBtnActivate: true);
     }
 
@@ -133,11 +132,11 @@ public sealed class ChangableUI : Component, IListSource
         backBtnScreen.onBackBtnEvent += BackBtn;
     }
 
-    private void Shrink()
+    private Tween Shrink()
     {
         scaling?.Stop();
         Window.IsLocked = true;
-        scaling = Window.PopOut(Pop.SmallScale, ShrinkSeconds).Then(() => Window.Active = false);
         backBtnScreen.onBackBtnEvent -= BackBtn;
+        return scaling = Window.PopOut(Pop.SmallScale, ShrinkSeconds).Then(() => Window.Active = false);
     }
 }

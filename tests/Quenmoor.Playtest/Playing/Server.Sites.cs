@@ -1,0 +1,46 @@
+namespace Quenmoor.Playtest;
+
+// Camps that have been built already.
+public sealed partial class Server
+{
+    /// <summary>Stands a bought preset on a site at a level, with every part that the level builds. The top level by default.</summary>
+    public Server Build(string siteID, PresetPlan plan, int? level = null)
+    {
+        var preset = plan.Build().Get<SitePreset>()!;
+        preset.siteLV = level ?? TopLevelOf(plan);
+        preset.isPurchased = true;
+        foreach (var part in preset.unlockTargets.Where(part => part.FirstItem!.unlockLV <= preset.siteLV))
+            (part.selectedItemID, part.FirstItem!.isPurchased) = (part.FirstItem.siteItemID, true);
+
+        var camp = Entries.TryGetValue(SiteManager.SaveKey, out string? saved) ? Json.Read<SiteList>(saved) : SiteManager.NewCamp;
+        camp.Sites.RemoveAll(entry => entry.SiteID == siteID);
+        camp.Sites.Add(new() { SiteID = siteID, Category = plan.Category, SitePresetID = plan.ID });
+        return Save(plan.ID, Json.Write(preset.ToSitePresetSerialize())).Save(SiteManager.SaveKey, Json.Write(camp));
+    }
+
+    /// <summary>The two camps that every player has, at these levels. The tutorial leaves them at 3 and 1.</summary>
+    public Server BuildHome(int level, int storesLevel = 1) =>
+        Build(Site.MainID, SitePresets.Home, level).Build(Site.ResourceID, SitePresets.Stores, storesLevel);
+
+    /// <summary>Every site at its top level.</summary>
+    public Server BuildWholeCamp() => this
+        .Build(Site.MainID, SitePresets.Home)
+        .Build(Site.ResourceID, SitePresets.Stores)
+        .Build("Forest_Site", SitePresets.OakHouse)
+        .Build("Beach_Site", SitePresets.Surf)
+        .Build("Deck_Site_0", SitePresets.GlampingDome)
+        .Build("Deck_Site_1", SitePresets.CamperVan);
+
+    public Server Stock(int gold, int wood, int stone) =>
+        SetBalance(CurrencyIds.Gold, gold).SetBalance(CurrencyIds.Wood, wood).SetBalance(CurrencyIds.Stone, stone);
+
+    /// <summary>Gives EP along with every animal, so that none is announced in the middle of something else.</summary>
+    public Server EarnEP(int points) => SetBalance(CurrencyIds.EP, points).Save(AnimalManager.SaveKey, Json.Write(new AnimalList
+    {
+        Animals = [.. Species.All.Select(kind => new AnimalSerialize { AnimalID = kind.Id, isUnlocked = true, category = kind.Food })],
+    }));
+
+    /// <summary>The last row of the preset's cost table.</summary>
+    private static int TopLevelOf(PresetPlan plan) => File.ReadLines(Assets.PathOf($"SitePreset/CSV/{plan.ID}.csv"))
+        .Max(row => int.TryParse(row.Split(',')[0], out int level) ? level : 0);
+}

@@ -5,7 +5,9 @@ public sealed class CampStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        game.EnterCamp();
+        game.Prepare(server => server.BuildWholeCamp().Stock(gold: 850, wood: 18, stone: 12)).EnterCamp();
+        foreach (var fire in game.Scene.All<FirePlaceController>())
+            fire.SetFire(fire.maxPhase, isImmediately: true);
         game.RunFor(seconds: 3);
         SetHour(48);
         Shoot("camp-day");

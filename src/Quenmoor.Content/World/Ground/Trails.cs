@@ -19,6 +19,7 @@ internal static class Trails
     private static readonly (Vector2 Centre, float Radius)[] Patches =
     [
         (Plan.Of(Map.Main.Centre), 2.3f),
+        (new(1.1f, -1.7f), 1.5f), // round the bonfire
         (Plan.Of(Map.Resource.Centre), 1.9f),
         (Plan.Of(Map.Forest.Centre), 1.4f),
         (Plan.Of(Map.WorkSpot.Centre + Map.WorkBench.Centre) / 2, 1.1f),

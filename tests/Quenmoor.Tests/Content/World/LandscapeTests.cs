@@ -2,10 +2,12 @@ namespace Quenmoor.Tests.Content;
 
 public class LandscapeTests
 {
-    [Fact]
-    public void Every_open_spot_of_the_land_can_be_walked_to_from_the_camp()
+    [Theory]
+    [InlineData(false, 1.6f, 0.85f)]
+    [InlineData(true, 3, 0.75f)]
+    public void Every_open_spot_of_the_land_can_be_walked_to_from_the_camp(bool isAllBuilt, float obstacleReach, float openShare)
     {
-        using var scene = SceneWithLandscape();
+        using var game = new TestGame().Prepare(server => _ = isAllBuilt ? server.BuildWholeCamp() : server).EnterCamp();
         var path = new NavigationPath();
         var (open, all) = (0, 0);
         for (var x = -18f; x <= 18; x += 0.75f)
@@ -17,11 +19,11 @@ public class LandscapeTests
                 Assert.Equal(PathStatus.Complete, path.Status);
                 Assert.True(nearest.Y > Map.SeaLevel + 0.1f, $"{nearest} is in the wash.");
 
-                // Anything farther from the mesh than the biggest boulder is wide lies in a pocket that scenery has sealed off.
-                Assert.True(Maths.FlatDistance(spot, nearest) < 1.6f, $"Nobody can get near {spot}.");
+                // Anything farther from the mesh than an obstacle reaches lies in a pocket that has been sealed off.
+                Assert.True(Maths.FlatDistance(spot, nearest) < obstacleReach, $"Nobody can get near {spot}.");
                 open += spot == nearest ? 1 : 0;
             }
-        Assert.True(open > all * 0.85, $"Only {open} of {all} spots are open.");
+        Assert.True(open > all * openShare, $"Only {open} of {all} spots are open.");
     }
 
     [Fact]

@@ -16,8 +16,7 @@ public sealed class WindowTests : IDisposable
     {
         // A windowless rehearsal leaves a returning player's progress, and finds where the buttons are.
         using var rehearsal = TestGame.InCamp();
-        var onThePath = new Vector3(0, 0, -3);
-        var (feet, chest) = (Player.OnScreen(onThePath), Player.OnScreen(onThePath + new Vector3(0, 0.85f, 0)));
+        var (path, grass) = (Player.OnScreen(new Vector3(0, 0, -1.2f)), Player.OnScreen(new Vector3(4, 0, -3)));
         rehearsal.Quit().Load().RunFor(seconds: 2);
         var play = Canvas.Current!.FindButton("Play button")!.ScreenRect.Centre;
         rehearsal.Quit();
@@ -27,8 +26,9 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => AfterClick(play, () => Change(title, screen.Look()) > PlainChange), "the title gives way to the camp");
         game.WaitUntil(IsStill, "the camera comes to rest");
 
-        var barePath = screen.LookAt(chest);
-        game.WaitUntil(() => AfterClick(feet, () => Change(barePath, screen.LookAt(chest)) > PlainChange), "the avatar has walked there");
+        // The camera follows the avatar, so once it has left the path, other ground shows just below it.
+        var earth = screen.LookAt(path);
+        game.WaitUntil(() => AfterClick(grass, () => Change(earth, screen.LookAt(path)) > PlainChange), "the avatar walks off the path");
 
         screen.AskToClose("Quenmoor");
         Assert.Equal((0, ""), game.WaitForExit());

@@ -27,6 +27,7 @@ public sealed partial class CampScene
         AddBars();
         AddGathering();
         AddDroneAndTools();
+        AddPhone();
         AddBuilding();
 
         AddMissions();

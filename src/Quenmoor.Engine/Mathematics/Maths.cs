@@ -3,6 +3,9 @@ namespace Quenmoor.Engine.Mathematics;
 /// <summary>Small operations on numbers and vectors. The world is left-handed: x right, y up, z forward.</summary>
 public static class Maths
 {
+    /// <summary>The nearest whole number, halves going to the even one; the largest or smallest where it does not fit.</summary>
+    public static int RoundToInt(float value) => (int)Math.Clamp(Math.Round((double)value), int.MinValue, int.MaxValue);
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Where <paramref name="value"/> lies between two bounds, clamped to 0..1.</summary>

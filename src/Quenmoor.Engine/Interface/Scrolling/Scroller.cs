@@ -55,6 +55,8 @@ public abstract class Scroller : Widget
 
     internal void Drag(float distance, float seconds)
     {
+        // In a list that is scaled, the content still has to keep up with the pointer.
+        distance *= Height / CanvasRect.Size.Y;
         ScrollPosition += distance;
         if (seconds > 0)
             speed = float.Lerp(distance / seconds, speed, MathF.Exp(-SpeedSmoothing * seconds));

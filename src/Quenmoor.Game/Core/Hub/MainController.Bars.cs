@@ -13,9 +13,6 @@ public sealed partial class MainController
     public DialogueUI? dialogueUI;
     public BackBtnScreen? backBtnScreen;
 
-    /// <summary>The battery gauge, which moves between the top bar and the phone.</summary>
-    public Widget? topRightObjects;
-
     public Widget? indicator;
 
     public static BottomUI? BottomUI => Instance?.bottomUI;
@@ -69,20 +66,4 @@ public sealed partial class MainController
         if (!IsTutorial)
             BottomUI?.EnableGarbageBtn(isEnable);
     }
-
-    public static void BatteryUIToSNS()
-    {
-        // PENDING(SnsUI): Instance?.topRightObjects?.SetParent(the phone panel); it is anchored top right, 176 by 46
-    }
-
-    public static void BatteryUIToTop()
-    {
-        if (TopUI is not { } top)
-            return;
-
-        Instance?.topRightObjects?.SetParent(top.Object);
-        top.ResetBatteryPosition();
-    }
-
-    public static void BatteryUIOnOff(bool isActive) => Instance?.topRightObjects?.Active = isActive;
 }

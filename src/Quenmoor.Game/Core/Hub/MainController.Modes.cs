@@ -67,7 +67,7 @@ public sealed partial class MainController
         else if (isActive)
         {
             GameManager.SetGameState(GameState.Snapshot);
-            // PENDING(TargetedUI.OpenUI): Instance!.targetedUI.OpenUI(true);
+            Instance!.targetedUI?.OpenUI(true);
         }
         else if (GameManager.RestoreGameState(defaultState) != GameState.Rest)
         {

@@ -18,6 +18,7 @@ public sealed partial class AvatarChoiceUI : Component
     private Action? onceAvatarChanged;
     private float dayProgress;
     private bool isDayPaused;
+    private BatteryState batteryState;
 
     /// <param name="once">Runs after the next choice has been saved.</param>
     public void ActivateObject(Action? once)
@@ -52,7 +53,8 @@ public sealed partial class AvatarChoiceUI : Component
         avatarChoiceCamera.Active = true;
         GameManager.SetGameState(GameState.AvatarChoice);
         AudioManager.EnableMainCameraListener();
-        // PENDING(BatteryManager.GetBatteryState): keep it in a field batteryState, then BatteryManager.SetBatteryState(BatteryState.Pause);
+        batteryState = BatteryManager.GetBatteryState();
+        BatteryManager.SetBatteryState(BatteryState.Pause);
         ShowNames();
         (avatarIndex, skinColorIndex) = AvatarManager.AvatarInfo!;
         ShowSelection();
@@ -74,12 +76,13 @@ public sealed partial class AvatarChoiceUI : Component
     {
         (sky.CycleProgress, sky.Paused) = (dayProgress, isDayPaused);
         avatarChoiceCamera.Active = false;
-        // PENDING(BatteryManager.SetBatteryState): BatteryManager.SetBatteryState(batteryState);
+        BatteryManager.SetBatteryState(batteryState);
         GameManager.LeaveState(GameState.AvatarChoice);
 
-        // The bars have stayed open behind this screen, with the old face and name.
+        // The bars or the phone have stayed open behind this screen, with the old face and name.
         MainController.BottomUI?.SetUserSprite();
         Scene.All<ProfileController>().ForEach(static profile => profile.SetUserSprite());
+        Scene.All<SnsCellView>().ForEach(static post => post.SetUserSprite());
     }
 
     private static void Refuse(LocalizedText reason)

@@ -2,12 +2,10 @@ namespace Quenmoor.Game.Screens;
 
 public sealed partial class BottomUI
 {
-    /// <summary>The phone's battery level at which it no longer switches on.</summary>
-    private const float EmptyBattery = 1;
-
     public void SnsBtn() => Press(() =>
     {
-        // PENDING(SnsController.PrepareSNS): if (BatteryManager.Battery > EmptyBattery) SnsController.PrepareSNS();
+        if (BatteryManager.Battery > BatteryManager.EmptyCharge)
+            SnsController.PrepareSNS();
     });
 
     public void SiteBtn() => Press(MainController.PrepareSiteManage);

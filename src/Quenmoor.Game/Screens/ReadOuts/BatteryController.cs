@@ -12,15 +12,14 @@ public sealed class BatteryController : ReadOut
     public Colour warningColor_50;
     public Colour outColor_10;
 
-    private float share = 1;
     private int? shownPercent;
 
-    public override void OnInit() => BatteryChanged(share);
+    public override void OnInit() => BatteryChanged(BatteryManager.Share);
 
     /// <param name="remain">The share that is left, from 0 to 1. It arrives every frame while the battery charges or drains.</param>
     public void BatteryChanged(float remain)
     {
-        batteryGuage.Fill = share = remain;
+        batteryGuage.Fill = remain;
         batteryGuage.Colour = remain < OutShare ? outColor_10 : remain < WarningShare ? warningColor_50 : stableColor_100;
 
         int percent = (int)MathF.Round(remain * 100, MidpointRounding.AwayFromZero);
@@ -29,7 +28,7 @@ public sealed class BatteryController : ReadOut
         shownPercent = percent;
     }
 
-    protected override void Subscribe() { } // PENDING(BatteryManager): => BatteryManager.AddBatteryChangedListener(BatteryChanged);
+    protected override void Subscribe() => BatteryManager.AddBatteryChangedListener(BatteryChanged);
 
-    protected override void Unsubscribe() { } // PENDING(BatteryManager): => BatteryManager.RemoveBatteryChangedListener(BatteryChanged);
+    protected override void Unsubscribe() => BatteryManager.RemoveBatteryChangedListener(BatteryChanged);
 }

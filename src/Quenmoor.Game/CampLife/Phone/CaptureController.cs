@@ -1,0 +1,105 @@
+namespace Quenmoor.Game.CampLife;
+
+/// <summary>Takes a photo: the flash, a square from the middle of the view, its file and upload, and its post in the feed.</summary>
+public sealed class CaptureController : Singleton<CaptureController>
+{
+    public const int PhotoSize = 682;
+
+    private const int RenderSize = 1024;
+    private const float FlashSeconds = 0.3f;
+
+    /// <summary>The flash, which also keeps clicks away while it shows.</summary>
+    public required Widget blockScreen;
+
+    /// <summary>The interface that makes way while the photo is taken.</summary>
+    public required Widget canvasUI;
+
+    public required Camera targetCamera;
+
+    /// <summary>The bounds of a post's likes, as a share of the player's FP.</summary>
+    public float minLikeCountRange = 0.35f, maxLikeCountRange = 0.45f;
+
+    /// <summary>The side of the square in the middle of a screen of this size that a photo shows.</summary>
+    public static float PhotoSideOn(Vector2 screenSize) => MathF.Min(screenSize.X, screenSize.Y) * PhotoSize / RenderSize;
+
+    public static void Capture(Action? onComplete, Action? onFailure)
+    {
+        if (Instance is not { } capture)
+            return;
+
+        var flash = capture.blockScreen;
+        (flash.Active, flash.Alpha) = (true, 1);
+        Tween.Value(flash, 1, 0, FlashSeconds, alpha => flash.Alpha = alpha, Ease.InOutQuad);
+        AudioManager.PlayCaptureSound();
+        Analytics.Send("cameraCapture", ("userId", $"user_{CloudManager.PlayerId}"));
+        capture.StartRoutine(capture.TakePhoto(Guid.NewGuid().ToString("D"), onComplete, onFailure));
+    }
+
+    private static bool Attempt(Action step, Action? onFailure)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Logger.Exception(error);
+            onFailure?.Invoke();
+            return false;
+        }
+    }
+
+    private IEnumerator<Wait> TakePhoto(string uuid, Action? onComplete, Action? onFailure)
+    {
+        canvasUI.Active = false;
+        bool isStored = Attempt(() => StorePicture(uuid), onFailure);
+        if (isStored)
+        {
+            yield return Wait.EndOfFrame;
+            isStored = Attempt(() => Post(uuid), onFailure);
+        }
+
+        yield return Wait.EndOfFrame;
+        canvasUI.Active = true;
+        if (isStored)
+            onComplete?.Invoke();
+
+        yield return Wait.Seconds(FlashSeconds);
+        blockScreen.Active = false;
+        // PENDING(TutorialManager.SetPhotoTaken): if (isStored && MainController.IsTutorial) TutorialManager.SetPhotoTaken();
+    }
+
+    private void StorePicture(string uuid)
+    {
+        using var view = RenderSquare();
+        using var photo = view.Crop(PhotoSize / 4, PhotoSize / 4, PhotoSize, PhotoSize);
+        byte[] png = photo.EncodePng(withAlpha: false);
+        SafeFile.Write(Captures.PathOf(uuid), png);
+        CloudManager.UploadFile(Captures.CloudPathOf(uuid), png).Forget();
+    }
+
+    /// <summary>The largest square of the view. In a window that is taller than wide, that takes a narrower lens.</summary>
+    private Texture RenderSquare()
+    {
+        var view = targetCamera.View;
+        if (view.Aspect < 1)
+            targetCamera.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(view.HalfSize.X));
+        try
+        {
+            return Scene.Get<IRenderer>().Capture(targetCamera, RenderSize, RenderSize);
+        }
+        finally
+        {
+            targetCamera.FieldOfView = view.FieldOfView;
+        }
+    }
+
+    private void Post(string uuid)
+    {
+        int likes = Maths.RoundToInt(Rng.Range(minLikeCountRange, maxLikeCountRange) * PointManager.FPoint);
+        var post = new FeedSQLite { Uuid = uuid, Timestamp = Util.CurrentTimestamp, LikeCount = likes };
+        DBManager.InsertData(post);
+        CloudManager.UploadToCloud($"SNS_{post.FeedID}", Json.Write(post.ToFeedSerialize())).Forget();
+    }
+}

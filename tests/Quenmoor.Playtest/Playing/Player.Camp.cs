@@ -48,6 +48,18 @@ public sealed partial class Player
     /// <summary>Clicks the nearest item that carries a tag: the chair, the jug, the guitar or the fire.</summary>
     public void Use(string tag) => ClickOn(Nearest<Item>(item => item.Object.Tag == tag)!.Object);
 
+    /// <summary>Goes to the nearest fire and feeds it.</summary>
+    public void LightTheFire(int branches)
+    {
+        Persist("open the fire's gauge", () => CanPress("Add fuel button"), () =>
+        {
+            Use(ItemTags.FirePlace);
+            WaitForAvatar();
+        });
+        for (int i = 0; i < branches; i++)
+            Press("Add fuel button");
+    }
+
     /// <summary>Picks up branches or stones until the stock holds that many.</summary>
     public void Gather(ResourceCategory kind, int until)
     {

@@ -26,7 +26,7 @@ public sealed partial class Player
             aim = (aim + Avatar.Object.Position) / 2;
         if (ClickReaches(aim, hit => hit.Layer == GameLayers.Ground))
             ClickAndWait(aim);
-        else
+        if (aim != spot)
             LookAround();
     });
 
@@ -46,7 +46,7 @@ public sealed partial class Player
     }
 
     /// <summary>Clicks the nearest item that carries a tag: the chair, the jug, the guitar or the fire.</summary>
-    public void Use(string tag) => ClickOn(Nearest<Item>(item => item.Object.Tag == tag)!.Object);
+    public void Use(string tag) => ClickOn(Nearest<Collider>(item => item.Object.Tag == tag)!.Object);
 
     /// <summary>Goes to the nearest fire and feeds it.</summary>
     public void LightTheFire(int branches)

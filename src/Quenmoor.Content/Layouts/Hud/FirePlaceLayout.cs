@@ -1,6 +1,6 @@
 namespace Quenmoor.Content.Layouts;
 
-/// <summary>The fuel gauge and its button, floating above the flames.</summary>
+/// <summary>The fuel gauge and its button, floating below the flames.</summary>
 public static class FirePlaceLayout
 {
     public static FirePlaceUI Build(Widget layer)
@@ -9,8 +9,8 @@ public static class FirePlaceLayout
         var feed = new MainButton("Add fuel button", Theme.Words("label_add_fuel"), "wood") { Size = new(0, 72), Radius = Card.Round };
         var window = new Panel("Campfire gauge")
         {
-            // The pivot stands on the fire, well below the panel.
-            Pivot = new(0.5f, -1.5f),
+            // The pivot stands on the fire, well above the panel: over the flames it would hide whoever stands behind them.
+            Pivot = new(0.5f, 2),
             Padding = new(20, 12, 12, 12),
             Radius = Card.Round,
             Active = false,

@@ -1,8 +1,10 @@
 namespace Quenmoor.Game.Screens;
 
-/// <summary>The fuel gauge and add-fuel button that float over the campfire that the avatar stands at.</summary>
+/// <summary>The fuel gauge and add-fuel button that float by the campfire that the avatar stands at.</summary>
 public sealed class FirePlaceUI : Component
 {
+    private const float BottomMargin = 32;
+
     public required Widget window;
     public required Card barImage;
     public float targetDistance = 5;
@@ -35,7 +37,10 @@ public sealed class FirePlaceUI : Component
 
         // A seated player can look away, and a point behind the camera has no place on the screen.
         window.Active = Camera.Main?.WorldToScreenPoint(fire.Object.Position).Z > 0;
-        window.CanvasPosition = window.Canvas!.WorldToCanvas(fire.Object.Position);
+        var anchor = window.Canvas!.WorldToCanvas(fire.Object.Position);
+
+        // From a chair the fire is low in the view, and the panel under it must stay on the screen.
+        window.CanvasPosition = anchor with { Y = Math.Max(anchor.Y, window.Height * window.Pivot.Y + BottomMargin) };
         barImage.Fill = fire.FuelRatio;
     }
 

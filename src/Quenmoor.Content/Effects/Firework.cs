@@ -10,9 +10,9 @@ public static class Firework
         Children =
         {
             new SceneObject("Cloud") { LocalPosition = new(0, 0.5f, 0), Components = { Cloud(delay: 0), Cloud(delay: 0.25f) } },
-            Rocket(new(-2.8f, 3.4f, 1.5f), Palette.Coral, delay: 0),
-            Rocket(new(2.8f, 3.7f, 1.2f), Palette.Shallows, delay: 0.14f),
-            Rocket(new(0, 4.2f, 2.2f), Palette.Sun, delay: 0.28f),
+            Rocket(new(-4, 3, 1.5f), Palette.Rose, delay: 0),
+            Rocket(new(4, 3.3f, 1.2f), Palette.Shallows, delay: 0.14f),
+            Rocket(new(0, 5.2f, 0.5f), Palette.Sun, delay: 0.28f),
         },
     });
 

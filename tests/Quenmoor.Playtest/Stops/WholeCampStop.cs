@@ -7,9 +7,10 @@ public sealed class WholeCampStop : Stop
     {
         game.Prepare(server => server.BuildWholeCamp()).EnterCamp();
         SetHour(48);
-        MainController.SetCameraTargetOffset(game.Scene.Root.Add(new Offset { position = new(2, 0, -3.5f) }));
-        MainController.SetCameraTransform(new SceneObject("View") { LocalAngles = new(42, 0, 0) });
-        MainController.SetCameraZooming(true, cameraDistance: 38);
+        MainController.PinVisible(false);
+        MainController.SetCameraTargetOffset(game.Scene.Root.Add(new Offset { position = new(2, 0, -5) }));
+        MainController.SetCameraTransform(new SceneObject("View") { LocalAngles = new(35, 0, 0) });
+        MainController.SetCameraZooming(true, cameraDistance: 36);
         game.RunUntil(() => !MainController.IsUIActivated);
         game.RunFor(seconds: 1);
         Shoot("whole-camp");

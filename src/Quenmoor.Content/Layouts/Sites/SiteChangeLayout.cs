@@ -25,6 +25,7 @@ public static class SiteChangeLayout
             Margin = new(0, Theme.Inset),
         };
         frame.Body.Children.Add([tabs, list]);
+        frame.Add(new ListHugger(list));
         frame.CloseButton.Clicked = back.GoBack;
 
         var popup = frame.Add(new ChangableUI

@@ -6,7 +6,7 @@ public static class SiteListLayout
     private const float PanelWidth = 720;
     private const float RowGap = 12;
     private const float RowInset = 20;
-    private const float LevelUpWidth = 164;
+    private const float LevelUpWidth = 172;
 
     /// <summary>What a row keeps clear above and below its blocks.</summary>
     private const float RowRim = (SiteRow.Spacing - RowGap) / 2;
@@ -24,6 +24,7 @@ public static class SiteListLayout
             Margin = new(0, Theme.Inset),
         };
         frame.Body.Add(list);
+        frame.Add(new ListHugger(list));
         frame.CloseButton.Clicked = back.GoBack;
 
         var panel = frame.Add(new SiteManageUI
@@ -41,24 +42,26 @@ public static class SiteListLayout
     {
         var name = new Heading { Align = Alignment.Start, Grow = 1 };
         var level = new Label { FontSize = Theme.CaptionSize, IsBold = true, Colour = Theme.Text };
-        var price = new PriceText { Anchor = Anchor.BottomEdge, Size = new(0, 48), FontSize = 29 };
+        var price = new PriceText { Anchor = Anchor.BottomEdge, At = new(0, 10), Size = new(0, 48) };
         var complete = new Row
         {
             Anchor = Anchor.BottomLeft,
+            At = price.At,
             Size = new(0, 48),
             Spacing = Theme.Gap / 2,
             Children = { new Icon("star", 38), new Caption(Theme.Words("label_site_complete")) },
         };
         var levelUp = new MainButton("Level up button", Theme.Words("label_level_up"))
         {
-            Anchor = Anchor.Right,
-            Size = new(LevelUpWidth, 100),
+            Size = new(LevelUpWidth, 72),
             Padding = new(Theme.Gap, 0, Theme.Gap, Theme.Lip),
         };
         var badge = new Card("Level") { Size = new(0, 42), Padding = new(14, 0), Colour = Theme.Honey, Radius = Card.Round, Children = { level } };
-        var title = new Row { Anchor = Anchor.TopEdge, Size = new(0, 54), Spacing = 12, Children = { badge, name } };
-        var words = new Widget { Anchor = Anchor.Fill, Margin = new(0, 16, LevelUpWidth + 12, 16), Children = { title, price, complete } };
-        var header = Block(SiteRow.HeaderHeight, words, levelUp);
+        var title = new Row { Anchor = Anchor.TopEdge, At = new(0, -12), Spacing = 12, Children = { badge, name, levelUp } };
+        var header = Block(SiteRow.HeaderHeight, title, price, complete);
+
+        // Beside the panel, where it hides nothing that has just changed.
+        var cheer = header.Add(new Widget("Cheer") { Anchor = Anchor.Left, At = new(-170, 0), Size = new(1) });
 
         var bar = new GaugeBar { Anchor = Anchor.TopEdge, Size = new(0, 22) };
         var gauge = Block(SiteRow.GaugeHeight, bar);
@@ -100,6 +103,7 @@ public static class SiteListLayout
             changeText = change.Label,
             placeText = place,
             levelUpEffectTemplate = EffectsLayout.TextPopup,
+            levelUpEffectPosition = cheer,
         };
         (levelUp.Clicked, change.Clicked) = (view.SiteLevelUpBtn, view.SiteItemChangeBtn);
         return new Tile("Site")

@@ -7,10 +7,10 @@ public sealed partial class Site
     private const float SecondsAfterArrival = 1;
 
     /// <summary>Far enough for the camera to take in a whole preset and the firework over it.</summary>
-    private const float SwapDistance = 15;
+    private const float SwapDistance = 12;
 
     private static readonly LocalizedText NewCampingSite = new("msg_new_camping_site");
-    private static readonly Vector3 SwapAim = new(0, 1.5f, 0);
+    private static readonly Vector3 SwapAim = new(0, 2, 0);
 
     private Action? checkSiteManageCellSize;
 

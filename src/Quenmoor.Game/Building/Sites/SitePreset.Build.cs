@@ -15,12 +15,13 @@ public sealed partial class SitePreset
     private const float SmokeSize = 2;
 
     private const float LeastSmokeScale = 0.55f;
-    private const float MostSmokeScale = 1.7f;
+    private const float MostSmokeScale = 1.9f;
+    private const float SmokeLift = 0.4f;
 
     /// <summary>The camera's distance from the avatar at work, and what it adds for each metre of the item.</summary>
-    private const float BuildDistance = 4.5f;
+    private const float BuildDistance = 4;
 
-    private const float BuildDistancePerMetre = 1.6f;
+    private const float BuildDistancePerMetre = 1.1f;
 
     /// <summary>A build is running; level-ups and swaps are ignored until it is over.</summary>
     public bool IsAnimating { get; private set; }
@@ -34,14 +35,10 @@ public sealed partial class SitePreset
         SaveOutcome(parent, index);
 
         var item = parent.items[index];
-        var extent = Util.ComputeBounds(item.Object).Size;
-        float size = Math.Max(extent.Y, Math.Max(extent.X, extent.Z));
-        var smoke = ToolsManager.ExplosionEffect?.Create(Object, item.Object.Position, Quaternion.Identity);
-        smoke?.LocalScale *= Math.Clamp(size / SmokeSize, LeastSmokeScale, MostSmokeScale);
-        Puff(smoke);
+        var smoke = RaiseSmoke(item);
 
         MainController.SetCameraToAvatar();
-        MainController.StepCameraBack(BuildDistance + BuildDistancePerMetre * size);
+        MakeRoomInViewFor(item);
         Action? cameraWork = item.cameraPosition is { } view ? () => MainController.SetCameraTransform(view) : null;
         avatar.GoToWork(item, action => StartRoutine(BuildEffect(parent, action, item, smoke, End)), item.actionState, cameraWork);
 
@@ -80,12 +77,27 @@ public sealed partial class SitePreset
         if (parent.rebuildNavMesh)
             MainController.NavigationSurface?.Rebuild();
         GameManager.Avatar?.BeginIdle();
+
+        // The camera goes round to the avatar's face next, and would otherwise end up behind the new item.
+        GameManager.Avatar?.TurnRound(parent.Object.Forward);
         yield return Wait.Seconds(SecondsToStraighten);
 
         parent.selectedItemID = item.siteItemID;
         item.isPurchased = true;
         IsAnimating = false;
         onComplete();
+    }
+
+    private SceneObject? RaiseSmoke(SiteItem item)
+    {
+        float scale = Math.Clamp(SizeOf(item) / SmokeSize, LeastSmokeScale, MostSmokeScale);
+        var smoke = ToolsManager.ExplosionEffect?.Create(Object, Util.ComputeBounds(item.Object).Centre, Quaternion.Identity);
+        smoke?.LocalScale *= scale;
+
+        // The dust rises, so it starts below the middle; but not so low that the ground cuts it off.
+        smoke?.LocalPosition = smoke.LocalPosition with { Y = Math.Max(smoke.LocalPosition.Y - SmokeLift * scale, SmokeLift * scale) };
+        Puff(smoke);
+        return smoke;
     }
 
     /// <summary>A new burst joins the dust that is still in the air.</summary>
@@ -95,6 +107,14 @@ public sealed partial class SitePreset
         dust?.Stop();
         dust?.Play();
     }
+
+    private static float SizeOf(SiteItem item)
+    {
+        var extent = Util.ComputeBounds(item.Object).Size;
+        return Math.Max(extent.Y, Math.Max(extent.X, extent.Z));
+    }
+
+    private static void MakeRoomInViewFor(SiteItem item) => MainController.StepCameraBack(BuildDistance + BuildDistancePerMetre * SizeOf(item));
 
     private void SaveOutcome(SiteItemParent parent, int index)
     {

@@ -79,8 +79,11 @@ public sealed partial class SitePreset
         {
             onChanged?.Invoke();
             endCall();
-            if ((next ?? last)?.FirstItem is { } item)
-                ToolsManager.ActivateLevelUp(item.Object, Object);
+            if ((next ?? last)?.FirstItem is not { } item)
+                return;
+
+            ToolsManager.ActivateLevelUp(item.Object, Object);
+            MakeRoomInViewFor(item);
         }
     }
 

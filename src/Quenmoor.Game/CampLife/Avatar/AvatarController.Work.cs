@@ -84,6 +84,17 @@ public sealed partial class AvatarController
         SetAnimatorBool(nameof(ActionState.isArmStretching), true);
     }
 
+    /// <summary>Faces a direction at once, while the model takes a moment to follow.</summary>
+    public void TurnRound(Vector3 direction)
+    {
+        const float Seconds = 0.45f;
+        var before = modeling.Rotation;
+        Object.Rotation = Rotations.Look(direction);
+        modeling.Rotation = before;
+        var lag = modeling.LocalRotation;
+        Tween.Progress(modeling, Seconds, t => modeling.LocalRotation = Rotations.Blend(lag, Quaternion.Identity, t), Ease.InOutCubic);
+    }
+
     private void BeginWork(ActionState state)
     {
         Enter(state);

@@ -14,4 +14,7 @@ public sealed partial class MainController
 
     /// <summary>Site management looks at the avatar from close by; whatever is being built needs more room than that.</summary>
     public static void StepCameraBack(float distance) => Orbit?.TargetDistance = distance;
+
+    /// <summary>Keeps the camera's subject clear of a panel on the right; none gives it the whole screen again.</summary>
+    public static void KeepViewClearOf(Widget? panel) => Orbit?.CoveredWidth = panel is null ? 0 : panel.Width / Canvas.Current!.Height;
 }

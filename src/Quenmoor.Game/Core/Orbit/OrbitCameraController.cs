@@ -8,6 +8,7 @@ public sealed partial class OrbitCameraController : Component
     private const float TitleDistance = 40;
     private const float TutorialYaw = 180;
     private const float GreatestPlainLift = 1;
+    private const float SideStepRate = 7;
 
     public required Camera mainCamera;
     public SceneObject? defaultTarget;
@@ -25,6 +26,7 @@ public sealed partial class OrbitCameraController : Component
     private Vector3 targetPosition;
     private Offset? targetOffset;
     private bool isTouchedOnUI;
+    private float sideStep;
 
     /// <summary>Raised with whether the new target is the avatar.</summary>
     public event Action<bool>? onTargetChanged;
@@ -36,6 +38,9 @@ public sealed partial class OrbitCameraController : Component
 
     /// <summary>The distance that <see cref="ZAxisDistance"/> eases to.</summary>
     public float TargetDistance { get; set; }
+
+    /// <summary>How much of the screen a panel covers on the right, in screen heights. The subject is kept in the middle of the rest.</summary>
+    public float CoveredWidth { get; set; }
 
     public Offset? Target => targetOffset is { IsDestroyed: false } ? targetOffset : null;
 
@@ -128,6 +133,7 @@ public sealed partial class OrbitCameraController : Component
         if (Target is { } target)
             targetPosition = target.TargetTransform.Position + target.Position;
         CurrentPosition = Vector3.Lerp(CurrentPosition, targetPosition, Time.Easing(PanningVelocity));
+        sideStep = float.Lerp(sideStep, CoveredWidth, Time.Easing(SideStepRate));
         Turn();
         Place(CurrentPosition, ZAxisDistance);
     }
@@ -141,7 +147,8 @@ public sealed partial class OrbitCameraController : Component
 
     private void Place(Vector3 pivot, float distance)
     {
-        var position = pivot - Eye.Forward * distance;
+        float aside = sideStep * distance * MathF.Tan(float.DegreesToRadians(mainCamera.FieldOfView / 2));
+        var position = pivot - Eye.Forward * distance + Eye.Right * aside;
         Eye.Position = position with { Y = Math.Max(position.Y, lowestHeight?.Invoke(position) ?? position.Y) };
         mainCamera.Focus = pivot;
         if (Eye.Position.Y - position.Y <= GreatestPlainLift)

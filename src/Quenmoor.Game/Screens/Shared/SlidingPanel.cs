@@ -94,7 +94,7 @@ public abstract class SlidingPanel : Component
     /// <summary>Slides off the screen, or back, while staying open: for a panel that makes way for a while.</summary>
     protected void SlideTo(bool isShown)
     {
-        isClosing = false;
+        (isClosing, nextRequest) = (false, null);
         StartSlides(isShown);
     }
 

@@ -128,6 +128,7 @@ public sealed class ChangableUI : Component, IListSource
         scaling?.Stop();
         (Window.Active, Window.IsLocked) = (true, false);
         scaling = Window.PopIn();
+        MainController.KeepViewClearOf(Window);
         backBtnScreen.Object.Active = true;
         backBtnScreen.onBackBtnEvent += BackBtn;
     }
@@ -136,6 +137,7 @@ public sealed class ChangableUI : Component, IListSource
     {
         scaling?.Stop();
         Window.IsLocked = true;
+        MainController.KeepViewClearOf(null);
         backBtnScreen.onBackBtnEvent -= BackBtn;
         return scaling = Window.PopOut(Pop.SmallScale, ShrinkSeconds).Then(() => Window.Active = false);
     }

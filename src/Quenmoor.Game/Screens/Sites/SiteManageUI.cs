@@ -23,7 +23,14 @@ public sealed class SiteManageUI : SlidingPanel, IListSource
         OpenUI(isOpen);
     }
 
-    public void BackBtn() => OpenUI(isOpen: false, isTutorialAction: false);
+    /// <summary>Not while a payment is awaited: its build would begin in free play, where a click calls the avatar away from it.</summary>
+    public void BackBtn()
+    {
+        if (CloudManager.IsPurchasing)
+            backBtnScreen.ResetClicked();
+        else
+            OpenUI(isOpen: false, isTutorialAction: false);
+    }
 
     /// <summary>Makes way for a build or for the change popup, without leaving the mode.</summary>
     public void HideThisUI(bool isBackBtnDeactivate)
@@ -32,6 +39,7 @@ public sealed class SiteManageUI : SlidingPanel, IListSource
             return;
 
         SlideTo(isShown: false);
+        MainController.KeepViewClearOf(null);
         backBtnScreen.Object.Active = false;
         if (isBackBtnDeactivate)
             backBtnScreen.onBackBtnEvent -= BackBtn;
@@ -43,6 +51,7 @@ public sealed class SiteManageUI : SlidingPanel, IListSource
             return;
 
         SlideTo(isShown: true);
+        MainController.KeepViewClearOf((Widget)Object);
         backBtnScreen.Object.Active = true;
         if (isBackBtnActivate)
             backBtnScreen.onBackBtnEvent += BackBtn;
@@ -71,12 +80,17 @@ public sealed class SiteManageUI : SlidingPanel, IListSource
     {
         GameManager.Avatar?.BeginIdle();
         MainController.HideCursor();
+        MainController.KeepViewClearOf((Widget)Object);
         backBtnScreen.Object.Active = true;
         backBtnScreen.onBackBtnEvent += BackBtn;
         Reload();
     }
 
-    protected override void OnClosing() => MainController.StopSiteManage(isTutorialAction);
+    protected override void OnClosing()
+    {
+        MainController.KeepViewClearOf(null);
+        MainController.StopSiteManage(isTutorialAction);
+    }
 
     protected override void OnClosed()
     {

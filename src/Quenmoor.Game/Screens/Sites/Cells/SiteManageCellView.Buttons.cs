@@ -54,6 +54,6 @@ public sealed partial class SiteManageCellView
         resizeRow?.Invoke();
         AudioManager.PlayPresentSound();
         if (panel.IsOpen)
-            levelUpEffectTemplate.Create(panel.Object).Activate("Level +1", levelUpButton.CanvasRect.Centre);
+            levelUpEffectTemplate.Create(panel.Object).Activate("Level +1", levelUpEffectPosition.CanvasRect.Centre);
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class SiteManageCellView : Component
     public required Label placeText;
 
     public required Template<TextPopupEffect> levelUpEffectTemplate;
+    public required Widget levelUpEffectPosition;
 
     private Site? site;
     private Action? resize;

@@ -61,7 +61,8 @@ public static class SiteListLayout
         var header = Block(SiteRow.HeaderHeight, title, price, complete);
 
         // Beside the panel, where it hides nothing that has just changed.
-        var cheer = header.Add(new Widget("Cheer") { Anchor = Anchor.Left, At = new(-170, 0), Size = new(1) });
+        var cheer = new Widget("Cheer") { Anchor = Anchor.Left, At = new(-170, 0), Size = new(1) };
+        header.Add(cheer);
 
         var bar = new GaugeBar { Anchor = Anchor.TopEdge, Size = new(0, 22) };
         var gauge = Block(SiteRow.GaugeHeight, bar);

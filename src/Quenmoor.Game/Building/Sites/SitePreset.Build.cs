@@ -22,6 +22,7 @@ public sealed partial class SitePreset
     private const float BuildDistance = 4;
 
     private const float BuildDistancePerMetre = 1.1f;
+    private const float BuildDistancePerMetreUp = 2.5f;
 
     /// <summary>A build is running; level-ups and swaps are ignored until it is over.</summary>
     public bool IsAnimating { get; private set; }
@@ -114,7 +115,11 @@ public sealed partial class SitePreset
         return Math.Max(extent.Y, Math.Max(extent.X, extent.Z));
     }
 
-    private static void MakeRoomInViewFor(SiteItem item) => MainController.StepCameraBack(BuildDistance + BuildDistancePerMetre * SizeOf(item));
+    private static void MakeRoomInViewFor(SiteItem item)
+    {
+        float toSeeTheTop = BuildDistancePerMetreUp * Util.ComputeBounds(item.Object).Max.Y;
+        MainController.StepCameraBack(Math.Max(BuildDistance + BuildDistancePerMetre * SizeOf(item), toSeeTheTop));
+    }
 
     private void SaveOutcome(SiteItemParent parent, int index)
     {

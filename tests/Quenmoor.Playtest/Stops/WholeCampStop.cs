@@ -8,9 +8,9 @@ public sealed class WholeCampStop : Stop
         game.Prepare(server => server.BuildWholeCamp()).EnterCamp();
         SetHour(48);
         MainController.PinVisible(false);
-        MainController.SetCameraTargetOffset(game.Scene.Root.Add(new Offset { position = new(2, 0, -5) }));
-        MainController.SetCameraTransform(new SceneObject("View") { LocalAngles = new(35, 0, 0) });
-        MainController.SetCameraZooming(true, cameraDistance: 36);
+        MainController.SetCameraTargetOffset(game.Scene.Root.Add(new Offset { position = new(2, 0, -7) }));
+        MainController.SetCameraTransform(new SceneObject("View") { LocalAngles = new(33, 0, 0) });
+        MainController.SetCameraZooming(true, cameraDistance: 38);
         game.RunUntil(() => !MainController.IsUIActivated);
         game.RunFor(seconds: 1);
         Shoot("whole-camp");

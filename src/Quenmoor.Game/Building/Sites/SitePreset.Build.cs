@@ -15,8 +15,8 @@ public sealed partial class SitePreset
     private const float SmokeSize = 2;
 
     private const float LeastSmokeScale = 0.55f;
-    private const float MostSmokeScale = 1.9f;
-    private const float SmokeLift = 0.4f;
+    private const float MostSmokeScale = 1.4f;
+    private const float SmokeLift = 0.35f;
 
     /// <summary>The camera's distance from the avatar at work, and what it adds for each metre of the item.</summary>
     private const float BuildDistance = 4;

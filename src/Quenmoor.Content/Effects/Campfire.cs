@@ -19,7 +19,7 @@ public static class Campfire
         var flames = new SceneObject("Flames") { LocalPosition = new(0, height, 0), LocalScale = Vector3.Zero }.Add(Flames());
         var embers = new SceneObject("Embers") { LocalPosition = new(0, height + 0.3f, 0) }.Add(Embers());
         var light = new SceneObject("Firelight") { LocalPosition = new(0, height + 0.7f, 0) }
-            .Add(new Light { Colour = Blaze.Mix(Tip, 0.25).Lighter(0.15), Flicker = 1 });
+            .Add(new Light { Colour = Blaze.Mix(Tip, 0.25).Lighter(0.15), Intensity = 0, Flicker = 1 });
         var crackle = new AudioSource { Clip = SoundBank.Fire, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 3, MaxDistance = 16 };
 
         var smoke = flames.Object.Add(new SceneObject("Smoke") { LocalPosition = new(0, 0.9f, 0) }).Add(Smoke());
@@ -34,6 +34,7 @@ public static class Campfire
             Components =
             {
                 new BoxCollider { center = new(0, (height + 0.6f) / 2, 0), size = new(1.15f, height + 0.6f, 1.15f) },
+                new Item(),
                 crackle,
                 new FirePlaceController { fireParticle = flames, emberParticle = embers, fireLight = light, fireSound = crackle, maxRange = 4 },
             },

@@ -11,6 +11,9 @@ public sealed record Prop(string Name)
     /// <summary>The first is the one that the avatar works at.</summary>
     public ImmutableList<Footprint> Footprints { get; private init; } = [];
 
+    /// <summary>What its picture shows, for a prop so spread out that the whole would be too small to tell.</summary>
+    public Bounds? Closeup { get; init; }
+
     private ImmutableList<(Lazy<Mesh> Mesh, bool Fades)> Shapes { get; init; } = [];
 
     private ImmutableList<Func<SceneObject>> Extras { get; init; } = [];

@@ -16,7 +16,7 @@ public static class Finishes
     public static readonly Colour Loam = Bark.Darker(0.3);
     public static readonly Colour Glass = Shallows.Mix(Blue, 0.35).Lighter(0.35);
     public static readonly Colour Mint = Teal.Lighter(0.3);
-    public static readonly Colour Lilac = Rose.Mix(Blue, 0.45).Lighter(0.15);
+    public static readonly Colour Lilac = Colour.Hex(0xB89AE0);
 
     public static readonly Paint Rind = Bark.Mottled(0.07);
     public static readonly Paint Stone = Rock.Mottled(0.07);

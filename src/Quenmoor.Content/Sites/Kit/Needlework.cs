@@ -21,9 +21,10 @@ public static class Needlework
                 .Pole(Oak, (x - outwards.X, -0.02, z - outwards.Z), (x + outwards.X, 0.15, z + outwards.Z), 0.016, 0.028, sides: 4);
         }
 
-        public Model Cushion(Colour colour, double size, Triple at, Triple turn = default, double plump = 0.3) =>
-            model.Group(at, turn, cushion => cushion.MirroredInDepth(half => half.Cloth((_, _) => colour, 3, 3, (u, v) =>
-                ((u - 0.5) * size * (1 - 0.1 * Belly(v)), (v - 0.5) * size * (1 - 0.1 * Belly(u)), size * plump * 0.66 * Belly(u) * Belly(v)))));
+        /// <summary>Upright and centred on <paramref name="at"/>, with a button in its middle.</summary>
+        public Model Cushion(Colour colour, double size, Triple at, Triple turn = default) => model.Group(at, turn, cushion => cushion
+            .Box(colour, (size, size, size * 0.3), (0, -size / 2, 0), bevel: size * 0.12)
+            .Pole(colour.Lighter(0.5), (0, 0, -size * 0.16), (0, 0, size * 0.16), size * 0.07));
 
         /// <summary>A braided mat in rings, from the rim inwards.</summary>
         public Model RoundRug(double radius, Triple at, params Colour[] rings) => model
@@ -62,6 +63,15 @@ public static class Needlework
 
             Triple Bed(double u, double v) =>
                 ((u - 0.5) * length, double.Lerp(height * 0.74, low, Belly(u) * (0.66 + 0.34 * Belly(v))) - 0.12 * (v - 0.5), (v - 0.5) * 0.8);
+        }
+
+        /// <summary>A scalloped hem in two colours by turns.</summary>
+        public Model Valance(Colour even, Colour odd, Triple from, Triple to, int count)
+        {
+            return model.Repeat(count, (hem, i) =>
+                hem.Panel(i % 2 == 0 ? even : odd, At(i, 0), At(i + 1, 0), At(i + 0.92, 0.09), At(i + 0.5, 0.14), At(i + 0.08, 0.09)));
+
+            Triple At(double scallop, double drop) => Between(from, to, scallop / count).Moved(y: -drop);
         }
 
         /// <summary>Flags on a hanging line.</summary>

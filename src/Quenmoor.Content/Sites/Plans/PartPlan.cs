@@ -50,7 +50,7 @@ public sealed record PartPlan(string Name, (double X, double Z, double Yaw) At, 
             unlockLV = plan.Level,
             costs = plan.Costs,
             actionState = Pose,
-            itemSprite = Picture.Of(plan.Prop.Create),
+            itemSprite = (Picture with { Subject = plan.Prop.Closeup }).Of(plan.Prop.Create),
             workPosition = part.Add(new SceneObject("Work position")
             {
                 LocalPosition = plan.Prop.Footprints[0].Beside(side, WorkingGap),

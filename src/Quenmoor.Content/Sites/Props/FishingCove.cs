@@ -10,10 +10,10 @@ public static class FishingCove
     private static readonly Colour Herring = Steel.Mix(Blue, 0.4);
 
     public static readonly Prop Boat = new Prop("Rowing boat").Blocking(1.2, 2.6).Shaped(boat => boat
-        .Group((0, 0.03, 0), (-2, 0, 6), hull => hull
+        .Group((0, -0.02, 0), (-2, 0, 6), hull => hull
             .Mirrored(side => side
                 .Cloth((_, row) => row switch { 0 or 1 => Coral, 4 => Snow, _ => Blue.Varied(row) }, 8, 5, (u, v) => Hull(u, v))
-                .Cloth((_, row) => Timber.Varied(row), 8, 5, (u, v) => Hull(0.01 + 0.97 * u, v).Vector * new Vector3(0.93f, 0.9f, 1) + Vector3.UnitY * 0.05f)
+                .Cloth((_, row) => Timber.Varied(row), 8, 5, (u, v) => Hull(u, v).Vector * new Vector3(0.9f, 0.9f, 0.94f) + Vector3.UnitY * 0.05f)
                 .Tube(Oak, [.. Enumerable.Range(0, 9).Select(i => (Hull(i / 8.0, 1), 0.045))], sides: 4)
                 .Panel(Blue, [(0, 0.55, -1.2), .. Enumerable.Range(0, 6).Select(i => Hull(0, i / 5.0))]))
             .Beam(Oak, (-0.44, 0.55, -1.2), (0.44, 0.55, -1.2), 0.07)

@@ -60,8 +60,8 @@ public static class Glamping
         .Fronds(GrassDark, 0.7, (0.22, 1.45, -0.12), count: 5, droop: 0.1)
         .Pot(Teal, 0.18, (-0.35, 0, -0.1))
         .Fronds(Grass, 0.55, (-0.35, 0.3, -0.1), droop: 0.15)
-        .Lantern(Brass, (-0.12, 0, 0.3), size: 1.45)
-        .Lantern(Brass, (0.25, 0, 0.36)));
+        .Lantern(Iron, (-0.12, 0, 0.3), size: 1.45)
+        .Lantern(Iron, (0.25, 0, 0.36)));
 
     public static readonly Prop HotTub = new Prop("Hot tub").BlockingRound(0.88).Blocking(0.65, 0.5, z: 1.05).With(Fittings.Steam).Shaped(tub => tub
         .Repeat(20, (staves, i) => staves.Box(Clay.Mix(Timber, 0.5).Varied(i), (0.255, 0.75, 0.08), Polar(0.79, 18 * i), (0, 18 * i, 0)))

@@ -32,18 +32,16 @@ public static class HomeComforts
         .Book(Coral, (0.3, 0.025, 0.12), (0, 30, 0)));
 
     public static readonly Prop Tarp = new Prop("Tarp")
-        .BlockingRound(0.06, -1.35, 1.0).BlockingRound(0.06, 1.35, 1.0).BlockingRound(0.06, -1.25, -1.15).BlockingRound(0.06, 1.25, -1.15)
+        .BlockingRound(0.06, -1.2, 1.0).BlockingRound(0.06, 1.2, 1.0).BlockingRound(0.06, -1.2, -1.0).BlockingRound(0.06, 1.2, -1.0)
+        .Shaped(poles => poles.Mirrored(side => side.MirroredInDepth(corner => corner
+            .Pole(Oak, (1.2, 0, 1.0), (1.2, 1.98, 1.0), 0.04)
+            .Ball(Coral, 0.06, (1.2, 2.02, 1.0), sides: 6)
+            .GuyRope((1.2, 1.85, 1.0), 1.55, 1.35))))
         .Overhead(tarp => tarp
-            .Cloth((column, _) => column % 2 == 0 ? Sun : Cream, 9, 6, Wing)
-            .Repeat(9, (hem, i) => hem.Panel(
-                i % 2 == 0 ? Sun : Cream, Wing(i / 9.0, 1), Wing((i + 1) / 9.0, 1), Wing((i + 0.8) / 9, 1).Moved(y: -0.13), Wing((i + 0.2) / 9, 1).Moved(y: -0.13)))
-            .Mirrored(side => side
-                .Pole(Oak, (1.35, 0, 1.0), (1.35, 2.42, 1.0), 0.035)
-                .Pole(Oak, (1.25, 0, -1.15), (1.25, 2.0, -1.15), 0.035)
-                .Ball(Coral, 0.055, (1.35, 2.45, 1.0), sides: 6)
-                .Ball(Coral, 0.055, (1.25, 2.03, -1.15), sides: 6)
-                .GuyRope((1.35, 2.3, 1.0), 1.7, 1.45)
-                .GuyRope((1.25, 1.9, -1.15), 1.55, -1.55)));
+            .Cloth((column, _) => column % 2 == 0 ? Sun : Cream, 9, 8, Canopy)
+            .MirroredInDepth(side => side.Valance(Sun, Cream, Canopy(0, 1), Canopy(1, 1), count: 9))
+            .Mirrored(end => end.MirroredInDepth(rafter => rafter.Pole(Oak, (1.2, 1.85, 1.0), (1.2, 2.6, -0.14), 0.03)))
+            .Pole(Oak, (-1.35, 2.54, 0), (1.35, 2.54, 0), 0.035));
 
     public static readonly Prop Hammock = new Prop("Hammock").Blocking(2.9, 0.8).Shaped(hammock => hammock
         .HammockBed(span: 2.7, height: 1.3, Teal, Cream, Coral, Sun, Coral, Cream)
@@ -74,9 +72,10 @@ public static class HomeComforts
             .Cylinder(Brass, 0.028, 0.28, (0, -0.2, -0.15))
             .Box(Iron, (0.02, 0.05, 0.08), (0, -0.1, -0.11))));
 
-    /// <summary>A sheet pulled into a saddle between two high poles at the front and two lower ones behind.</summary>
-    private static Triple Wing(double u, double v) => (
-        (2 * u - 1) * (double.Lerp(1.25, 1.35, v) - 0.14 * Belly(v)),
-        double.Lerp(1.9, 2.32, v) - 0.14 * Belly(v) - 0.08 * Belly(u),
-        double.Lerp(-1.15, 1.0, v) - 0.14 * Belly(u) * (2 * v - 1));
+    /// <summary>A sheet that sags from a ridge pole to the eaves at its front and back.</summary>
+    private static Triple Canopy(double u, double v)
+    {
+        double down = Math.Abs(2 * v - 1);
+        return (2.34 * (u - 0.5), 2.58 - 0.7 * down - 0.12 * Belly(down), 2.04 * (v - 0.5));
+    }
 }

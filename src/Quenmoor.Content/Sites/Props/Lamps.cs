@@ -53,7 +53,7 @@ public static class Lamps
             .Slab((i % 2 == 0 ? Sun : Lamplight.Lighter(0.4)).Glowing(), Star(0.19 - 0.05 * (i % 2)), 0.04, (0, -0.22 - 0.22 * (i % 3), 0), (0, 25 * Wobble(i), 0))));
 
     /// <summary>Three poles, with a line from the middle one to each side.</summary>
-    private static Prop Garland(string name, Action<Model> line) => new Prop(name)
+    private static Prop Garland(string name, Action<Model> line) => new Prop(name) { Closeup = new(new(-1.3f, 2.2f, -1), new(1.3f, 4, 1)) }
         .BlockingRound(0.12, OuterTop.Vector.X, OuterTop.Vector.Z)
         .BlockingRound(0.12, -OuterTop.Vector.X, OuterTop.Vector.Z)
         .BlockingRound(0.12)

@@ -92,8 +92,7 @@ public static class Picnic
             .Beam(Teal, (-0.6, 0.6, 0.26), (-1.0, 0.72, 0.26), 0.035)
             .Mirrored(post => post.Pole(Snow, (0.64, 0.78, 0.32), (0.64, 1.7, 0.32), 0.02)))
         .Cloth((column, _) => column % 2 == 0 ? Rose : Snow, 9, 4, (u, v) => (1.55 * (u - 0.5), 1.62 + 0.28 * Belly(v), v - 0.5))
-        .MirroredInDepth(side => side.Repeat(9, (hem, i) => hem.Group((1.55 * (i - 4) / 9, 1.62, 0.5), default, scallop => scallop.Panel(
-            i % 2 == 0 ? Rose : Snow, (-0.086, 0, 0), (0.086, 0, 0), (0.075, -0.09, 0), (0, -0.13, 0), (-0.075, -0.09, 0)))))
+        .MirroredInDepth(side => side.Valance(Rose, Snow, (-0.775, 1.62, 0.5), (0.775, 1.62, 0.5), count: 9))
         .Group((-0.28, 0.52, 0.31), Forwards, slice => slice
             .Cylinder(Sun, 0.18, 0.015, sides: 12)
             .Cylinder(Snow, 0.155, 0.02, sides: 12)

@@ -26,7 +26,7 @@ public static class Tables
         .Crate(Timber, (0.42, 0.24, 0.32), (-0.15, 0, -0.2), yaw: 8));
 
     public static readonly Prop Checked = new Prop("Tea table").Blocking(1.3, 0.85).Shaped(table => table
-        .Legs(Snow, 0.5, 0.28, Top - 0.02, 0.06, splay: 0.03)
+        .Legs(Snow, 0.48, 0.25, Top - 0.03, 0.06, splay: 0.03)
         .Gingham(Coral, 13, 9, (u, v) =>
         {
             double x = 1.56 * (u - 0.5), z = 1.08 * (v - 0.5), overX = Math.Max(0, Math.Abs(x) - 0.54), overZ = Math.Max(0, Math.Abs(z) - 0.3);

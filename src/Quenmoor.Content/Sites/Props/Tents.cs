@@ -15,10 +15,12 @@ public static class Tents
         .Stick((0.35, 0.05, -1.3), (1.25, 0.04, -1.05), 0.04)
         .Pennant(Coral.Mix(Earth, 0.4), (-0.02, 1.36, 0.98), 0.3)
         .Panel(Blue.Mix(Cream, 0.3), Patch(0.6, 0.625), Patch(0.7, 0.625), Patch(0.7, 0.75), Patch(0.6, 0.75))
-        .GuyRope((0, 1.15, 1), -0.6, 1.8)
-        .GuyRope(Slumped(1, 1), 1.4, 1.3)
+        .GuyRope((0, 1.15, 1), 0.6, 1.8)
+        .GuyRope(Slumped(1, 0), 1.45, -1.3)
         .Tube(Palette.Rope, [((-1.05, 0.04, 0.9), 0.014), ((-1.35, 0.02, 1.0), 0.014), ((-1.25, 0.02, 1.3), 0.014), ((-1.5, 0.02, 1.45), 0.014)], 3)
-        .Rucksack(Teal, (0.85, 0, 1.35), yaw: 20));
+        .Bedroll(Blue, 0.6, 0.12, (-0.4, 0.12, 0.75), yaw: 25)
+        .Add(new Model().Lantern(Coral, default), (-0.85, 0.1, 1.5), (0, 30, 88))
+        .Rucksack(Teal, (1.15, 0, 1.0), yaw: 20));
 
     public static readonly Prop Stalk = new Prop("Stalk tent").BlockingRound(1.35).Shaped(tent => tent
         .Repeat(9, (frame, i) => frame.Stick(Polar(1.22, 28 + 38 * i), Polar(-0.26, 28 + 38 * i, 2.72 + 0.1 * Wobble(i)), 0.04))
@@ -33,6 +35,7 @@ public static class Tents
             .Cloth((_, row) => row == 2 ? Coral : Cream, 3, 4, (u, v) =>
                 Between(Between((0, 1.3, 0.68), (0.42, 0.05, 1.18), Math.Sqrt(v)), Between((0.26, 1.3, 0.66), (0.6, 0.05, 1.18), v), u)
                     .Moved(y: 0.2 * Belly(v) * (1 - u), z: 0.04 * double.SinPi(3 * u))))
+        .Log((-0.34, 1.3, 0.79), (0.34, 1.3, 0.79), 0.045)
         .RoundRug(1.1, default, Earth, Straw, Earth)
         .Add(Bed(Blue), (0, 0.02, 0.1))
         .StripedRug(0.8, 0.45, (0, 0, 1.5), 0, Coral, Cream, Sun, Cream, Coral)
@@ -53,13 +56,13 @@ public static class Tents
         .MirroredInDepth(end => end.Pole(Oak, (0, 0, 1.33), (0, 2.0, 1.33), 0.03).Ball(Sun, 0.05, (0, 2.02, 1.33), sides: 6))
         .Pole(Oak, (0, 2, 1.33), (0, 2.35, 1.33), 0.015)
         .Pennant(Sun, (0, 2.35, 1.33))
-        .Box(PineDark, (2.2, 0.03, 2.4))
+        .Box(Earth, (2.2, 0.03, 2.4))
         .Add(Bed(Teal), (0.3, 0.03, 0.3))
         .Bedroll(Blue, 0.5, 0.11, (-0.35, 0.14, 0.8), yaw: 20)
         .Rucksack(Blue, (1.0, 0, 1.5), yaw: 15));
 
     public static readonly Prop Dome = new Prop("Dome tent").Blocking(2.5, 2.5).Shaped(tent => tent
-        .Cloth((column, row) => column is 0 or 15 && row < 4 ? null : row == 0 ? Iron : row > 4 || (column + 2) / 4 % 2 == 1 ? Teal : Sun, 16, 7,
+        .Cloth((column, row) => column is 0 or 15 && row < 4 ? null : row == 0 ? Teal.Darker(0.25) : row > 4 || (column + 2) / 4 % 2 == 1 ? Teal : Sun, 16, 7,
             (u, v) => Shell(360 * u, v))
         .Repeat(4, (poles, i) => poles
             .Tube(Snow, [.. Enumerable.Range(0, 8).Select(step => (Shell(45 + 90 * i, step / 7.0, 1.02), 0.025))], sides: 4)
@@ -67,7 +70,7 @@ public static class Tents
         .Cloth((column, _) => column is 0 or 3 ? Teal : Cream, 4, 3, (u, v) =>
             Between(Shell(45 * (u - 0.5), 4 / 7.0), (1.3 * (u - 0.5), 1.42 - 0.07 * Belly(u), 1.75), v).Moved(y: -0.05 * Belly(v)))
         .Mirrored(porch => porch.Pole(Steel, (0.65, 0, 1.75), (0.65, 1.5, 1.75), 0.018).GuyRope((0.65, 1.44, 1.75), 1.05, 2.05))
-        .Box(Iron, (2.0, 0.03, 2.0))
+        .Box(Teal.Darker(0.25), (2.0, 0.03, 2.0))
         .Add(Bed(Coral), (0, 0.03, 0.25))
         .StripedRug(0.9, 0.5, (0, 0, 1.5), 0, Teal, Cream, Teal, Cream, Teal)
         .CoolBox(Coral, (1.0, 0, 1.5), yaw: 12));

@@ -11,7 +11,7 @@ public static class VanLife
     private const double HalfWidth = 0.85;
     private const double RoofHeight = 1.95;
 
-    private static readonly Triple TurbineHub = (-2.05, 3.3, 0.62);
+    private static readonly Triple TurbineHub = (-2.2, 3.3, 0.62);
 
     private static readonly Prop Turbine = new Prop("Turbine").Shaped(rotor => rotor
         .Repeat(3, (blades, i) => blades.Group(default, (120 * i, 0, 0), blade => blade
@@ -63,8 +63,7 @@ public static class VanLife
             .StripedRug(2.2, 1.2, (-0.15, 0, 1.65), 0, Coral, Cream, Sun, Teal, Cream, Teal, Sun, Cream, Coral))
         .Overhead(sheet => sheet
             .Cloth((column, _) => column % 2 == 0 ? Coral : Cream, 11, 3, (u, v) => (2.6 * u - 1.45, 1.9 + 0.15 * v - 0.07 * Belly(v), 0.75 + 1.65 * v))
-            .Repeat(11, (hem, i) => hem.Group((2.6 * (i + 0.5) / 11 - 1.45, 2.05, 2.4), default, scallop => scallop.Panel(
-                i % 2 == 0 ? Coral : Cream, (-0.118, 0, 0), (0.118, 0, 0), (0.1, -0.1, 0), (0, -0.15, 0), (-0.1, -0.1, 0)))));
+            .Valance(Coral, Cream, (-1.45, 2.05, 2.4), (1.15, 2.05, 2.4), count: 11));
 
     public static readonly Prop Chair = new Prop("Chair and cool box").Seat(width: 0.7).Blocking(0.5, 0.36, x: -0.78, z: -0.15).Shaped(chair => chair
         .Add(Chairs.Folding(Coral))
@@ -124,13 +123,12 @@ public static class VanLife
             .Slab(Sun, [(-1, 0.2), (1, 0.2), (1, 0.42), (-1, 1.25)], 1.18)
             .Box(Snow, (2.32, 0.1, 1.32), (0, 0.83, 0), (0, 0, -22.5), bevel: 0.04)
             .Slab(Cream, [(-0.86, 0.32), (0.4, 0.32), (0.4, 0.55), (-0.86, 1.06)], 1.19)
-            .Slab(Lamplight.Mix(Autumn, 0.4).Glowing(0.7), [(-0.8, 0.38), (0.34, 0.38), (0.34, 0.51), (-0.8, 0.97)], 1.2)
+            .Slab(Glass.Mix(Navy, 0.2).Glowing(0.4), [(-0.8, 0.38), (0.34, 0.38), (0.34, 0.51), (-0.8, 0.97)], 1.2)
             .Box(Bark, (0.02, 0.8, 0.6), (-1, 0.25, 0))
             .Pole(Cream, (-1.03, 1.08, -0.34), (-1.03, 1.08, 0.34), 0.06))
         .Group(default, (0, -90, 0), side => side.Ladder(Steel, (0, 0, 2.75), (0, RoofHeight + 0.2, 1.72), rungs: 7))
-        .Tube(Steel, [((-1.85, 1.1, 0.5), 0.025), ((-2.05, 1.3, 0.5), 0.025), ((-2.05, 3.3, 0.5), 0.02)], sides: 5)
-        .Ball(Snow, (0.06, 0.06, 0.16), TurbineHub.Moved(z: -0.15), sides: 6)
-        .Bunting((-2.05, 2.8, 0.5), (-1.55, 3.15, 0.6), sag: 0.03, count: 2, drop: 0.18));
+        .Tube(Steel, [((-1.85, 1.1, 0.5), 0.025), ((-2.2, 1.3, 0.5), 0.025), ((-2.2, 3.3, 0.5), 0.02)], sides: 5)
+        .Ball(Snow, (0.06, 0.06, 0.16), TurbineHub.Moved(z: -0.15), sides: 6));
 
     /// <summary>A level outline of the body, with round corners, drawn in by <paramref name="inset"/>.</summary>
     private static IEnumerable<Vector3> Body(double y, double inset)

@@ -25,21 +25,17 @@ public static class Workshop
                 .Mirrored(side => side.Box(Timber.Varied(i + 4), (0.035, 0.115, 1.0), (0.6, 0.05 + 0.135 * i, 0))))));
 
     public static readonly Prop StickTarp = new Prop("Stick tarp")
-        .BlockingRound(0.08, 1.7, 0.75).BlockingRound(0.08, -1.7, 0.75).Blocking(3.5, 0.16, z: -0.95)
-        .Overhead(tarp => tarp
-            .Mirrored(side => side
-                .Stick((1.7, 0, 0.75), (1.7, 2.0, 0.72), 0.06)
-                .Stick((1.7, 1.9, 0.72), (1.7, 2.22, 0.86), 0.035)
-                .Stick((1.7, 0, -0.95), (1.7, 1.45, -0.95), 0.06)
-                .Lashing((1.7, 1.95, 0.73), 0.08)
-                .Stick((1.7, 1.45, 0.73), (1.25, 2.02, 0.72), 0.03)
-                .GuyRope((1.7, 1.95, 0.73), 2.1, 1.15))
-            .Log((-1.95, 2.04, 0.7), (1.95, 2.04, 0.7), 0.045)
-            .Log((-1.95, 1.43, -0.95), (1.95, 1.43, -0.95), 0.045)
-            .Cloth((column, row) => (column, row) switch { (2, 1) => Sun, (9, 3) => Coral, _ => Teal.Darker(column / 3 % 2 * 0.07) }, 12, 5, (u, v) =>
-                (3.4 * (u - 0.5), double.Lerp(1.44, 2.14, v) - 0.06 * Belly(v) * Math.Abs(double.SinPi(4 * u)), double.Lerp(-1.1, 0.76, v)))
-            .Cloth((column, _) => Teal.Darker(column / 3 % 2 * 0.07), 12, 1, (u, v) => (3.4 * (u - 0.5), 2.14 - v * (0.17 + 0.06 * Math.Abs(double.SinPi(4 * u))), 0.76 + 0.03 * v))
-            .Repeat(5, (rafters, i) => rafters.Stick((0.85 * (i - 2), 1.41, -1.25), (0.85 * (i - 2), 2.26 + 0.02 * Wobble(i), 1.0), 0.034)));
+        .BlockingRound(0.08, 1.7, 0.8).BlockingRound(0.08, -1.7, 0.8).Blocking(3.5, 0.16, z: -0.8)
+        .Shaped(frame => frame.Mirrored(side => side.MirroredInDepth(corner => corner
+            .Stick((1.7, 0, 0.8), (1.7, 1.72, 0.8), 0.065)
+            .Lashing((1.7, 1.56, 0.8), 0.085)
+            .Stick((1.7, 1.15, 0.8), (1.25, 1.64, 0.8), 0.032)
+            .GuyRope((1.7, 1.56, 0.8), 2.05, 1.15))))
+        .Overhead(tarp => tarp.MirroredInDepth(slope => slope
+            .Log((-1.95, 1.64, 0.8), (1.95, 1.64, 0.8), 0.045)
+            .Cloth((column, row) => (column, row) switch { (2, 2) => Sun, (9, 1) => Coral, _ => Teal.Lighter(column / 3 % 2 * 0.12) }, 12, 4, (u, v) =>
+                (3.4 * (u - 0.5), 2.38 - 0.72 * v - 0.07 * v * Math.Abs(double.SinPi(4 * u)), 0.98 * v))
+            .Repeat(5, (rafters, i) => rafters.Stick((0.85 * (i - 2), 1.6, 1.1), (0.85 * (i - 2), 2.56 + 0.03 * Wobble(i), -0.2), 0.036))));
 
     public static readonly Prop ChoppingBlock = new Prop("Chopping block").BlockingRound(0.4).Blocking(1.2, 0.5, x: 0.2, z: -0.85).Shaped(block => block
         .Cylinder(EndGrain.Mix(Earth, 0.35), 0.7, 0.015, sides: 9)

@@ -1,0 +1,99 @@
+using static Quenmoor.Content.Sites.SitePresets;
+
+namespace Quenmoor.Tests.Content;
+
+/// <summary>Checks over the real presets, tables and map.</summary>
+public sealed class SitePresetTests
+{
+    private const int TopResourceLevel = 198;
+
+    /// <summary>Between them, these put every preset on every site that it fits, and every item in its part.</summary>
+    private static readonly PresetPlan[][] Camps =
+    [
+        [HammockGrove, Surf, PicnicDeck, GlampingDome],
+        [OakHouse, Cove, GlampingDome, CamperVan],
+        [HammockGrove, Cove, CamperVan, PicnicDeck],
+        [OakHouse, Surf, CamperVan, GlampingDome],
+    ];
+
+    [Fact]
+    public void Every_preset_can_be_paid_for_from_its_first_level_to_its_top()
+    {
+        using var game = new TestGame().Load();
+        Assert.All(CreateTemplates(), template =>
+        {
+            var preset = template.Create(game.Scene.Root);
+            bool isResource = preset.category == SiteCategory.Resource;
+            int top = isResource ? TopResourceLevel : preset.unlockTargets.Max(part => part.items[0].unlockLV);
+            var builds = preset.unlockTargets.ToDictionary(part => part.items[0].unlockLV, part => part.items[0].costs);
+            for (int level = preset.siteLV + 1; level <= top; level++)
+            {
+                // The resource camp must pay for its next level out of what it can hold now.
+                AssertAffordable(builds.GetValueOrDefault(level) ?? preset.GetCosts(level), isResource ? level - 1 : TopResourceLevel);
+                Assert.Equal(!isResource, preset.GetFPoint(level) > 0);
+            }
+
+            Assert.Null(preset.GetCosts(top + 1));
+            Assert.All(preset.unlockTargets.SelectMany(part => part.items.Skip(1)), item =>
+            {
+                Assert.InRange(item.unlockLV, 1, top);
+                AssertAffordable(item.costs, TopResourceLevel);
+            });
+            if (!preset.isPurchased)
+                AssertAffordable(preset.costs, TopResourceLevel);
+        });
+    }
+
+    [Fact]
+    public void The_tutorials_builds_cost_what_it_has_the_player_gather()
+    {
+        SitePreset home = Home.Build().Get<SitePreset>()!, stores = Stores.Build().Get<SitePreset>()!;
+        SiteItemParent?[] parts = [home.TutorialChair, home.TutorialBonfire, stores.TutorialStickTarp, home.TutorialStalkTent];
+
+        Assert.Equal(
+            ["Chair at 1: 5 Wood", "Bonfire at 2: 5 Stone", "Stick tarp at 1: 5 Wood 5 Stone", "Tent at 3: 5 Wood 5 Stone"],
+            parts.Select(part =>
+                $"{part!.partsName} at {part.items[0].unlockLV}:{string.Concat(part.items[0].costs.Select(cost => $" {cost.amount} {cost.category}"))}"));
+        Assert.Equal((0, 0), (home.siteLV, stores.siteLV));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_work_position_and_usable_item_can_be_walked_to(int choice)
+    {
+        // The avatar works from the nearest ground it can reach, but steps onto an item's marker exactly.
+        const float WorkSlack = 0.25f, MarkerSlack = 0.03f;
+        using var game = new TestGame().Prepare(server => server.SaveFinishedCamp(choice, Camps[choice])).EnterCamp();
+        var presets = game.Scene.All<SitePreset>();
+        Assert.Equal(6, presets.Count);
+
+        var work = presets.SelectMany(preset => preset.unlockTargets).SelectMany(part => part.items).Select(item => item.workPosition);
+        var markers = game.Scene.All<Item>().Select(item => item.reactPosition).OfType<SceneObject>();
+        string[] unreachable = [.. Unreachable(work, WorkSlack), .. Unreachable(markers, MarkerSlack)];
+        Assert.True(unreachable.Length == 0, string.Join('\n', unreachable));
+    }
+
+    private static IEnumerable<string> Unreachable(IEnumerable<SceneObject> places, float slack)
+    {
+        int land = NavigationSurface.AreaMask("Walkable");
+        var path = new NavigationPath();
+        foreach (var place in places)
+        {
+            NavigationSurface.TryFindNearest(place.Position, land, out var ground);
+            NavigationSurface.FindPath(GameManager.Avatar!.Object.Position, ground, land, path);
+            if (path.Status != PathStatus.Complete || Vector3.Distance(ground, place.Position) > slack)
+                yield return $"{place}: {path.Status} path to {Vector3.Distance(ground, place.Position):F2} m from it";
+        }
+    }
+
+    private static void AssertAffordable(List<SiteItemCost>? price, int resourceLevel)
+    {
+        Assert.NotNull(price);
+        Assert.Contains(price, cost => cost.amount > 0);
+        Assert.Distinct(price.Select(cost => cost.category));
+        Assert.All(price.Where(cost => cost.IsWood || cost.IsStone), cost => Assert.InRange(cost.amount, 0, resourceLevel * 5 + 5));
+    }
+}

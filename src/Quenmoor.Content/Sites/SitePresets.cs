@@ -18,14 +18,14 @@ public static partial class SitePresets
                 new(35, Tents.Dome, Gold: 6620, Wood: 48, Stone: 36),
                 new(80, Tents.Bell, Gold: 55_800, Wood: 126, Stone: 93),
             ]),
-            new("Chair", At: (-2.6, 0, 22), WorkKneeling,
+            new("Chair", At: (-2.4, -0.3, 22), WorkKneeling,
             [
                 new(1, Chairs.LogChair, Wood: 5),
                 new(7, Chairs.CampChair, Gold: 340, Wood: 12, Stone: 9),
                 new(28, Chairs.PorchChair, Gold: 4120, Wood: 37, Stone: 28),
                 new(65, Chairs.RockingChair, Gold: 30_400, Wood: 97, Stone: 72),
             ]),
-            new("Bonfire", At: (-1.3, 2.0, 0), WorkKneeling,
+            new("Bonfire", At: (-1.45, 1.9, 0), WorkKneeling,
             [
                 new(2, Hearths.StoneRing, Stone: 5),
                 new(16, Hearths.LogCabin, Gold: 1410, Wood: 22, Stone: 16),
@@ -33,14 +33,14 @@ public static partial class SitePresets
                 new(90, Hearths.BrickPit, Gold: 81_200, Wood: 147, Stone: 108),
             ]) { WorkSide = 90 },
             new("Water jug", At: (2.0, -1.6, -15), WorkStanding, [new(5, HomeComforts.WaterJug, Gold: 100, Wood: 6, Stone: 5)]) { WorkSide = -40 },
-            new("Guitar", At: (-3.7, 0.5, 25), WorkKneeling, [new(8, HomeComforts.GuitarStand, Gold: 210, Wood: 8, Stone: 7)]) { WorkSide = -50 },
+            new("Guitar", At: (-3.6, -0.4, 25), WorkKneeling, [new(8, HomeComforts.GuitarStand, Gold: 210, Wood: 8, Stone: 7)]) { WorkSide = -50 },
             new("Table", At: (4.1, -0.6, -20), WorkStanding,
             [
                 new(13, Tables.Plank, Gold: 485, Wood: 12, Stone: 10),
                 new(50, Tables.Checked, Gold: 15_200, Wood: 72, Stone: 52),
                 new(105, Tables.Reel, Gold: 138_000, Wood: 180, Stone: 132),
             ]) { WorkSide = -20 },
-            new("Lantern", At: (-2.3, -2.3, 0), HammeringWall,
+            new("Lantern", At: (-2.2, -2.2, 0), HammeringWall,
             [
                 new(20, Lamps.LanternPost, Gold: 1060, Wood: 18, Stone: 14),
                 new(60, Lamps.PaperLanterns, Gold: 24_400, Wood: 88, Stone: 64),
@@ -53,9 +53,9 @@ public static partial class SitePresets
                 new(120, Lamps.StarString, Gold: 226_000, Wood: 216, Stone: 159),
             ]) { WorkSide = -50 },
             new("Tarp", At: (4.2, -0.9, -20), HammeringWall, [new(42, HomeComforts.Tarp, Gold: 5000, Wood: 39, Stone: 29)]) { WorkSide = -50 },
-            new("Cooking tripod", At: (-1.3, 2.0, 50), WorkStanding, [new(58, Hearths.Tripod, Gold: 11_100, Wood: 57, Stone: 42)]),
-            new("Hammock", At: (-4.4, -2.1, 32), HammeringWall, [new(85, HomeComforts.Hammock, Gold: 33_700, Wood: 91, Stone: 67)]) { WorkSide = 10 },
-            new("Telescope", At: (3.3, 2.9, 50), WorkStanding, [new(130, HomeComforts.Telescope, Gold: 156_000, Wood: 161, Stone: 118)]) { WorkSide = -110 },
+            new("Cooking tripod", At: (-1.45, 1.9, 50), WorkStanding, [new(58, Hearths.Tripod, Gold: 11_100, Wood: 57, Stone: 42)]),
+            new("Hammock", At: (-4.3, -2.6, 30), HammeringWall, [new(85, HomeComforts.Hammock, Gold: 33_700, Wood: 91, Stone: 67)]) { WorkSide = 10 },
+            new("Telescope", At: (-4.0, 2.9, -50), WorkStanding, [new(130, HomeComforts.Telescope, Gold: 156_000, Wood: 161, Stone: 118)]) { WorkSide = 110 },
         ],
     };
 

@@ -19,7 +19,7 @@ public static class Campfire
         var flames = new SceneObject("Flames") { LocalPosition = new(0, height, 0), LocalScale = Vector3.Zero }.Add(Flames());
         var embers = new SceneObject("Embers") { LocalPosition = new(0, height + 0.3f, 0) }.Add(Embers());
         var light = new SceneObject("Firelight") { LocalPosition = new(0, height + 0.7f, 0) }
-            .Add(new Light { Colour = Blaze.Mix(Tip, 0.25).Lighter(0.15), Intensity = 0, Flicker = 1 });
+            .Add(new Light { Colour = Blaze.Mix(Tip, 0.55).Lighter(0.24), Intensity = 0, Flicker = 1 });
         var crackle = new AudioSource { Clip = SoundBank.Fire, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 3, MaxDistance = 16 };
 
         var smoke = flames.Object.Add(new SceneObject("Smoke") { LocalPosition = new(0, 0.9f, 0) }).Add(Smoke());

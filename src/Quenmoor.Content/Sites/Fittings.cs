@@ -41,7 +41,7 @@ public static class Fittings
     public static SceneObject Lamp(Vector3 at, float range, float intensity) => new("Lamp")
     {
         LocalPosition = at,
-        Components = { new Light { Colour = Palette.Lamplight.Mix(Palette.Autumn, 0.35), Range = range, Intensity = intensity } },
+        Components = { new Light { Colour = Palette.Lamplight.Mix(Palette.Coral, 0.3), Range = range, Intensity = intensity } },
     };
 
     /// <summary>Turns a rotor, modelled round the x axis, on a hub that points to the front.</summary>

@@ -7,6 +7,7 @@ public sealed class FinishedSitesStop : Stop
 {
     protected override void Play(TestGame game)
     {
+        game.Prepare(server => server.SetBalance(CurrencyIds.Wood, 120).SetBalance(CurrencyIds.Stone, 85));
         game.Prepare(server => server.SaveFinishedCamp(choice: 0, HammockGrove, Surf, PicnicDeck, CamperVan)).EnterCamp();
         Visit(game, "home", Map.Main);
         Visit(game, "resource", Map.Resource);

@@ -88,6 +88,13 @@ public static class Belongings
             i % 2 == 0 ? Coral : Snow,
             [(Polar(0.19, 45 * i - 3), 0.06), (Polar(0.19, 45 * i + 22.5), 0.06), (Polar(0.19, 45 * i + 48), 0.06)], sides: 5)));
 
+        /// <summary>Upright, with five points, centred on <paramref name="at"/>.</summary>
+        public Model Star(Paint paint, double radius, double depth, Triple at, Triple turn)
+        {
+            var corners = Enumerable.Range(0, 10).Select(i => Polar(i % 2 == 0 ? radius : radius * 0.48, 36 * i).Vector);
+            return model.Slab(paint, [.. corners.Select(corner => (corner.X, corner.Z))], depth, at, turn);
+        }
+
         /// <summary>An axe whose blade's edge is at <paramref name="at"/>, with its handle towards +x.</summary>
         public Model Axe(Triple at, Triple turn) => model.Group(at, turn, axe => axe
             .Slab(Steel, [(-0.1, 0), (0.1, 0), (0.05, 0.1), (-0.05, 0.1)], 0.025)

@@ -53,8 +53,9 @@ public static class HomeComforts
         .Stump(0.17, 0.28, (-0.5, 0, 0.58))
         .Book(Blue, (-0.5, 0.285, 0.58), (0, 25, 0)));
 
-    public static readonly Prop Telescope = new Prop("Telescope").BlockingRound(0.45).Shaped(telescope => telescope
-        .RoundRug(0.7, default, Navy.Darker(0.25), Sun, Navy.Darker(0.25), Navy.Darker(0.25), Blue)
+    public static readonly Prop Telescope = new Prop("Telescope").BlockingRound(0.55).Shaped(telescope => telescope
+        .RoundRug(0.62, default, Navy.Darker(0.15))
+        .Repeat(7, (sky, i) => sky.Star(Sun, 0.06 + 0.02 * (i % 2), 0.01, Polar(0.2 + 0.05 * i, 137 * i, 0.025), (90, 40 * i, 0)))
         .Around(3, leg => leg
             .Beam(Oak, (0, 0.02, 0.46), (0, 0.86, 0.06), 0.06, 0.035)
             .Pole(Brass, (0, 0.02, 0.46), (0, 0.13, 0.41), 0.04)

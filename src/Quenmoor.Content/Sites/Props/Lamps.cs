@@ -50,7 +50,7 @@ public static class Lamps
     public static readonly Prop StarString = Garland("Star string", line => line
         .Strung(MiddleTop, OuterTop, sag: 0.4, count: 10, (star, i) => star
             .Rope(Iron, default, (0, -0.1 - 0.22 * (i % 3), 0), radius: 0.007)
-            .Slab((i % 2 == 0 ? Sun : Lamplight.Lighter(0.4)).Glowing(), Star(0.19 - 0.05 * (i % 2)), 0.04, (0, -0.22 - 0.22 * (i % 3), 0), (0, 25 * Wobble(i), 0))));
+            .Star((i % 2 == 0 ? Sun : Lamplight.Lighter(0.4)).Glowing(), 0.19 - 0.05 * (i % 2), 0.04, (0, -0.22 - 0.22 * (i % 3), 0), (0, 25 * Wobble(i), 0))));
 
     /// <summary>Three poles, with a line from the middle one to each side.</summary>
     private static Prop Garland(string name, Action<Model> line) => new Prop(name) { Closeup = new(new(-1.3f, 2.2f, -1), new(1.3f, 4, 1)) }
@@ -69,7 +69,4 @@ public static class Lamps
         .Ball(Sun, 0.065, (0, height + 0.18, 0), sides: 6)
         .Lashing((0, height, 0), 0.06)
         .Repeat(3, (foot, i) => foot.Blob(Stone, (0.13, 0.1, 0.11), Polar(0.12, 120 * i, 0.05), seed: i));
-
-    private static (double, double)[] Star(double radius) =>
-        [.. Enumerable.Range(0, 10).Select(i => Polar(i % 2 == 0 ? radius : radius * 0.48, 36 * i).Vector).Select(point => (point.X, point.Z))];
 }

@@ -13,11 +13,11 @@ public static class Workshop
     public static readonly Prop Piles = new Prop("Wood and stone piles").Blocking(2.9, 1.1).With(Stockpiles.Create).Shaped(piles => piles
         .Group(Stockpiles.RackAt, default, rack => rack
             .MirroredInDepth(side => side
-                .Log((-0.7, 0.06, 0.26), (0.7, 0.06, 0.26), 0.06)
-                .Mirrored(end => end.Stick((0.6, 0, 0.36), (0.64, 0.95, 0.36), 0.04)))
-            .Mirrored(end => end.Pole(Rind, (0.63, 0.78, -0.44), (0.63, 0.78, 0.44), 0.028).MirroredInDepth(knot => knot.Lashing((0.63, 0.78, 0.36), 0.052))))
+                .Log((-0.7, 0.06, 0.26), (0.7, 0.06, 0.26), 0.06, Timber.Mottled())
+                .Mirrored(end => end.Stick((0.6, 0, 0.36), (0.64, 0.95, 0.36), 0.045, Timber.Mottled())))
+            .Mirrored(end => end.Pole(Oak, (0.63, 0.78, -0.44), (0.63, 0.78, 0.44), 0.028).MirroredInDepth(knot => knot.Lashing((0.63, 0.78, 0.36), 0.052))))
         .Group(Stockpiles.BayAt, default, bay => bay
-            .Boards(Oak, 6, (1.2, 0.05, 1.0))
+            .Boards(EndGrain, 6, (1.2, 0.05, 1.0))
             .Legs(Bark, 0.6, 0.5, 0.48, 0.08)
             .Box(Timber, (1.2, 0.13, 0.035), (0, 0.05, 0.5))
             .Repeat(3, (walls, i) => walls
@@ -27,7 +27,7 @@ public static class Workshop
     public static readonly Prop StickTarp = new Prop("Stick tarp")
         .BlockingRound(0.08, 1.7, 0.8).BlockingRound(0.08, -1.7, 0.8).Blocking(3.5, 0.16, z: -0.8)
         .Shaped(frame => frame.Mirrored(side => side.MirroredInDepth(corner => corner
-            .Stick((1.7, 0, 0.8), (1.7, 1.72, 0.8), 0.065)
+            .Stick((1.7, 0, 0.8), (1.7, 1.72, 0.8), 0.065, Oak.Mottled())
             .Lashing((1.7, 1.56, 0.8), 0.085)
             .Stick((1.7, 1.15, 0.8), (1.25, 1.64, 0.8), 0.032)
             .GuyRope((1.7, 1.56, 0.8), 2.05, 1.15))))
@@ -35,7 +35,7 @@ public static class Workshop
             .Log((-1.95, 1.64, 0.8), (1.95, 1.64, 0.8), 0.045)
             .Cloth((column, row) => (column, row) switch { (2, 2) => Sun, (9, 1) => Coral, _ => Teal.Lighter(column / 3 % 2 * 0.12) }, 12, 4, (u, v) =>
                 (3.4 * (u - 0.5), 2.38 - 0.72 * v - 0.07 * v * Math.Abs(double.SinPi(4 * u)), 0.98 * v))
-            .Repeat(5, (rafters, i) => rafters.Stick((0.85 * (i - 2), 1.6, 1.1), (0.85 * (i - 2), 2.56 + 0.03 * Wobble(i), -0.2), 0.036))));
+            .Repeat(5, (rafters, i) => rafters.Stick((0.85 * (i - 2), 1.6, 1.1), (0.85 * (i - 2), 2.56 + 0.03 * Wobble(i), -0.2), 0.036, Oak.Mottled()))));
 
     public static readonly Prop ChoppingBlock = new Prop("Chopping block").BlockingRound(0.4).Blocking(1.2, 0.5, x: 0.2, z: -0.85).Shaped(block => block
         .Cylinder(EndGrain.Mix(Earth, 0.35), 0.7, 0.015, sides: 9)

@@ -2,25 +2,26 @@ namespace Quenmoor.Content;
 
 public sealed partial class CampScene
 {
+    /// <summary>In the order in which they open.</summary>
+    private readonly List<Site> sites =
+    [
+        CreateSite(Site.MainID, SiteCategory.Main, Map.Main),
+        CreateSite(Site.ResourceID, SiteCategory.Resource, Map.Resource),
+        CreateSite("Forest_Site", SiteCategory.Forest, Map.Forest),
+        CreateSite("Beach_Site", SiteCategory.Beach, Map.Beach),
+        CreateSite("Deck_Site_0", SiteCategory.Deck, Map.SeaDeck),
+        CreateSite("Deck_Site_1", SiteCategory.Deck, Map.InlandDeck),
+    ];
+
     private void AddSites()
     {
-        // In the order in which they open.
-        siteManager.sites =
-        [
-            AddSite(Site.MainID, SiteCategory.Main, Map.Main),
-            AddSite(Site.ResourceID, SiteCategory.Resource, Map.Resource),
-            AddSite("Forest_Site", SiteCategory.Forest, Map.Forest),
-            AddSite("Beach_Site", SiteCategory.Beach, Map.Beach),
-            AddSite("Deck_Site_0", SiteCategory.Deck, Map.SeaDeck),
-            AddSite("Deck_Site_1", SiteCategory.Deck, Map.InlandDeck),
-        ];
-        siteManager.sitePresets = SitePresets.CreateTemplates();
+        sites.ForEach(site => root.Add(site.Object));
         root.Add(Fireflies.Create());
     }
 
-    private Site AddSite(string id, SiteCategory category, Slot slot)
+    private static Site CreateSite(string id, SiteCategory category, Slot slot)
     {
-        var ground = root.Add(new SceneObject(id) { LocalPosition = slot.Centre, LocalRotation = slot.Rotation });
+        var ground = new SceneObject(id) { LocalPosition = slot.Centre, LocalRotation = slot.Rotation };
         var sign = ground.Add(Workshop.Signpost.Create());
 
         // Every camp has the first two, so the title screen never shows them as vacant.

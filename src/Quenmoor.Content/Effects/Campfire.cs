@@ -3,39 +3,43 @@ namespace Quenmoor.Content.Effects;
 /// <summary>A fire that can be clicked and fed, for any hearth to hold: flames, embers, smoke, light and crackle.</summary>
 public static class Campfire
 {
+    private const int TongueCount = 5;
+
     private static readonly Colour Core = Colour.Hex(0xFFE9A0);
     private static readonly Colour Blaze = Colour.Hex(0xFFB02E);
     private static readonly Colour Tip = Colour.Hex(0xF2602A);
 
     private static readonly Lazy<Mesh> Tongue = new(() => new Model()
-        .Lathe(Tip.Mix(Blaze, 0.3).Glowing(), [(0, 0), (0.1, 0.03), (0.135, 0.16)], sides: 5)
-        .Lathe(Blaze.Glowing(), [(0.135, 0.16), (0.09, 0.34)], sides: 5)
-        .Lathe(Core.Mix(Blaze, 0.4).Glowing(), [(0.09, 0.34), (0, 0.62)], sides: 5)
+        .Lathe(Core.Mix(Blaze, 0.35).Mottled(), [(0, -0.08), (0.1, -0.04), (0.135, 0.1), (0.12, 0.19)], sides: 5)
+        .Lathe(Blaze.Mottled(), [(0.12, 0.19), (0.075, 0.34)], sides: 5)
+        .Lathe(Blaze.Mix(Tip, 0.5).Mottled(), [(0.075, 0.34), (0, 0.56)], sides: 5)
         .ToMesh());
 
     /// <param name="height">Of the bed that it burns on.</param>
     public static SceneObject Create(float height)
     {
-        var flames = new SceneObject("Flames") { LocalPosition = new(0, height, 0), LocalScale = Vector3.Zero }.Add(Flames());
+        var flames = new SceneObject("Flames") { LocalPosition = new(0, height + 0.12f, 0), LocalScale = Vector3.Zero }.Add(Flames());
         var embers = new SceneObject("Embers") { LocalPosition = new(0, height + 0.3f, 0) }.Add(Embers());
         var light = new SceneObject("Firelight") { LocalPosition = new(0, height + 0.7f, 0) }
             .Add(new Light { Colour = Blaze.Mix(Tip, 0.55).Lighter(0.24), Intensity = 0, Flicker = 1 });
         var crackle = new AudioSource { Clip = SoundBank.Fire, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 3, MaxDistance = 16 };
 
         var smoke = flames.Object.Add(new SceneObject("Smoke") { LocalPosition = new(0, 0.9f, 0) }).Add(Smoke());
-        SceneObject[] tongues = [.. Enumerable.Range(0, 5).Select(i => flames.Object.Add(CreateTongue(i)))];
-        flames.Object.Add(new FlameDance { flames = flames, smoke = smoke, tongues = tongues });
+        var heart = new SceneObject("Heart") { Active = false, LocalPosition = flames.Object.LocalPosition };
+        for (int i = 0; i < TongueCount; i++)
+            heart.Add(CreateTongue(i));
 
         return new SceneObject("Fire")
         {
             Tag = ItemTags.FirePlace,
             Layer = GameLayers.Item,
-            Children = { flames.Object, embers.Object, light.Object },
+            Children = { flames.Object, heart, embers.Object, light.Object },
             Components =
             {
                 new BoxCollider { center = new(0, (height + 0.6f) / 2, 0), size = new(1.15f, height + 0.6f, 1.15f) },
                 new Item(),
                 crackle,
+                new FlameDance { flames = flames, smoke = smoke, heart = heart },
                 new FirePlaceController { fireParticle = flames, emberParticle = embers, fireLight = light, fireSound = crackle, maxRange = 4 },
             },
         };
@@ -43,17 +47,16 @@ public static class Campfire
 
     private static SceneObject CreateTongue(int index) => new("Tongue")
     {
-        Active = false,
-        LocalPosition = Places.Polar(index == 0 ? 0 : 0.13, 90 * index),
+        LocalPosition = Places.Polar(index == 0 ? 0 : 0.14, 90 * index),
         LocalAngles = new(index == 0 ? 0 : 7, 90 * index, 0),
-        Components = { new MeshRenderer { CastsShadow = false }.AddPart(Tongue) },
+        Components = { new MeshRenderer { Material = new() { Kind = MaterialKind.Unlit }, CastsShadow = false }.AddPart(Tongue) },
     };
 
     private static ParticleEffect Flames() => new()
     {
         PlaysWhenEnabled = false,
-        Rate = 22,
-        Emitter = Emitter.Cone(radius: 0.17f, degrees: 0),
+        Rate = 26,
+        Emitter = Emitter.Cone(radius: 0.22f, degrees: 0),
         Lifetime = (0.55f, 0.9f),
         Speed = (0.6f, 0.9f),
         Gravity = -0.9f,
@@ -62,7 +65,7 @@ public static class Campfire
         Blend = ParticleBlend.Glowing,
         Size = (0.45f, 0.65f),
         SizeOverLife = [0.6f, 1, 0.7f, 0.15f],
-        ColourOverLife = [Core, Blaze, Tip, Tip],
+        ColourOverLife = [Core, Blaze, Blaze.Mix(Tip, 0.6), Tip],
         AlphaOverLife = [0, 1, 1, 0.8f, 0],
         Angle = (-10, 10),
     };
@@ -78,7 +81,7 @@ public static class Campfire
         Wander = 0.35f,
         Shape = ParticleShape.Disc,
         Blend = ParticleBlend.Glowing,
-        Size = (0.025f, 0.05f),
+        Size = (0.02f, 0.04f),
         SizeOverLife = [1, 1, 0.3f],
         ColourOverLife = [Core, Blaze, Tip],
     };
@@ -92,13 +95,11 @@ public static class Campfire
         Speed = (0.5f, 0.7f),
         Velocity = new(0.1f, 0, 0),
         Wander = 0.12f,
-        Shape = ParticleShape.Puff,
+        Shape = ParticleShape.Soft,
         Blend = ParticleBlend.Lit,
-        Size = (0.3f, 0.45f),
+        Size = (0.5f, 0.7f),
         SizeOverLife = [0.5f, 1.3f, 2.2f],
         ColourOverLife = [Palette.Rock, Palette.Snow],
-        AlphaOverLife = [0, 0.3f, 0.2f, 0.08f, 0],
-        Angle = (0, 360),
-        Spin = (-20, 20),
+        AlphaOverLife = [0, 0.4f, 0.3f, 0.12f, 0],
     };
 }

@@ -24,8 +24,8 @@ public sealed record Prop(string Name)
 
     public Prop Shaped(Action<Model> build) => this with { Shapes = Shapes.Add((Deferred(build), false)) };
 
-    /// <summary>A crown or a canopy, which turns see-through when it hides the avatar.</summary>
-    public Prop Overhead(Action<Model> build) => this with { Shapes = Shapes.Add((Deferred(build), true)) };
+    /// <summary>A shape large enough to hide the avatar, such as a crown, a canopy or a hut. It turns see-through when it does.</summary>
+    public Prop Fading(Action<Model> build) => this with { Shapes = Shapes.Add((Deferred(build), true)) };
 
     public Prop Blocking(double width, double depth, double x = 0, double z = 0) =>
         this with { Footprints = Footprints.Add(new((Triple)(x, 0, z), (float)width, (float)depth)) };

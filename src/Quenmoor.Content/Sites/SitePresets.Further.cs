@@ -8,7 +8,7 @@ public static partial class SitePresets
     public static readonly PresetPlan HammockGrove = new("Preset_Forest_0", "Hammock grove", SiteCategory.Forest)
     {
         EPNeeded = 1500,
-        Price = (Gold: 400, Wood: 10, Stone: 10),
+        Price = (Gold: 300, Wood: 10, Stone: 10),
         Parts =
         [
             new("Hammock", At: (0.9, -2.3, -10), HammeringWall, [new(1, Grove.Hammock)]) { WorkSide = 10 },

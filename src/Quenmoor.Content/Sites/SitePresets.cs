@@ -18,7 +18,7 @@ public static partial class SitePresets
                 new(35, Tents.Dome, Gold: 6620, Wood: 48, Stone: 36),
                 new(80, Tents.Bell, Gold: 55_800, Wood: 126, Stone: 93),
             ]),
-            new("Chair", At: (-2.4, -0.3, 22), WorkKneeling,
+            new("Chair", At: (-2.4, -0.3, 5), WorkKneeling,
             [
                 new(1, Chairs.LogChair, Wood: 5),
                 new(7, Chairs.CampChair, Gold: 340, Wood: 12, Stone: 9),
@@ -33,7 +33,7 @@ public static partial class SitePresets
                 new(90, Hearths.BrickPit, Gold: 81_200, Wood: 147, Stone: 108),
             ]) { WorkSide = 90 },
             new("Water jug", At: (2.3, -0.7, -15), WorkStanding, [new(5, HomeComforts.WaterJug, Gold: 100, Wood: 6, Stone: 5)]) { WorkSide = -40 },
-            new("Guitar", At: (-3.6, -0.4, 25), WorkKneeling, [new(8, HomeComforts.GuitarStand, Gold: 210, Wood: 8, Stone: 7)]) { WorkSide = -50 },
+            new("Guitar", At: (-3.7, -0.5, 10), WorkKneeling, [new(8, HomeComforts.GuitarStand, Gold: 210, Wood: 8, Stone: 7)]) { WorkSide = -50 },
             new("Table", At: (4.3, -0.8, -20), WorkStanding,
             [
                 new(13, Tables.Plank, Gold: 485, Wood: 12, Stone: 10),

@@ -4,13 +4,17 @@ namespace Quenmoor.Playtest;
 public sealed partial class Server
 {
     /// <summary>Stands a bought preset on a site at a level, with every part that the level builds. The top level by default.</summary>
-    public Server Build(string siteID, PresetPlan plan, int? level = null)
+    /// <param name="choice">Which item stands in each part; a part with fewer shows its last.</param>
+    public Server Build(string siteID, PresetPlan plan, int? level = null, int choice = 0)
     {
         var preset = plan.Build().Get<SitePreset>()!;
         preset.siteLV = level ?? TopLevelOf(plan);
         preset.isPurchased = true;
         foreach (var part in preset.unlockTargets.Where(part => part.FirstItem!.unlockLV <= preset.siteLV))
-            (part.selectedItemID, part.FirstItem!.isPurchased) = (part.FirstItem.siteItemID, true);
+        {
+            var item = part.items[Math.Min(choice, part.items.Count - 1)];
+            (part.selectedItemID, item.isPurchased, part.FirstItem!.isPurchased) = (item.siteItemID, true, true);
+        }
 
         var camp = Entries.TryGetValue(SiteManager.SaveKey, out string? saved) ? Json.Read<SiteList>(saved) : SiteManager.NewCamp;
         camp.Sites.RemoveAll(entry => entry.SiteID == siteID);
@@ -23,13 +27,17 @@ public sealed partial class Server
         Build(Site.MainID, SitePresets.Home, level).Build(Site.ResourceID, SitePresets.Stores, storesLevel);
 
     /// <summary>Every site at its top level.</summary>
-    public Server BuildWholeCamp() => this
-        .Build(Site.MainID, SitePresets.Home)
-        .Build(Site.ResourceID, SitePresets.Stores)
-        .Build("Forest_Site", SitePresets.OakHouse)
-        .Build("Beach_Site", SitePresets.Surf)
-        .Build("Deck_Site_0", SitePresets.GlampingDome)
-        .Build("Deck_Site_1", SitePresets.CamperVan);
+    /// <param name="variant">Between them, the variants put every preset on every site that it fits, and every item in its part.</param>
+    public Server BuildWholeCamp(int variant = 0)
+    {
+        PresetPlan[] decks = [SitePresets.GlampingDome, SitePresets.CamperVan, SitePresets.PicnicDeck];
+        return Build(Site.MainID, SitePresets.Home, choice: variant)
+            .Build(Site.ResourceID, SitePresets.Stores)
+            .Build("Forest_Site", variant % 2 == 0 ? SitePresets.OakHouse : SitePresets.HammockGrove)
+            .Build("Beach_Site", variant % 2 == 0 ? SitePresets.Surf : SitePresets.Cove)
+            .Build("Deck_Site_0", decks[variant % decks.Length])
+            .Build("Deck_Site_1", decks[(variant + 1) % decks.Length]);
+    }
 
     public Server Stock(int gold, int wood, int stone) =>
         SetBalance(CurrencyIds.Gold, gold).SetBalance(CurrencyIds.Wood, wood).SetBalance(CurrencyIds.Stone, stone);

@@ -7,14 +7,7 @@ public sealed class SitePresetTests
 {
     private const int TopResourceLevel = 198;
 
-    /// <summary>Between them, these put every preset on every site that it fits, and every item in its part.</summary>
-    private static readonly PresetPlan[][] Camps =
-    [
-        [HammockGrove, Surf, PicnicDeck, GlampingDome],
-        [OakHouse, Cove, GlampingDome, CamperVan],
-        [HammockGrove, Cove, CamperVan, PicnicDeck],
-        [OakHouse, Surf, CamperVan, GlampingDome],
-    ];
+    public static TheoryData<int> Variants => [0, 1, 2, 3];
 
     [Fact]
     public void Every_preset_can_be_paid_for_from_its_first_level_to_its_top()
@@ -58,15 +51,12 @@ public sealed class SitePresetTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Every_work_position_and_usable_item_can_be_walked_to(int choice)
+    [MemberData(nameof(Variants))]
+    public void Every_work_position_and_usable_item_can_be_walked_to(int variant)
     {
         // The avatar works from the nearest ground it can reach, but steps onto an item's marker exactly.
         const float WorkSlack = 0.25f, MarkerSlack = 0.03f;
-        using var game = new TestGame().Prepare(server => server.SaveFinishedCamp(choice, Camps[choice])).EnterCamp();
+        using var game = new TestGame().Prepare(server => server.BuildWholeCamp(variant)).EnterCamp();
         var presets = game.Scene.All<SitePreset>();
         Assert.Equal(6, presets.Count);
 
@@ -74,6 +64,40 @@ public sealed class SitePresetTests
         var markers = game.Scene.All<Item>().Select(item => item.reactPosition).OfType<SceneObject>();
         string[] unreachable = [.. Unreachable(work, WorkSlack), .. Unreachable(markers, MarkerSlack)];
         Assert.True(unreachable.Length == 0, string.Join('\n', unreachable));
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void Every_chair_can_be_sat_on_and_every_fire_fed(int variant)
+    {
+        using var game = new TestGame().Prepare(server => server.BuildWholeCamp(variant).Stock(gold: 0, wood: 10, stone: 0)).EnterCamp();
+        var avatar = GameManager.Avatar!;
+        foreach (var chair in game.Scene.All<Item>().FindAll(item => item.Object.Tag == ItemTags.Chair))
+        {
+            StandBefore(chair.Object);
+            game.Player.ClickOn(chair.Object);
+            game.RunUntil(() => GameManager.State == GameState.Rest, what: $"a seat on {chair.Object}");
+            Assert.InRange(Vector3.Distance(avatar.Object.Position, chair.reactPosition!.Position), 0, 0.02f);
+            game.RunFor(seconds: 1.5f);
+            game.Player.Press("Stand up button");
+            game.RunUntil(() => avatar.CurrentState == ActionState.Idle);
+        }
+
+        foreach (var fire in game.Scene.All<FirePlaceController>().ToList())
+        {
+            StandBefore(fire.Object);
+            game.Player.ClickOn(fire.Object);
+            game.Player.Press("Add fuel button");
+            Assert.True(fire.FuelRatio > 0, $"{fire.Object} took no branch.");
+        }
+
+        void StandBefore(SceneObject thing)
+        {
+            var spot = thing.Position + thing.Forward * 1.5f;
+            Util.IsValidPosition(ref spot);
+            avatar.NavigationAgent.Warp(spot);
+            game.RunFor(seconds: 2);
+        }
     }
 
     private static IEnumerable<string> Unreachable(IEnumerable<SceneObject> places, float slack)

@@ -23,14 +23,14 @@ public static class FishingCove
             .Pole(Oak, (0, 0.5, 1.27), (0, 0.86, 1.36), 0.045)
             .Add(Oar(), (0.1, 0.42, 0.5), (-84, -22, 0))
             .Add(Oar(), (-0.2, 0.42, 0.6), (-83, 8, 0))
-            .Mirrored(side => side.Lifebuoy((0.6, 0.33, -0.3), yaw: 90)))
+            .Lifebuoy((0.6, 0.33, -0.3), yaw: 90))
         .Log((0.6, -0.03, 1.75), (0.63, 0.55, 1.77), 0.08, Driftwood.Mottled())
         .Lashing((0.62, 0.4, 1.765), 0.1)
         .Rope(Palette.Rope, (-0.08, 0.8, 1.32), (0.62, 0.4, 1.76), sag: 0.2, radius: 0.02));
 
     public static readonly Prop Nets = new Prop("Drying nets").Blocking(2.0, 0.4).Shaped(nets => nets
-        .Repeat(11, (mesh, i) => mesh.Tube(Teal.Darker(0.1), [.. Enumerable.Range(0, 5).Select(j => (Net(i / 10.0, j / 4.0), 0.013))], sides: 3))
-        .Repeat(7, (mesh, i) => mesh.Tube(Teal.Darker(0.1), [.. Enumerable.Range(0, 7).Select(j => (Net(j / 6.0, (i + 1) / 7.0), 0.013))], sides: 3))
+        .Repeat(9, (mesh, i) => mesh.Tube(Teal.Darker(0.1), [.. Enumerable.Range(0, 5).Select(j => (Net(i / 8.0, j / 4.0), 0.013))], sides: 3))
+        .Repeat(6, (mesh, i) => mesh.Tube(Teal.Darker(0.1), [.. Enumerable.Range(0, 7).Select(j => (Net(j / 6.0, (i + 1) / 6.0), 0.013))], sides: 3))
         .Repeat(6, (floats, i) => floats.Ball(i % 2 == 0 ? Coral : Sun, 0.07, Net(i / 5.0, 1), sides: 6))
         .Around(5, arm => arm.Cone(Rose, 0.04, 0.14, turn: (90, 0, 0), sides: 4), at: (0.5, 0.04, 0.5))
         .Fish(Herring, Net(0.3, 0.45).Moved(z: 0.04), (0, 0, 30))
@@ -71,7 +71,7 @@ public static class FishingCove
                 .Blob(Ink, 0.018, (0.04, 0.06, 0.06), roughness: 0)
                 .Repeat(3, (legs, i) => legs.Pole(Coral, (0.08, 0, 0.04 - 0.04 * i), (0.21, -0.05, 0.05 - 0.07 * i), 0.015, sides: 3)))));
 
-    public static readonly Prop Hut = new Prop("Fisher's hut").Blocking(2.3, 2.3).Blocking(0.8, 0.5, x: 0.4, z: 1.4).Lighting((0.6, 1.7, 1.5), range: 3).Shaped(hut => hut
+    public static readonly Prop Hut = new Prop("Fisher's hut").Blocking(2.3, 2.3).Blocking(0.8, 0.5, x: 0.4, z: 1.4).Lighting((0.6, 1.7, 1.5), range: 3).Fading(hut => hut
         .Mirrored(side => side.Repeat(3, (stilts, i) => stilts.Log((1.05, -0.03, 1.05 * (i - 1)), (1.05, i == 2 ? 1.05 : 0.5, 1.05 * (i - 1)), 0.08, Driftwood.Mottled())))
         .Boards(Driftwood, 10, (2.3, 0.07, 2.3), (0, 0.48, 0))
         .Repeat(2, (steps, i) => steps.Box(Driftwood.Varied(i), (0.8, 0.36 - 0.18 * i, 0.25), (0.4, 0, 1.27 + 0.24 * i)))
@@ -90,7 +90,7 @@ public static class FishingCove
         .Repeat(3, (buoys, i) => buoys.Ball(Festive(i), (0.07, 0.11, 0.07), (-0.82 + 0.25 * i, 0.77, 1.07), sides: 6))
         .Add(Oar(), (1.25, 1.75, 0.2), (0, 90, 176)));
 
-    public static readonly Prop Lighthouse = new Prop("Lighthouse").BlockingRound(0.95).Lighting((0, 4, 1.2), range: 5.5).Shaped(tower => tower
+    public static readonly Prop Lighthouse = new Prop("Lighthouse").BlockingRound(0.95).Lighting((0, 4, 1.2), range: 5.5).Fading(tower => tower
         .Repeat(9, (rocks, i) => rocks.Blob(Rock.Varied(i, 0.12).Mottled(), (0.36, 0.26 + 0.08 * Wobble(i), 0.3), Polar(0.74, 36 + 36 * i, 0.1), (0, 36 * i, 0), seed: i))
         .Cylinder(Stone, 0.8, 0.2, sides: 12)
         .Repeat(5, (bands, i) => bands.Cylinder(i % 2 == 0 ? Snow : Coral, 0.68 - 0.05 * i, 0.66, (0, 0.2 + 0.66 * i, 0), top: 0.63 - 0.05 * i, sides: 12))

@@ -11,7 +11,7 @@ public static class Glamping
     private const int Tiers = 4;
     private const double Plinth = 0.14;
 
-    public static readonly Prop Dome = new Prop("Dome").BlockingRound(1.9).Blocking(1.1, 0.6, z: 1.9).Lighting((0, 1.5, 2.7), range: 3.4).Shaped(dome => dome
+    public static readonly Prop Dome = new Prop("Dome").BlockingRound(1.9).Blocking(1.1, 0.6, z: 1.9).Lighting((0, 1.5, 2.7), range: 3.4).Fading(dome => dome
         .Cylinder(Oak.Mottled(), 1.97, Plinth, sides: 24)
         .Repeat(Bays * Tiers, (shell, i) =>
         {
@@ -20,9 +20,9 @@ public static class Glamping
             shell
                 .Face(Pane(bay + 0.5 + tier / 2.0, tier), a, b, c)
                 .Face(Pane(bay + 1 + tier / 2.0, tier), b, d, c)
-                .Pole(Timber, a, b, 0.03, sides: 4)
-                .Pole(Timber, a, c, 0.03, sides: 4)
-                .Pole(Timber, b, c, 0.03, sides: 4);
+                .Pole(Timber, a, b, 0.035, sides: 3)
+                .Pole(Timber, a, c, 0.035, sides: 3)
+                .Pole(Timber, b, c, 0.035, sides: 3);
         })
         .Group((0, Plinth, 1.6), default, porch => porch
             .Slab(Snow, [(-0.5, 0), (0.5, 0), (0.5, 1.15), (0, 1.55), (-0.5, 1.15)], 0.9)
@@ -46,7 +46,7 @@ public static class Glamping
 
     public static readonly Prop FireTable = new Prop("Fire table").Blocking(1.05, 1.05).Burning(height: 0.36).Shaped(table => table
         .Around(4, side => side.Repeat(9, (wall, i) => wall.Box(
-            Rock.Mix(Sand, 0.25).Varied(i, 0.14), (0.27, 0.095, 0.12), (0.28 * (i % 3 - 1) + (i / 3 % 2 - 0.5) * 0.1, 0.1 * (i / 3), 0.39), bevel: 0.012)))
+            Rock.Mix(Sand, 0.25).Varied(i, 0.14), (0.265, 0.09, 0.12), (0.28 * (i % 3 - 1) + (i / 3 % 2 - 0.5) * 0.1, 0.1 * (i / 3), 0.39))))
         .Box(Iron, (0.8, 0.3, 0.8))
         .Around(4, side => side.Box(Snow, (0.8, 0.06, 0.22), (0.115, 0.3, 0.405), bevel: 0.012))
         .Repeat(14, (coals, i) => coals.Blob(Iron.Varied(i, 0.2), 0.075, Polar(0.07 * Math.Sqrt(i), 137 * i, 0.33), seed: i))

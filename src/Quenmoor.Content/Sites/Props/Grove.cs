@@ -15,7 +15,7 @@ public static class Grove
             .Fronds(GrassDark, 0.6, (1.85, 0, 0.25))
             .Posy(0.17, (-1.45, 0, 0.35))
             .Toadstool(0.1, 0.16, (-1.85, 0, 0.25)))
-        .Overhead(crowns => crowns
+        .Fading(crowns => crowns
             .Foliage(Leaf, 1.05, (1.8, 3.6, -0.1))
             .Foliage(Leaf.Mix(Grass, 0.6), 0.95, (-1.75, 3.35, -0.1))
             .Foliage(Leaf.Lighter(0.1), 0.6, (1.6, 4.45, -0.1), lumps: 3)
@@ -57,7 +57,7 @@ public static class Grove
                 .Repeat(5, (vine, i) => vine.Blob(i % 2 == 0 ? GrassDark : Snow, 0.05, (0.35 + 0.025 * Wobble(i), 1.5 + 0.15 * i, -0.02), seed: i)))
             .Repeat(12, (fallen, i) => fallen.Blob(
                 i % 2 == 0 ? Autumn : Coral, (0.09, 0.012, 0.06), Polar(0.75 + 0.35 * Wobble(i), 57 * i).Moved(-0.9, 0.015), (0, 50 * i, 0))))
-        .Overhead(crown => crown
+        .Fading(crown => crown
             .Blob(Autumn.Mottled(), (1.15, 0.9, 1.05), (-1.0, 3.45, -0.2), seed: 1, roughness: 0.1, fine: true)
             .Blob(Autumn.Mix(Coral, 0.5).Mottled(), (0.75, 0.58, 0.7), (0.25, 3.15, -0.05), seed: 2, roughness: 0.1, fine: true)
             .Blob(Autumn.Mix(Coral, 0.3).Mottled(), 0.6, (-1.8, 3.0, 0.15), seed: 3, roughness: 0.1, fine: true)

@@ -15,7 +15,7 @@ public static class Hearths
             Rock.Varied(i, 0.14).Mottled(), (0.17, 0.13 + 0.02 * Wobble(i), 0.13), Polar(0.5, 360.0 * i / 11, 0.075), (0, 360.0 * i / 11, 0), seed: i))
         .Add(Firewood(Rind), (0, 0.03, 0)));
 
-    public static readonly Prop LogCabin = new Prop("Crib fire").BlockingRound(0.62).Burning(height: 0.16).Shaped(hearth => hearth
+    public static readonly Prop LogCabin = new Prop("Crib fire").BlockingRound(0.62).Burning(height: 0.24).Shaped(hearth => hearth
         .Repeat(9, (bed, i) => bed.Box(
             Rock.Varied(i, 0.14), (0.34, 0.08, 0.34), (0.35 * (i % 3 - 1), 0, 0.35 * (i / 3 - 1)), (0, 5 * Wobble(i), 0), bevel: 0.025))
         .Repeat(4, (crib, i) => crib.Group((0, 0.14 + 0.105 * i, 0), (0, 90 * i, 0), layer => layer.Mirrored(side =>
@@ -35,7 +35,7 @@ public static class Hearths
         .Cylinder(Ash, 0.48, 0.2, sides: 12)
         .Repeat(36, (wall, i) => wall.Group(default, (0, 30 * i + 15 * (i / 12), 0), brick =>
             brick.Box(Clay.Varied(i, 0.14), (0.28, 0.08, 0.15), (0, 0.005 + 0.095 * (i / 12), 0.53))))
-        .Repeat(10, (cap, i) => cap.Box(Cream.Mix(Rock, 0.45).Varied(i), (0.35, 0.055, 0.2), Polar(0.53, 36 * i, 0.28 + 0.003 * (i % 2)), (0, 36 * i, 0), 0.015))
+        .Repeat(10, (cap, i) => cap.Box(Cream.Mix(Rock, 0.45).Varied(i), (0.35, 0.055, 0.2), Polar(0.53, 36 * i, 0.28 + 0.003 * (i % 2)), (0, 36 * i, 0)))
         .Add(Firewood(Rind), (0, 0.2, 0)));
 
     public static readonly Prop BeachFire = new Prop("Driftwood fire").BlockingRound(0.6).Burning(height: 0.08).Shaped(hearth => hearth
@@ -60,6 +60,6 @@ public static class Hearths
     /// <summary>Split logs leaning together, charred where they meet.</summary>
     private static Model Firewood(Paint rind) => new Model()
         .Repeat(6, (pile, i) => pile
-            .Log(Polar(0.31, 60 * i, 0.04), Polar(0.14, 60 * i + 12, 0.24), 0.05, rind, sides: 5)
-            .Pole(Ink, Polar(0.14, 60 * i + 12, 0.24), Polar(0.04, 60 * i + 40, 0.37 + 0.03 * Wobble(i)), 0.05, 0.03, sides: 5));
+            .Log(Polar(0.31, 60 * i, 0.04), Polar(0.15, 60 * i + 12, 0.19), 0.05, rind, sides: 5)
+            .Pole(Ink, Polar(0.15, 60 * i + 12, 0.19), Polar(0.04, 60 * i + 40, 0.28 + 0.03 * Wobble(i)), 0.05, 0.03, sides: 5));
 }

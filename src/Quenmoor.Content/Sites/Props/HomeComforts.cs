@@ -37,7 +37,7 @@ public static class HomeComforts
             .Pole(Oak, (1.2, 0, 1.0), (1.2, 1.98, 1.0), 0.04)
             .Ball(Coral, 0.06, (1.2, 2.02, 1.0), sides: 6)
             .GuyRope((1.2, 1.85, 1.0), 1.55, 1.35))))
-        .Overhead(tarp => tarp
+        .Fading(tarp => tarp
             .Cloth((column, _) => column % 2 == 0 ? Sun : Cream, 9, 8, Canopy)
             .MirroredInDepth(side => side.Valance(Sun, Cream, Canopy(0, 1), Canopy(1, 1), count: 9))
             .Mirrored(end => end.MirroredInDepth(rafter => rafter.Pole(Oak, (1.2, 1.85, 1.0), (1.2, 2.6, -0.14), 0.03)))

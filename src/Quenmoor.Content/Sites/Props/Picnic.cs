@@ -23,7 +23,7 @@ public static class Picnic
             .Dome(Pine, (0.17, -0.13, 0.15), (-0.58, 0.76, -0.04))
             .Cylinder(Coral.Mix(Rose, 0.3), 0.135, 0.008, (-0.58, 0.76, -0.04))
             .Around(5, pip => pip.Box(Ink, (0.012, 0.012, 0.025), (0, 0, 0.07)), at: (-0.58, 0.76, -0.04)))
-        .Overhead(shade => shade.Parasol(Sun, 1.2, 2.3));
+        .Fading(shade => shade.Parasol(Sun, 1.2, 2.3));
 
     public static readonly Prop Blanket = new Prop("Picnic basket").Blocking(0.6, 0.45, x: 0.35, z: -0.3).Shaped(blanket => blanket
         .Gingham(Blue, 9, 7, (u, v) => (1.7 * (u - 0.5), 0.022, 1.35 * (v - 0.5)))
@@ -122,7 +122,7 @@ public static class Picnic
             .Cushion(Coral, 0.34, (0.44, 0.52, -0.18), (-20, -20, 0))
             .Cushion(Sun, 0.34, (-0.44, 0.52, -0.18), (-20, 20, 0))
             .Bulbs((-1.2, 2.12, 0.64), (1.2, 2.12, 0.64), sag: 0.22, count: 7))
-        .Overhead(roof => roof
+        .Fading(roof => roof
             .MirroredInDepth(side => side.Box(Snow, (3.0, 0.13, 0.07), (0, 2.2, 0.55)))
             .Repeat(9, (rafters, i) => rafters.Box(Snow, (0.05, 0.1, 1.6), (0.31 * (i - 4), 2.3, 0)))
             .Repeat(10, (leaves, i) => leaves.Blob(Grass.Varied(i, 0.14).Mottled(), (0.4, 0.18, 0.36), (0.6 * (i / 2 - 2), 2.48, (i % 2 - 0.5) * 0.85 + 0.15 * Wobble(i)), seed: i))

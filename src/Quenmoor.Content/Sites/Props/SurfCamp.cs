@@ -40,7 +40,7 @@ public static class SurfCamp
             .Cone(Straw.Darker(0.1), 0.15, 0.3, (0, 3.4, 0), (180, 0, 0))
             .Add(Surfboard(Coral, Cream), (0.8, 2.3, 1.42), (-22, 0, 90), scale: 0.88)
             .Repeat(9, (palm, i) => palm.Pole(Oak.Varied(i), Palm(i / 9.0), Palm((i + 1.05) / 9), 0.13 - 0.006 * i, 0.17 - 0.007 * i)))
-        .Overhead(palm => palm
+        .Fading(palm => palm
             .Fronds(GrassDark, 1.7, PalmTop, count: 7, droop: 0.95)
             .Fronds(Grass, 1.3, PalmTop.Moved(y: 0.05), count: 5, droop: 0.35)
             .Around(3, nut => nut.Blob(Bark, 0.12, (0, -0.12, 0.17), roughness: 0), PalmTop)
@@ -67,7 +67,7 @@ public static class SurfCamp
             .StripedRug(1.1, 0.55, (0.9, 0, 0.5), 75, Sun, Snow, Rose, Snow, Sun)
             .Cloth((column, _) => column % 2 == 0 ? Snow : Festive(column), 6, 5, (u, v) =>
                 Polar(0.17 * Belly(v), -360 * u, 0.17 - 0.17 * double.CosPi(v)).Moved(0.95, 0.02, 0.35)))
-        .Overhead(shade => shade.Parasol(Coral, 0.95, 2.05, (0.62, 0, -0.35), (-6, 0, 10)));
+        .Fading(shade => shade.Parasol(Coral, 0.95, 2.05, (0.62, 0, -0.35), (-6, 0, 10)));
 
     public static readonly Prop Sandcastle = new Prop("Sandcastle").BlockingRound(0.7).With(Fittings.Spinning(Pinwheel, PinwheelHub)).Shaped(castle => castle
         .Cylinder(WetSand.Mottled(0.03), 0.78, 0.08, top: 0.66, sides: 10)
@@ -87,7 +87,7 @@ public static class SurfCamp
         .Box(Sun, (0.11, 0.14, 0.02), (-0.59, -0.02, 0.62), (0, 0, 14))
         .Pole(Snow, PinwheelHub.Vector.Flat() - Vector3.UnitZ * 0.04f, PinwheelHub.Moved(z: -0.04), 0.012, sides: 4));
 
-    public static readonly Prop Tower = new Prop("Lifeguard tower").Blocking(1.7, 1.9).Blocking(0.55, 0.6, x: 0.3, z: 1.25).Glowing().Shaped(tower => tower
+    public static readonly Prop Tower = new Prop("Lifeguard tower").Blocking(1.7, 1.9).Blocking(0.55, 0.6, x: 0.3, z: 1.25).Glowing().Fading(tower => tower
         .Legs(Snow, 0.6, 0.7, 1.4, 0.1, splay: 0.18)
         .MirroredInDepth(side => side.Mirrored(brace => brace.Beam(Cream, (0.74, 0.25, 0.7), (-0.6, 1.3, 0.68), 0.04, 0.07)))
         .Mirrored(side => side.Beam(Cream, (0.73, 0.3, -0.7), (0.62, 1.25, 0.7), 0.04, 0.07))

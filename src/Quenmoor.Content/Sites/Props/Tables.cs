@@ -45,7 +45,7 @@ public static class Tables
     public static readonly Prop Reel = new Prop("Map table").BlockingRound(0.62).Glowing().Shaped(table => table
         .Cylinder(Oak.Mottled(), 0.52, 0.06, sides: 14)
         .Cylinder(Oak.Mottled(0.1), 0.24, Top - 0.05, sides: 10)
-        .Repeat(6, (coil, i) => coil.Ring(Palette.Rope.Varied(i), 0.26, 0.036, (0, 0.1 + 0.058 * i, 0), sides: 10))
+        .Repeat(4, (coil, i) => coil.Ring(Palette.Rope.Varied(i), 0.26, 0.05, (0, 0.11 + 0.085 * i, 0), sides: 9))
         .Cylinder(Timber.Mottled(0.04), 0.62, 0.06, (0, Top - 0.06, 0), sides: 14)
         .Around(7, bolt => bolt.Cylinder(Iron, 0.022, 0.012, (0, Top, 0.54), sides: 5))
         .Group((-0.08, Top, 0.12), (0, 14, 0), map => map

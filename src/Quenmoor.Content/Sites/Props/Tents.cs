@@ -22,7 +22,7 @@ public static class Tents
         .Add(new Model().Lantern(Coral, default), (-0.85, 0.1, 1.5), (0, 30, 88))
         .Rucksack(Teal, (1.15, 0, 1.0), yaw: 20));
 
-    public static readonly Prop Stalk = new Prop("Stalk tent").BlockingRound(1.35).Shaped(tent => tent
+    public static readonly Prop Stalk = new Prop("Stalk tent").BlockingRound(1.35).Fading(tent => tent
         .Repeat(9, (frame, i) => frame.Stick(Polar(1.22, 28 + 38 * i), Polar(-0.26, 28 + 38 * i, 2.72 + 0.1 * Wobble(i)), 0.04))
         .Thatch(Straw.Darker(0.1), (0.9, 0.85), (1.3, 0.1), 30, opening: 27)
         .Thatch(Straw.Darker(0.03), (0.6, 1.4), (1.04, 0.72), 24, opening: 29)
@@ -42,7 +42,7 @@ public static class Tents
         .Rucksack(Teal, (1.05, 0, 1.05), yaw: 30)
         .Fronds(GrassDark, 0.5, (-1.15, 0, 0.8)));
 
-    public static readonly Prop Ridge = new Prop("Ridge tent").Blocking(2.4, 2.6).Shaped(tent => tent
+    public static readonly Prop Ridge = new Prop("Ridge tent").Blocking(2.4, 2.6).Fading(tent => tent
         .Mirrored(side => side
             .Cloth((column, row) => column == 4 ? Cream : Coral.Darker(row % 2 * 0.05), 5, 4, (u, v) =>
                 (1.25 * u, 1.8 - 1.35 * u - 0.1 * Belly(u) - 0.07 * Belly(v), 2.7 * (v - 0.5)))
@@ -61,7 +61,7 @@ public static class Tents
         .Bedroll(Blue, 0.5, 0.11, (-0.35, 0.14, 0.8), yaw: 20)
         .Rucksack(Blue, (1.0, 0, 1.5), yaw: 15));
 
-    public static readonly Prop Dome = new Prop("Dome tent").Blocking(2.5, 2.5).Shaped(tent => tent
+    public static readonly Prop Dome = new Prop("Dome tent").Blocking(2.5, 2.5).Fading(tent => tent
         .Cloth((column, row) => column is 0 or 15 && row < 4 ? null : row == 0 ? Teal.Darker(0.25) : row > 4 || (column + 2) / 4 % 2 == 1 ? Teal : Sun, 16, 7,
             (u, v) => Shell(360 * u, v))
         .Repeat(4, (poles, i) => poles
@@ -75,7 +75,7 @@ public static class Tents
         .StripedRug(0.9, 0.5, (0, 0, 1.5), 0, Teal, Cream, Teal, Cream, Teal)
         .CoolBox(Coral, (1.0, 0, 1.5), yaw: 12));
 
-    public static readonly Prop Bell = new Prop("Bell tent").BlockingRound(1.55).Glowing().Shaped(tent => tent
+    public static readonly Prop Bell = new Prop("Bell tent").BlockingRound(1.55).Glowing().Fading(tent => tent
         .Cloth((column, row) => column is 0 or 13 && row > 2 ? null : row == 0 ? Teal : Cream.Darker(column % 2 * 0.04), 14, 5, (u, v) =>
             Polar(0.03 + 1.6 * v, 360 * u, 2.55 - 1.85 * v - 0.2 * Belly(v)))
         .Cloth((column, _) => column is 0 or 13 ? null : Cream.Darker(0.05), 14, 1, (u, v) => Polar(1.52, 360 * u, 0.75 * v))

@@ -32,7 +32,7 @@ public static class TreeHouse
             .Fronds(GrassDark, 0.6, (-0.2, 0, 0.3))
             .Toadstool(0.13, 0.2, (0.35, 0, 0.55))
             .Posy(0.16, (-1.3, 0, 1.35)))
-        .Overhead(crown => crown
+        .Fading(crown => crown
             .Foliage(GrassDark, 1.6, (1.0, 5.5, -1.0), lumps: 5)
             .Foliage(Grass, 0.85, (2.85, 4.3, 0.1), lumps: 3)
             .Foliage(Grass.Mix(Pine, 0.3), 1.05, (-0.9, 5.45, -1.3))
@@ -57,7 +57,7 @@ public static class TreeHouse
             .Pole(Coral, Run(0.3, 0), Run(0.3, 0).Moved(y: 0.6), 0.03))
         .Rope(Coral, Run(0.3, 0).Moved(y: 0.6), Run(-0.3, 0).Moved(y: 0.6), sag: -0.18, radius: 0.035)));
 
-    public static readonly Prop Cabin = new Prop("Cabin").Blocking(3.1, 2.6).Glowing().Shaped(cabin => cabin.Group((-0.55, Floor, -0.35), default, house => house
+    public static readonly Prop Cabin = new Prop("Cabin").Blocking(3.1, 2.6).Glowing().Fading(cabin => cabin.Group((-0.55, Floor, -0.35), default, house => house
         .Walls(Sun.Mix(Timber, 0.45), Bark, (1.7, 1.3, 1.55), rise: 0.8)
         .Roof(Coral.Darker(0.08), Cream, 2.15, 1.01, 1.9, (0, 1.12, 0.05))
         .Door(Teal, Cream, 0.55, 1.08, (0.38, 0, 0.78))
@@ -85,7 +85,7 @@ public static class TreeHouse
             .Rope(Oak, (-0.21, 0.2, 0), (0.21, 0.2, 0), sag: -0.28, radius: 0.018)
             .Fruit(Coral, (0, 0.19, 0), size: 0.07)));
 
-    public static readonly Prop Lookout = new Prop("Lookout").Blocking(1.4, 1.4, TowerAt.Vector.X, TowerAt.Vector.Z).Glowing().Shaped(lookout => lookout
+    public static readonly Prop Lookout = new Prop("Lookout").Blocking(1.4, 1.4, TowerAt.Vector.X, TowerAt.Vector.Z).Glowing().Fading(lookout => lookout
         .Group(TowerAt, default, tower => tower
             .Around(4, side => side
                 .Log((0.62, -0.03, 0.62), (0.5, 3.95, 0.5), 0.065)

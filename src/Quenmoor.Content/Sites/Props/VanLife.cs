@@ -19,7 +19,7 @@ public static class VanLife
             .Box(Coral, (0.012, 0.1, 0.07), (0, 0.36, 0), (0, 20, 0), taper: 0.6)))
         .Ball(Coral, 0.06, sides: 6));
 
-    public static readonly Prop Van = new Prop("Camper van").Blocking(4.0, 1.75).Glowing().Shaped(van => van
+    public static readonly Prop Van = new Prop("Camper van").Blocking(4.0, 1.75).Glowing().Fading(van => van
         .Box(Ink, (3.3, 0.2, 1.4), (0, 0.2, 0))
         .Loft(Teal, [Body(0.3, 0.1), Body(0.42, 0), Body(1.04, 0)])
         .Loft(Cream, [Body(1.04, 0), Body(1.04, -0.02), Body(1.1, -0.02), Body(1.18, 0.01)])
@@ -61,7 +61,7 @@ public static class VanLife
             .Repeat(2, (poles, i) => poles.Pole(Steel, (1.15 - 2.6 * i, 0, 2.4), (1.15 - 2.6 * i, 2.08, 2.4), 0.025))
             .Bulbs((-1.45, 1.88, 2.42), (1.15, 1.88, 2.42), sag: 0.18, count: 8)
             .StripedRug(2.2, 1.2, (-0.15, 0, 1.65), 0, Coral, Cream, Sun, Teal, Cream, Teal, Sun, Cream, Coral))
-        .Overhead(sheet => sheet
+        .Fading(sheet => sheet
             .Cloth((column, _) => column % 2 == 0 ? Coral : Cream, 11, 3, (u, v) => (2.6 * u - 1.45, 1.9 + 0.15 * v - 0.07 * Belly(v), 0.75 + 1.65 * v))
             .Valance(Coral, Cream, (-1.45, 2.05, 2.4), (1.15, 2.05, 2.4), count: 11));
 
@@ -116,7 +116,7 @@ public static class VanLife
         .Lathe(Straw.Mottled(0.1), [(0, 0.66), (0.11, 0.66), (0.15, 0.86), (0, 0.84)], (0, 0, 0.47))
         .Posy(0.11, (0, 0.85, 0.47))));
 
-    public static readonly Prop RoofTent = new Prop("Roof tent").Blocking(0.7, 0.55, x: -2.45).Glowing().With(Fittings.Spinning(Turbine, TurbineHub)).Shaped(tent => tent
+    public static readonly Prop RoofTent = new Prop("Roof tent").Blocking(0.7, 0.55, x: -2.45).Glowing().With(Fittings.Spinning(Turbine, TurbineHub)).Fading(tent => tent
         .Group((-0.55, RoofHeight - 0.02, 0), default, top => top
             .Legs(Iron, 0.75, 0.42, 0.1, 0.05)
             .Box(Snow, (2.1, 0.12, 1.3), (0, 0.08, 0), bevel: 0.04)

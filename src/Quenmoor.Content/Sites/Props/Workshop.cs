@@ -31,7 +31,7 @@ public static class Workshop
             .Lashing((1.7, 1.56, 0.8), 0.085)
             .Stick((1.7, 1.15, 0.8), (1.25, 1.64, 0.8), 0.032)
             .GuyRope((1.7, 1.56, 0.8), 2.05, 1.15))))
-        .Overhead(tarp => tarp.MirroredInDepth(slope => slope
+        .Fading(tarp => tarp.MirroredInDepth(slope => slope
             .Log((-1.95, 1.64, 0.8), (1.95, 1.64, 0.8), 0.045)
             .Cloth((column, row) => (column, row) switch { (2, 2) => Sun, (9, 1) => Coral, _ => Teal.Lighter(column / 3 % 2 * 0.12) }, 12, 4, (u, v) =>
                 (3.4 * (u - 0.5), 2.38 - 0.72 * v - 0.07 * v * Math.Abs(double.SinPi(4 * u)), 0.98 * v))
@@ -65,7 +65,7 @@ public static class Workshop
 
     public static readonly Prop Shed = new Prop("Shed").Blocking(2.2, 1.9).BlockingRound(0.3, -1.35, 0.55)
         .Lighting((0, 1.6, 1.5), range: 2.6)
-        .Shaped(shed => shed
+        .Fading(shed => shed
             .Box(Stone, (2.15, 0.14, 1.8), bevel: 0.03)
             .Group((0, 0.14, 0), default, house => house
                 .Walls(Coral.Mix(Bark, 0.22), Cream, (2.0, 1.6, 1.65), rise: 0.75)

@@ -2,7 +2,7 @@ namespace Quenmoor.Tests.Game;
 
 public sealed class AmbienceTests : IDisposable
 {
-    private readonly TestGame game = new TestGame().Prepare(server => server.SaveFinishedCamp(choice: 0)).EnterCamp();
+    private readonly TestGame game = new TestGame().Prepare(server => server.BuildHome(level: 30)).EnterCamp();
 
     private FirePlaceController Fire => game.Scene.All<FirePlaceController>().Single();
 

@@ -22,7 +22,15 @@ public static class Campfire
         var embers = new SceneObject("Embers") { LocalPosition = new(0, height + 0.3f, 0) }.Add(Embers());
         var light = new SceneObject("Firelight") { LocalPosition = new(0, height + 0.7f, 0) }
             .Add(new Light { Colour = Blaze.Mix(Tip, 0.55).Lighter(0.24), Intensity = 0, Flicker = 1 });
-        var crackle = new AudioSource { Clip = SoundBank.Fire, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 3, MaxDistance = 16 };
+        var crackle = new AudioSource
+        {
+            Clip = SoundBank.Fire,
+            Loop = true,
+            PlayOnEnable = true,
+            SpatialBlend = 1,
+            MinDistance = 3,
+            MaxDistance = 16
+        };
 
         var smoke = flames.Object.Add(new SceneObject("Smoke") { LocalPosition = new(0, 0.9f, 0) }).Add(Smoke());
         var heart = new SceneObject("Heart") { Active = false, LocalPosition = flames.Object.LocalPosition };
@@ -40,7 +48,8 @@ public static class Campfire
                 new Item(),
                 crackle,
                 new FlameDance { flames = flames, smoke = smoke, heart = heart },
-                new FirePlaceController { fireParticle = flames, emberParticle = embers, fireLight = light, fireSound = crackle, maxRange = 4 },
+                new FirePlaceController { fireParticle = flames, emberParticle = embers, fireLight = light, fireSound = crackle,
+                    maxRange = 4 },
             },
         };
     }

@@ -17,11 +17,14 @@ public static class Fireflies
                 Children = { sparkle },
 
                 // No two keep the same time, and each stays hidden long enough for its last lights to die down.
-                Components = { new FireFlyController { sparkleEffect = sparkle, radius = 4, activeStateDuration = 7 + index, hidingTime = 4 } },
+                Components = { new FireFlyController { sparkleEffect = sparkle, radius = 4, activeStateDuration = 7 + index,
+                    hidingTime = 4 } },
             });
         }
 
-        return new SceneObject("Fireflies") { Children = { night }, Components = { new GarlandController { turnedOn = true, NightGarland = night } } };
+        return new SceneObject(
+            "Fireflies")
+        { Children = { night }, Components = { new GarlandController { turnedOn = true, NightGarland = night } } };
     }
 
     private static ParticleEffect Swarm() => new()

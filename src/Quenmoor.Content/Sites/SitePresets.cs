@@ -32,8 +32,10 @@ public static partial class SitePresets
                 new(45, Hearths.FireBowl, Gold: 11_800, Wood: 63, Stone: 46),
                 new(90, Hearths.BrickPit, Gold: 81_200, Wood: 147, Stone: 108),
             ]) { WorkSide = 90 },
-            new("Water jug", At: (2.3, -0.7, -15), WorkStanding, [new(5, HomeComforts.WaterJug, Gold: 100, Wood: 6, Stone: 5)]) { WorkSide = -40 },
-            new("Guitar", At: (-3.7, -0.5, 10), WorkKneeling, [new(8, HomeComforts.GuitarStand, Gold: 210, Wood: 8, Stone: 7)]) { WorkSide = -50 },
+            new("Water jug", At: (2.3, -0.7, -15), WorkStanding,
+                [new(5, HomeComforts.WaterJug, Gold: 100, Wood: 6, Stone: 5)]) { WorkSide = -40 },
+            new("Guitar", At: (-3.7, -0.5, 10), WorkKneeling,
+                [new(8, HomeComforts.GuitarStand, Gold: 210, Wood: 8, Stone: 7)]) { WorkSide = -50 },
             new("Table", At: (4.3, -0.8, -20), WorkStanding,
             [
                 new(13, Tables.Plank, Gold: 485, Wood: 12, Stone: 10),
@@ -52,10 +54,13 @@ public static partial class SitePresets
                 new(70, Lamps.LanternString, Gold: 37_400, Wood: 106, Stone: 78),
                 new(120, Lamps.StarString, Gold: 226_000, Wood: 216, Stone: 159),
             ]) { WorkSide = -50 },
-            new("Tarp", At: (4.4, -1.1, -20), HammeringWall, [new(42, HomeComforts.Tarp, Gold: 5000, Wood: 39, Stone: 29)]) { WorkSide = -50 },
+            new("Tarp", At: (4.4, -1.1, -20), HammeringWall,
+                [new(42, HomeComforts.Tarp, Gold: 5000, Wood: 39, Stone: 29)]) { WorkSide = -50 },
             new("Cooking tripod", At: (-1.45, 1.9, 50), WorkStanding, [new(58, Hearths.Tripod, Gold: 11_100, Wood: 57, Stone: 42)]),
-            new("Hammock", At: (-4.1, -2.6, 25), HammeringWall, [new(85, HomeComforts.Hammock, Gold: 33_700, Wood: 91, Stone: 67)]) { WorkSide = 10 },
-            new("Telescope", At: (2.6, 3.7, 55), WorkStanding, [new(130, HomeComforts.Telescope, Gold: 156_000, Wood: 161, Stone: 118)]) { WorkSide = -110 },
+            new("Hammock", At: (-4.1, -2.6, 25), HammeringWall,
+                [new(85, HomeComforts.Hammock, Gold: 33_700, Wood: 91, Stone: 67)]) { WorkSide = 10 },
+            new("Telescope", At: (2.6, 3.7, 55), WorkStanding,
+                [new(130, HomeComforts.Telescope, Gold: 156_000, Wood: 161, Stone: 118)]) { WorkSide = -110 },
         ],
     };
 
@@ -67,13 +72,15 @@ public static partial class SitePresets
             new("Piles", At: (-1.3, -1.5, 12), WorkKneeling, [new(0, Workshop.Piles)]),
             new("Stick tarp", At: (-1.3, -1.5, 12), HammeringWall, [new(1, Workshop.StickTarp, Wood: 5, Stone: 5)]) { WorkSide = 10 },
             new("Chopping block", At: (-2.7, 1.5, 25), WorkStanding, [new(8, Workshop.ChoppingBlock, Gold: 180, Wood: 10, Stone: 9)]),
-            new("Handcart", At: (2.2, 1.5, -60), WorkKneeling, [new(24, Workshop.Handcart, Gold: 955, Wood: 24, Stone: 22)]) { WorkSide = 80 },
+            new("Handcart", At: (2.2, 1.5, -60), WorkKneeling,
+                [new(24, Workshop.Handcart, Gold: 955, Wood: 24, Stone: 22)]) { WorkSide = 80 },
             new("Shed", At: (2.2, -1.6, -18), HammeringWall, [new(60, Workshop.Shed, Gold: 4750, Wood: 62, Stone: 55)]) { WorkSide = -15 },
         ],
     };
 
     /// <summary>In the order in which they are offered.</summary>
-    public static IReadOnlyList<PresetPlan> Plans => [Home, Stores, HammockGrove, OakHouse, Surf, Cove, PicnicDeck, GlampingDome, CamperVan];
+    public static IReadOnlyList<PresetPlan> Plans =>
+        [Home, Stores, HammockGrove, OakHouse, Surf, Cove, PicnicDeck, GlampingDome, CamperVan];
 
     /// <summary>A template of each, for one game.</summary>
     public static List<Template<SitePreset>> CreateTemplates() => [.. Plans.Select(plan => new Template<SitePreset>(plan.Build))];

@@ -27,9 +27,12 @@ public static class Stockpiles
             from layer in Enumerable.Range(0, 4)
             let across = 4 - layer
             from i in Enumerable.Range(0, across * Math.Max(1, across - 1))
-            select BayAt.Moved(0.27 * (i % across - (across - 1) / 2.0), 0.16 + 0.17 * layer, 0.29 * (Math.Max(0, across - 2) / 2.0 - i / across)));
+            select BayAt.Moved(
+                0.27 * (i % across - (across - 1) / 2.0), 0.16 + 0.17 * layer, 0.29 * (Math.Max(0, across - 2) / 2.0 - i / across)));
 
-        var piles = new SceneObject("Stock") { Components = { new BranchPile { branchPile = logs }, new StonePile { stonePile = stones } } };
+        var piles = new SceneObject(
+            "Stock")
+        { Components = { new BranchPile { branchPile = logs }, new StonePile { stonePile = stones } } };
         foreach (var piece in logs.Concat(stones))
             piles.Add(piece);
         return piles;

@@ -35,7 +35,8 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
     }
 
     /// <summary>Adds a mesh that moves with <paramref name="joint"/> (this object by default) and hides when the joint does.</summary>
-    public MeshRenderer AddPart(Mesh part, SceneObject? joint = null, Material? material = null) => AddPart(new Lazy<Mesh>(part), joint, material);
+    public MeshRenderer AddPart(Mesh part, SceneObject? joint = null, Material? material = null) =>
+        AddPart(new Lazy<Mesh>(part), joint, material);
 
     /// <summary>Adds a mesh that is only built once it is drawn or measured.</summary>
     public MeshRenderer AddPart(Lazy<Mesh> part, SceneObject? joint = null, Material? material = null)

@@ -45,9 +45,10 @@ public sealed class SitePresetTests
 
         Assert.Equal(
             ["Chair at 1: 5 Wood", "Bonfire at 2: 5 Stone", "Stick tarp at 1: 5 Wood 5 Stone", "Tent at 3: 5 Wood 5 Stone"],
-            parts.Select(part =>
-                $"{part!.partsName} at {part.items[0].unlockLV}:{string.Concat(part.items[0].costs.Select(cost => $" {cost.amount} {cost.category}"))}"));
+            parts.Select(part => $"{part!.partsName} at {part.items[0].unlockLV}: {Price(part.items[0])}"));
         Assert.Equal((0, 0), (home.siteLV, stores.siteLV));
+
+        static string Price(SiteItem item) => string.Join(' ', item.costs.Select(cost => $"{cost.amount} {cost.category}"));
     }
 
     [Theory]

@@ -49,7 +49,8 @@ public static class Belongings
 
         /// <summary>A small heap of round fruit.</summary>
         public Model Fruit(Colour colour, Triple at, double size = 0.05) => model
-            .Repeat(4, (heap, i) => heap.Blob(colour.Varied(i), size, Polar(size * 1.3, 90 * i + 20, size * 0.8).Vector + at.Vector, roughness: 0))
+            .Repeat(4, (heap, i) =>
+                heap.Blob(colour.Varied(i), size, Polar(size * 1.3, 90 * i + 20, size * 0.8).Vector + at.Vector, roughness: 0))
             .Blob(colour.Lighter(0.1), size, at.Moved(y: size * 2), roughness: 0);
 
         public Model Bucket(Colour colour, Triple at, double size = 1) => model.Add(

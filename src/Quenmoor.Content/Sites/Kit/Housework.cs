@@ -17,7 +17,8 @@ public static class Housework
             var (width, height, depth) = (size.Vector.X, size.Vector.Y, size.Vector.Z);
             int rows = (int)Math.Round(height / BoardHeight);
             return model
-                .Repeat(rows, (walls, i) => walls.Box(colour.Varied(i, 0.05), (width, height / rows, depth), (0, height * i / rows, 0), taper: 0.975))
+                .Repeat(rows, (walls, i) =>
+                    walls.Box(colour.Varied(i, 0.05), (width, height / rows, depth), (0, height * i / rows, 0), taper: 0.975))
                 .Slab(colour.Darker(0.06), [(-width / 2, 0), (width / 2, 0), (0, rise)], depth - 0.02, (0, height, 0))
                 .Legs(trim, width / 2 - 0.02, depth / 2 - 0.02, height, 0.1);
         }
@@ -33,7 +34,8 @@ public static class Housework
                     .Group((0, rise, 0), (pitch, 90, 0), shingles => shingles
                         .Box(colour.Darker(0.3), (depth - 0.02, 0.04, slope), (0, -0.02, slope / 2))
                         .Repeat(rows, (row, i) => row.Boards(
-                            colour, columns + i % 2, (depth + 0.08, 0.03, slope / rows + 0.07), (0, 0.04, slope * (i + 0.6) / rows), (-6, 0, 0)))))
+                            colour, columns + i % 2, (depth + 0.08, 0.03, slope / rows + 0.07), (0, 0.04, slope * (i + 0.6) / rows),
+                                (-6, 0, 0)))))
                 .Pole(colour.Darker(0.2), (0, rise + 0.05, -depth / 2 - 0.06), (0, rise + 0.05, depth / 2 + 0.06), 0.07));
         }
 
@@ -58,7 +60,9 @@ public static class Housework
             .Beam(colour.Lighter(0.18), (-width * 0.4, height * 0.2, 0.03), (width * 0.4, height * 0.8, 0.03), 0.04, 0.07)
             .Blob(Brass, 0.04, (-width * 0.34, height * 0.52, 0.07), roughness: 0));
 
-        /// <summary>One ragged skirt of straw round the upright, leaving <paramref name="opening"/> degrees free on each side of the front.</summary>
+        /// <summary>
+        /// One ragged skirt of straw round the upright, leaving <paramref name="opening"/> degrees free on each side of the front.
+        /// </summary>
         public Model Thatch(Colour colour, (double Radius, double Y) top, (double Radius, double Y) hem, int count, double opening = 0)
         {
             double step = (360 - 2 * opening) / count;

@@ -30,24 +30,27 @@ public static class Needlework
         public Model RoundRug(double radius, Triple at, params Colour[] rings) => model
             .Lathe(rings[0], [(radius + 0.02, 0), (radius, Pile)], at, sides: 16)
             .Repeat(rings.Length, (rug, i) => rug.Lathe(
-                rings[i], [(radius * (rings.Length - i) / rings.Length, Pile), (radius * (rings.Length - i - 1) / rings.Length, Pile)], at, sides: 16));
+                rings[i], [(radius * (rings.Length - i) / rings.Length, Pile), (radius * (rings.Length - i - 1) / rings.Length, Pile)], at,
+                    sides: 16));
 
         /// <summary>A runner with stripes across it and a fringe at both ends.</summary>
-        public Model StripedRug(double width, double depth, Triple at, double yaw, params Colour[] stripes) => model.Group(at, (0, yaw, 0), rug => rug
-            .Repeat(stripes.Length, (row, i) =>
-                row.Box(stripes[i], (width / stripes.Length, Pile, depth), (width * ((i + 0.5) / stripes.Length - 0.5), 0, 0)))
-            .Mirrored(end => end.Repeat(8, (fringe, i) =>
-                fringe.Box(Cream, (0.08, Pile * 0.8, 0.03), (width / 2 + 0.04, 0, depth * (i - 3.5) / 8), (0, 14 * Wobble(i), 0)))));
+        public Model StripedRug(double width, double depth, Triple at, double yaw, params Colour[] stripes) =>
+            model.Group(at, (0, yaw, 0), rug => rug
+                .Repeat(stripes.Length, (row, i) =>
+                    row.Box(stripes[i], (width / stripes.Length, Pile, depth), (width * ((i + 0.5) / stripes.Length - 0.5), 0, 0)))
+                .Mirrored(end => end.Repeat(8, (fringe, i) =>
+                    fringe.Box(Cream, (0.08, Pile * 0.8, 0.03), (width / 2 + 0.04, 0, depth * (i - 3.5) / 8), (0, 14 * Wobble(i), 0)))));
 
         /// <summary>Gingham: the colour where both threads are dyed, paler where one is.</summary>
         public Model Gingham(Colour colour, int columns, int rows, Func<double, double, Triple> shape) =>
             model.Cloth((column, row) => Snow.Mix(colour, (column % 2 + row % 2) / 2.0), columns, rows, shape);
 
         /// <summary>A rolled blanket with two straps, lying along x.</summary>
-        public Model Bedroll(Colour colour, double length, double radius, Triple at, double yaw = 0) => model.Group(at, (0, yaw, 0), roll => roll
-            .Pole(colour, (-length / 2, 0, 0), (length / 2, 0, 0), radius, sides: 8)
-            .Pole(Cream, (-length / 2 - 0.008, 0, 0), (length / 2 + 0.008, 0, 0), radius * 0.55)
-            .Mirrored(strap => strap.Pole(Bark, (length * 0.24, 0, 0), (length * 0.31, 0, 0), radius * 1.07, sides: 8)));
+        public Model Bedroll(Colour colour, double length, double radius, Triple at, double yaw = 0) =>
+            model.Group(at, (0, yaw, 0), roll => roll
+                .Pole(colour, (-length / 2, 0, 0), (length / 2, 0, 0), radius, sides: 8)
+                .Pole(Cream, (-length / 2 - 0.008, 0, 0), (length / 2 + 0.008, 0, 0), radius * 0.55)
+                .Mirrored(strap => strap.Pole(Bark, (length * 0.24, 0, 0), (length * 0.31, 0, 0), radius * 1.07, sides: 8)));
 
         /// <summary>A striped bed with a pillow, slung along x between two hooks at <paramref name="height"/>.</summary>
         public Model HammockBed(double span, double height, params Colour[] stripes)
@@ -62,7 +65,8 @@ public static class Needlework
                 .Repeat(9, (fringe, i) => fringe.Cone(Cream, 0.028, 0.1, Bed((i + 1) / 10.0, 1).Moved(y: -0.1), sides: 4));
 
             Triple Bed(double u, double v) =>
-                ((u - 0.5) * length, double.Lerp(height * 0.74, low, Belly(u) * (0.66 + 0.34 * Belly(v))) - 0.12 * (v - 0.5), (v - 0.5) * 0.8);
+                ((u - 0.5) * length, double.Lerp(height * 0.74, low, Belly(u) * (0.66 + 0.34 * Belly(v))) - 0.12 * (v - 0.5),
+                    (v - 0.5) * 0.8);
         }
 
         /// <summary>A scalloped hem in two colours by turns.</summary>
@@ -102,7 +106,8 @@ public static class Needlework
             model.Group(at, turn, parasol => parasol
                 .Pole(Snow, (0, -0.03, 0), (0, height + 0.08, 0), 0.025)
                 .Ball(Timber, 0.05, (0, height + 0.1, 0), sides: 6)
-                .Cloth((column, _) => column % 2 == 0 ? colour : Snow, 12, 3, (u, v) => Polar(radius * v, 360 * u, height - radius * 0.4 * Math.Pow(v, 1.6)))
+                .Cloth((column, _) => column % 2 == 0 ? colour : Snow, 12, 3, (u, v) =>
+                    Polar(radius * v, 360 * u, height - radius * 0.4 * Math.Pow(v, 1.6)))
                 .Repeat(12, (hem, i) => hem.Panel(
                     i % 2 == 0 ? colour : Snow,
                     Polar(radius, 30 * i, height - radius * 0.4),

@@ -70,15 +70,17 @@ public static class Woodwork
                 .Box(colour.Darker(0.35), (width - 0.05, height * 0.8, depth - 0.05))
                 .Legs(colour.Darker(0.15), width / 2 - 0.015, depth / 2 - 0.015, height + 0.01, 0.055)
                 .Repeat(3, (slats, i) => slats
-                    .MirroredInDepth(side => side.Box(colour.Varied(i), (width, height * 0.27, 0.02), (0, height * i * 0.36, depth / 2 - 0.01)))
-                    .Mirrored(side => side.Box(colour.Varied(i + 3), (0.02, height * 0.27, depth), (width / 2 - 0.01, height * i * 0.36, 0)))));
+                    .MirroredInDepth(side =>
+                        side.Box(colour.Varied(i), (width, height * 0.27, 0.02), (0, height * i * 0.36, depth / 2 - 0.01)))
+                    .Mirrored(side =>
+                        side.Box(colour.Varied(i + 3), (0.02, height * 0.27, depth), (width / 2 - 0.01, height * i * 0.36, 0)))));
         }
 
         public Model Barrel(double radius, double height, Triple at = default, Triple turn = default, Colour? lid = null) =>
             model.Group(at, turn, barrel => barrel
                 .Lathe(Oak.Mottled(0.08),
-                    [(0, 0), (radius * 0.82, 0), (radius, height * 0.33), (radius, height * 0.67), (radius * 0.82, height), (radius * 0.72, height),
-                        (radius * 0.72, height * 0.9)], sides: 10)
+                    [(0, 0), (radius * 0.82, 0), (radius, height * 0.33), (radius, height * 0.67),
+                        (radius * 0.82, height), (radius * 0.72, height), (radius * 0.72, height * 0.9)], sides: 10)
                 .Cylinder(lid ?? Timber, radius * 0.76, 0.02, (0, height * 0.94, 0), sides: 10)
                 .Lathe(Iron, [(radius * 0.93, height * 0.15), (radius * 0.98, height * 0.24)], sides: 10)
                 .Lathe(Iron, [(radius * 0.98, height * 0.76), (radius * 0.93, height * 0.85)], sides: 10));

@@ -14,8 +14,10 @@ public static class Chairs
             .Log((0.26, 0.12, -0.28), (0.26, 0.12, 0.16), 0.12)
             .Stick((0.3, 0, -0.25), (0.33, 0.86, -0.42), 0.04)
             .Lashing((0.32, 0.72, -0.39), 0.055))
-        .Repeat(4, (seat, i) => seat.Log((-0.4, 0.275, 0.11 * i - 0.2), (0.4 + 0.02 * Wobble(i), 0.275, 0.11 * i - 0.2), 0.056, Oak.Varied(i), 6))
-        .Repeat(3, (back, i) => back.Log((-0.42, 0.48 + 0.13 * i, -0.29 - 0.026 * i), (0.42, 0.48 + 0.13 * i, -0.29 - 0.026 * i), 0.045, Oak.Varied(i), 6))
+        .Repeat(4, (seat, i) =>
+            seat.Log((-0.4, 0.275, 0.11 * i - 0.2), (0.4 + 0.02 * Wobble(i), 0.275, 0.11 * i - 0.2), 0.056, Oak.Varied(i), 6))
+        .Repeat(3, (back, i) =>
+            back.Log((-0.42, 0.48 + 0.13 * i, -0.29 - 0.026 * i), (0.42, 0.48 + 0.13 * i, -0.29 - 0.026 * i), 0.045, Oak.Varied(i), 6))
         .Box(Coral, (0.5, 0.05, 0.38), (0, SeatHeight - 0.05, -0.03), bevel: 0.02));
 
     public static readonly Prop CampChair = new Prop("Camp chair").Seat(width: 0.7).Shaped(chair => chair.Add(Folding(Blue)));
@@ -26,7 +28,8 @@ public static class Chairs
             .Repeat(5, (fan, i) => fan.Group((0.108 * (i - 2), 0, 0), (0, 0, -3.5 * (i - 2)), slat =>
             {
                 double top = 0.78 - 0.035 * (i - 2) * (i - 2);
-                slat.Slab(Coral.Varied(i), [(-0.05, 0), (0.05, 0), (0.062, top - 0.04), (0.03, top), (-0.03, top), (-0.062, top - 0.04)], 0.028);
+                slat.Slab(Coral.Varied(i), [(-0.05, 0), (0.05, 0), (0.062, top - 0.04), (0.03, top), (-0.03, top), (-0.062, top - 0.04)],
+                    0.028);
             }))
             .Box(Coral.Darker(0.15), (0.74, 0.06, 0.04), (0, 0.2, -0.03)))
         .Mirrored(side => side

@@ -54,9 +54,11 @@ public static class Grove
             .Box(Timber, (0.8, 0.05, 0.3), (0, Chairs.SeatHeight - 0.05, -0.04), bevel: 0.012)
             .Mirrored(side => side
                 .Rope(Palette.Rope, (0.35, 0.28, -0.04), (0.35, 2.42, -0.04), radius: 0.018)
-                .Repeat(5, (vine, i) => vine.Blob(i % 2 == 0 ? GrassDark : Snow, 0.05, (0.35 + 0.025 * Wobble(i), 1.5 + 0.15 * i, -0.02), seed: i)))
+                .Repeat(5, (vine, i) =>
+                    vine.Blob(i % 2 == 0 ? GrassDark : Snow, 0.05, (0.35 + 0.025 * Wobble(i), 1.5 + 0.15 * i, -0.02), seed: i)))
             .Repeat(12, (fallen, i) => fallen.Blob(
-                i % 2 == 0 ? Autumn : Coral, (0.09, 0.012, 0.06), Polar(0.75 + 0.35 * Wobble(i), 57 * i).Moved(-0.9, 0.015), (0, 50 * i, 0))))
+                i % 2 == 0 ? Autumn : Coral, (0.09, 0.012, 0.06), Polar(0.75 + 0.35 * Wobble(i), 57 * i).Moved(-0.9, 0.015),
+                    (0, 50 * i, 0))))
         .Fading(crown => crown
             .Blob(Autumn.Mottled(), (1.15, 0.9, 1.05), (-1.0, 3.45, -0.2), seed: 1, roughness: 0.1, fine: true)
             .Blob(Autumn.Mix(Coral, 0.5).Mottled(), (0.75, 0.58, 0.7), (0.25, 3.15, -0.05), seed: 2, roughness: 0.1, fine: true)
@@ -74,7 +76,8 @@ public static class Grove
         .Repeat(2, (shelves, row) => shelves
             .Box(Cream, (0.78, 0.04, 0.37), (0, 0.35 + 0.42 * row, 0))
             .Repeat(8, (books, i) => books.Box(
-                Festive(i + 2 * row).Varied(i), (0.075, 0.27 + 0.05 * Wobble(i, row), 0.2), (0.085 * i - 0.32, 0.39 + 0.42 * row, 0.06), (0, 0, i == 7 ? -9 : 0))))
+                Festive(i + 2 * row).Varied(i), (0.075, 0.27 + 0.05 * Wobble(i, row), 0.2), (0.085 * i - 0.32, 0.39 + 0.42 * row, 0.06),
+                    (0, 0, i == 7 ? -9 : 0))))
         .RoundRug(0.62, (0, 0, 0.85), Blue, Cream, Sun, Cream)
         .Cushion(Coral, 0.44, (0.36, 0.2, 0.38), (-32, -12, 0))
         .Cushion(Sun, 0.4, (-0.22, 0.08, 0.66), (90, 25, 0))
@@ -82,9 +85,11 @@ public static class Grove
         .Book(Rose, (0.2, 0.075, 1.05), (0, 55, 0)));
 
     public static readonly Prop Pond = new Prop("Lily pond").Blocking(2.4, 1.7).Shaped(pond => pond
-        .Add(new Model().Cylinder(Shallows.Mix(Navy, 0.35), 1, 0.05, sides: 14).Cylinder(Shallows.Mix(Navy, 0.6), 0.62, 0.056, sides: 9), scale: (1.15, 1, 0.8))
+        .Add(new Model().Cylinder(Shallows.Mix(Navy, 0.35), 1, 0.05, sides: 14)
+            .Cylinder(Shallows.Mix(Navy, 0.6), 0.62, 0.056, sides: 9), scale: (1.15, 1, 0.8))
         .Repeat(18, (bank, i) => bank.Blob(
-            Rock.Varied(i, 0.15).Mottled(), (0.22, 0.12 + 0.04 * Wobble(i), 0.15), Polar(1, 20 * i, 0.05).Vector * new Vector3(1.15f, 1, 0.8f), (0, 20 * i, 0), seed: i))
+            Rock.Varied(i, 0.15).Mottled(), (0.22, 0.12 + 0.04 * Wobble(i), 0.15),
+                Polar(1, 20 * i, 0.05).Vector * new Vector3(1.15f, 1, 0.8f), (0, 20 * i, 0), seed: i))
         .Group((0.3, 0, 0), (0, 12, 0), bridge => bridge
             .Repeat(11, (deck, i) => deck.Box(Timber.Varied(i), (0.56, 0.04, 0.17), Arch(0, i / 10.0), (6.5 * (i - 5), 0, 0)))
             .Mirrored(side => side
@@ -92,11 +97,12 @@ public static class Grove
                 .Repeat(4, (posts, i) => posts
                     .Box(Coral, (0.05, 0.4, 0.05), Arch(0.26, 0.05 + 0.3 * i))
                     .Blob(Sun, 0.045, Arch(0.26, 0.05 + 0.3 * i).Moved(y: 0.43), roughness: 0))))
-        .Repeat(4, (pads, i) => pads.Cylinder(Grass.Varied(i), 0.13 + 0.03 * Wobble(i), 0.012, Polar(0.3, 95 * i).Moved(-0.52, 0.056), sides: 7))
+        .Repeat(4, (pads, i) =>
+            pads.Cylinder(Grass.Varied(i), 0.13 + 0.03 * Wobble(i), 0.012, Polar(0.3, 95 * i).Moved(-0.52, 0.056), sides: 7))
         .Repeat(2, (lilies, i) => lilies.Group(Polar(0.3, 190 * i).Moved(-0.52, 0.07), default, lily => lily
             .Around(7, petal => petal.Cone(Rose.Lighter(0.2), 0.035, 0.12, turn: (52, 0, 0), sides: 4))
             .Blob(Sun, 0.03, (0, 0.04, 0))))
-        .Repeat(7, (reeds, i) => reeds.Group(Polar(0.14, 100 * i).Moved(-0.85, 0, -0.55), (8 * Wobble(i), 0, 10 * Wobble(i, 1)), reed => reed
+        .Repeat(7, (reeds, i) => reeds.Group(Polar(0.14, 100 * i).Moved(-0.85, 0, -0.55), (9 * Wobble(i), 50 * i, 0), reed => reed
             .Pole(GrassDark, 0, (0, 0.95 + 0.15 * Wobble(i, 2), 0), 0.018, 0.006, sides: 3)
             .Cylinder(Bark, 0.03, 0.16, (0, 0.62 + 0.15 * Wobble(i, 2), 0), sides: 5)))
         .Fronds(GrassDark, 0.55, (1.15, 0, -0.5))
@@ -105,7 +111,8 @@ public static class Grove
     private static Model Birch() => new Model()
         .Tube(Snow.Mottled(0.04), [((0, -0.05, 0), 0.19), ((0, 0.3, 0), 0.13), ((0.04, 1.6, 0), 0.11), ((0.18, 3.2, -0.1), 0.07)], sides: 7)
         .Pole(Snow, (0.07, 2.1, 0), (-0.4, 3.0, 0), 0.05, 0.03, sides: 5)
-        .Repeat(10, (marks, i) => marks.Box(Iron, (0.11, 0.03, 0.03), Polar(0.105 - 0.002 * i, 137 * i, 0.35 + 0.17 * i).Moved(0.005 * i), (0, 137 * i, 0)));
+        .Repeat(10, (marks, i) =>
+            marks.Box(Iron, (0.11, 0.03, 0.03), Polar(0.105 - 0.002 * i, 137 * i, 0.35 + 0.17 * i).Moved(0.005 * i), (0, 137 * i, 0)));
 
     private static Triple Arch(double x, double share) => Model.Hanging((x, 0.1, -0.9), (x, 0.1, 0.9), sag: -0.28, share);
 }

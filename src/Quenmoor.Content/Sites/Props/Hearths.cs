@@ -12,14 +12,16 @@ public static class Hearths
     public static readonly Prop StoneRing = new Prop("Stone ring").BlockingRound(0.6).Burning(height: 0.08).Shaped(hearth => hearth
         .Cylinder(Ash, 0.5, 0.035, top: 0.42, sides: 10)
         .Repeat(11, (ring, i) => ring.Blob(
-            Rock.Varied(i, 0.14).Mottled(), (0.17, 0.13 + 0.02 * Wobble(i), 0.13), Polar(0.5, 360.0 * i / 11, 0.075), (0, 360.0 * i / 11, 0), seed: i))
+            Rock.Varied(i, 0.14).Mottled(), (0.17, 0.13 + 0.02 * Wobble(i), 0.13), Polar(0.5, 360.0 * i / 11, 0.075),
+                (0, 360.0 * i / 11, 0), seed: i))
         .Add(Firewood(Rind), (0, 0.03, 0)));
 
     public static readonly Prop LogCabin = new Prop("Crib fire").BlockingRound(0.62).Burning(height: 0.24).Shaped(hearth => hearth
         .Repeat(9, (bed, i) => bed.Box(
             Rock.Varied(i, 0.14), (0.34, 0.08, 0.34), (0.35 * (i % 3 - 1), 0, 0.35 * (i / 3 - 1)), (0, 5 * Wobble(i), 0), bevel: 0.025))
         .Repeat(4, (crib, i) => crib.Group((0, 0.14 + 0.105 * i, 0), (0, 90 * i, 0), layer => layer.Mirrored(side =>
-            side.Log((0.29 - 0.03 * i, 0, -0.44 + 0.04 * i), (0.29 - 0.03 * i, 0, 0.44 - 0.04 * i), 0.062, Bark.Darker(0.1 * i).Mottled()))))
+            side.Log((0.29 - 0.03 * i, 0, -0.44 + 0.04 * i), (0.29 - 0.03 * i, 0, 0.44 - 0.04 * i), 0.062,
+                Bark.Darker(0.1 * i).Mottled()))))
         .Blob(Ash, (0.24, 0.1, 0.24), (0, 0.1, 0)));
 
     public static readonly Prop FireBowl = new Prop("Fire bowl").BlockingRound(0.55).Burning(height: 0.32).Shaped(hearth => hearth
@@ -35,13 +37,15 @@ public static class Hearths
         .Cylinder(Ash, 0.48, 0.2, sides: 12)
         .Repeat(36, (wall, i) => wall.Group(default, (0, 30 * i + 15 * (i / 12), 0), brick =>
             brick.Box(Clay.Varied(i, 0.14), (0.28, 0.08, 0.15), (0, 0.005 + 0.095 * (i / 12), 0.53))))
-        .Repeat(10, (cap, i) => cap.Box(Cream.Mix(Rock, 0.45).Varied(i), (0.35, 0.055, 0.2), Polar(0.53, 36 * i, 0.28 + 0.003 * (i % 2)), (0, 36 * i, 0)))
+        .Repeat(10, (cap, i) =>
+            cap.Box(Cream.Mix(Rock, 0.45).Varied(i), (0.35, 0.055, 0.2), Polar(0.53, 36 * i, 0.28 + 0.003 * (i % 2)), (0, 36 * i, 0)))
         .Add(Firewood(Rind), (0, 0.2, 0)));
 
     public static readonly Prop BeachFire = new Prop("Driftwood fire").BlockingRound(0.6).Burning(height: 0.08).Shaped(hearth => hearth
         .Lathe(Sand.Darker(0.08), [(0.66, 0), (0.52, 0.08), (0.42, 0.03)], sides: 11)
         .Cylinder(Ash, 0.45, 0.04, sides: 11)
-        .Repeat(8, (ring, i) => ring.Blob(Cream.Mix(Rock, 0.3).Varied(i), (0.12, 0.07, 0.09), Polar(0.54, 45 * i, 0.08), (0, 45 * i, 0), seed: i))
+        .Repeat(8, (ring, i) =>
+            ring.Blob(Cream.Mix(Rock, 0.3).Varied(i), (0.12, 0.07, 0.09), Polar(0.54, 45 * i, 0.08), (0, 45 * i, 0), seed: i))
         .Add(Firewood(Driftwood.Mottled()), (0, 0.03, 0))
         .Repeat(2, (sticks, i) => sticks
             .Pole(Timber, Polar(0.62, 60 + 40 * i), Polar(0.3, 60 + 40 * i, 0.66), 0.01, sides: 4)

@@ -28,7 +28,8 @@ public static class Picnic
     public static readonly Prop Blanket = new Prop("Picnic basket").Blocking(0.6, 0.45, x: 0.35, z: -0.3).Shaped(blanket => blanket
         .Gingham(Blue, 9, 7, (u, v) => (1.7 * (u - 0.5), 0.022, 1.35 * (v - 0.5)))
         .Group((0.35, 0.02, -0.3), (0, -10, 0), basket => basket
-            .Repeat(4, (weave, i) => weave.Box(Straw.Darker(0.1 + i % 2 * 0.1), (0.5 + 0.02 * i, 0.07, 0.32 + 0.02 * i), (0, 0.068 * i, 0), bevel: 0.02))
+            .Repeat(4, (weave, i) =>
+                weave.Box(Straw.Darker(0.1 + i % 2 * 0.1), (0.5 + 0.02 * i, 0.07, 0.32 + 0.02 * i), (0, 0.068 * i, 0), bevel: 0.02))
             .Box(Oak, (0.29, 0.025, 0.39), (0.14, 0.275, 0))
             .Box(Oak, (0.29, 0.025, 0.39), (-0.11, 0.37, 0), (0, 0, -42))
             .Rope(Oak, (0, 0.25, -0.19), (0, 0.25, 0.19), sag: -0.28, radius: 0.022)
@@ -58,8 +59,10 @@ public static class Picnic
         .Mirrored(side => side.Cylinder(Iron, 0.08, 0.04, (0.33, 0.08, -0.19), Sideways))
         .Repeat(2, (skewers, row) => skewers
             .Pole(EndGrain, (0.08 + 0.12 * row, 0.71, -0.2), (0.08 + 0.12 * row, 0.71, 0.36), 0.006, sides: 3)
-            .Repeat(4, (food, i) => food.Box(((i + row) % 3) switch { 0 => Leaf, 1 => Sun, _ => Clay }, 0.06, (0.08 + 0.12 * row, 0.68, 0.085 * i - 0.1), bevel: 0.012)))
-        .Repeat(3, (sausages, i) => sausages.Rope(Clay.Darker(0.15), (-0.24, 0.705, 0.1 * i - 0.08), (-0.04, 0.705, 0.1 * i - 0.06), radius: 0.034))
+            .Repeat(4, (food, i) => food.Box(
+                ((i + row) % 3) switch { 0 => Leaf, 1 => Sun, _ => Clay }, 0.06, (0.08 + 0.12 * row, 0.68, 0.085 * i - 0.1), bevel: 0.012)))
+        .Repeat(3, (sausages, i) =>
+            sausages.Rope(Clay.Darker(0.15), (-0.24, 0.705, 0.1 * i - 0.08), (-0.04, 0.705, 0.1 * i - 0.06), radius: 0.034))
         .Boards(Timber, 3, (0.36, 0.03, 0.42), (-0.54, 0.62, 0))
         .Beam(Steel, (-0.68, 0.62, 0), (-0.2, 0.3, -0.1), 0.025)
         .Bottle(Coral, (-0.62, 0.65, -0.1))
@@ -109,12 +112,14 @@ public static class Picnic
         .Shaped(pergola => pergola
             .Legs(Snow, 1.2, 0.55, 2.25, 0.12)
             .Mirrored(side => side
-                .Repeat(5, (lattice, i) => lattice.MirroredInDepth(lath => lath.Beam(Cream, (1.2, 0.2 + 0.36 * i, -0.5), (1.2, 0.56 + 0.36 * i, 0.5), 0.03)))
+                .Repeat(5, (lattice, i) =>
+                    lattice.MirroredInDepth(lath => lath.Beam(Cream, (1.2, 0.2 + 0.36 * i, -0.5), (1.2, 0.56 + 0.36 * i, 0.5), 0.03)))
                 .Rope(Palette.Rope, (0.62, 0.56, 0.12), (0.62, 2.3, -0.05), radius: 0.015)
                 .Rope(Palette.Rope, (0.62, 0.85, -0.36), (0.62, 2.3, -0.05), radius: 0.015)
                 .Beam(Teal, (0.62, 0.56, 0.17), (0.62, 0.56, -0.3), 0.07, 0.035)
                 .Box(Teal, (0.04, 0.24, 0.04), (0.62, 0.32, 0.12))
-                .Tube(Rind, [((1.3, 0, 0.62), 0.05), ((1.13, 0.7, 0.65), 0.04), ((1.29, 1.4, 0.62), 0.035), ((1.15, 2.3, 0.62), 0.03)], sides: 5))
+                .Tube(Rind, [((1.3, 0, 0.62), 0.05), ((1.13, 0.7, 0.65), 0.04), ((1.29, 1.4, 0.62), 0.035), ((1.15, 2.3, 0.62), 0.03)],
+                    sides: 5))
             .Box(Teal, (1.3, 0.05, 0.45), (0, Chairs.SeatHeight - 0.09, -0.04))
             .Box(Cream, (1.16, 0.06, 0.4), (0, Chairs.SeatHeight - 0.06, -0.03), bevel: 0.025)
             .Boards(Teal, 9, (1.28, 0.55, 0.03), (0, 0.3, -0.25), (-14, 0, 0), gap: 0.04)
@@ -125,7 +130,8 @@ public static class Picnic
         .Fading(roof => roof
             .MirroredInDepth(side => side.Box(Snow, (3.0, 0.13, 0.07), (0, 2.2, 0.55)))
             .Repeat(9, (rafters, i) => rafters.Box(Snow, (0.05, 0.1, 1.6), (0.31 * (i - 4), 2.3, 0)))
-            .Repeat(10, (leaves, i) => leaves.Blob(Grass.Varied(i, 0.14).Mottled(), (0.4, 0.18, 0.36), (0.6 * (i / 2 - 2), 2.48, (i % 2 - 0.5) * 0.85 + 0.15 * Wobble(i)), seed: i))
+            .Repeat(10, (leaves, i) => leaves.Blob(Grass.Varied(i, 0.14).Mottled(), (0.4, 0.18, 0.36),
+                (0.6 * (i / 2 - 2), 2.48, (i % 2 - 0.5) * 0.85 + 0.15 * Wobble(i)), seed: i))
             .Repeat(22, (blossom, i) => blossom.Lathe(
                 Lilac.Varied(i, 0.2).Mottled(), [(0, -0.42 - 0.12 * Wobble(i)), (0.07, -0.2), (0.095, -0.06), (0, 0.04)],
                 (0.27 * (i / 2 - 5), 2.42, (i % 2 - 0.5) * (1.5 + 0.1 * Wobble(i, 1))), sides: 5)));

@@ -16,7 +16,8 @@ public static class SurfCamp
         .Repeat(4, (sails, i) => sails.Group(default, (90 * i, 0, 0), sail => sail.Panel(Festive(i), 0, (0, 0.24, 0), (0.05, 0.12, 0.13))))
         .Blob(Snow, 0.03, roughness: 0));
 
-    public static readonly Prop Shack = new Prop("Surf shack").Blocking(2.1, 1.8).BlockingRound(0.2, 1.45, -0.8).Lighting((0, 1.5, 1.4), range: 3.2)
+    public static readonly Prop Shack = new Prop("Surf shack")
+        .Blocking(2.1, 1.8).BlockingRound(0.2, 1.45, -0.8).Lighting((0, 1.5, 1.4), range: 3.2)
         .Shaped(shack => shack
             .Boards(Driftwood, 9, (2.1, 0.1, 1.8))
             .Mirrored(side => side
@@ -69,42 +70,44 @@ public static class SurfCamp
                 Polar(0.17 * Belly(v), -360 * u, 0.17 - 0.17 * double.CosPi(v)).Moved(0.95, 0.02, 0.35)))
         .Fading(shade => shade.Parasol(Coral, 0.95, 2.05, (0.62, 0, -0.35), (-6, 0, 10)));
 
-    public static readonly Prop Sandcastle = new Prop("Sandcastle").BlockingRound(0.7).With(Fittings.Spinning(Pinwheel, PinwheelHub)).Shaped(castle => castle
-        .Cylinder(WetSand.Mottled(0.03), 0.78, 0.08, top: 0.66, sides: 10)
-        .Box(WetSand.Darker(0.05), (0.66, 0.24, 0.66), (0, 0.06, 0))
-        .Around(4, side => side
-            .Cylinder(WetSand, 0.16, 0.4, (0.33, 0.06, 0.33), top: 0.12)
-            .Around(4, tooth => tooth.Box(WetSand, (0.07, 0.06, 0.05), (0, 0.46, 0.09)), at: (0.33, 0, 0.33))
-            .Repeat(3, (teeth, i) => teeth.Box(WetSand, (0.07, 0.06, 0.06), (0.13 * (i - 1), 0.3, 0.3))))
-        .Cylinder(WetSand, 0.2, 0.42, (0, 0.3, 0), top: 0.15)
-        .Cone(WetSand.Darker(0.1), 0.2, 0.24, (0, 0.72, 0))
-        .Pole(Timber, (0, 0.9, 0), (0, 1.18, 0), 0.01, sides: 4)
-        .Pennant(Coral, (0, 1.18, 0), 0.24)
-        .Slab(Bark, [(-0.07, 0), (0.07, 0), (0.07, 0.12), (0, 0.18), (-0.07, 0.12)], 0.02, (0, 0.08, 0.33))
-        .Around(5, arm => arm.Cone(Coral, 0.035, 0.13, turn: (84, 0, 0), sides: 4), at: (0.16, 0.095, 0.56))
-        .Bucket(Blue, (-0.85, 0, 0.3))
-        .Pole(Sun, (-0.62, 0.1, 0.62), (-0.7, 0.42, 0.6), 0.016, sides: 4)
-        .Box(Sun, (0.11, 0.14, 0.02), (-0.59, -0.02, 0.62), (0, 0, 14))
-        .Pole(Snow, PinwheelHub.Vector.Flat() - Vector3.UnitZ * 0.04f, PinwheelHub.Moved(z: -0.04), 0.012, sides: 4));
+    public static readonly Prop Sandcastle = new Prop("Sandcastle").BlockingRound(0.7).With(Fittings.Spinning(Pinwheel, PinwheelHub))
+        .Shaped(castle => castle
+            .Cylinder(WetSand.Mottled(0.03), 0.78, 0.08, top: 0.66, sides: 10)
+            .Box(WetSand.Darker(0.05), (0.66, 0.24, 0.66), (0, 0.06, 0))
+            .Around(4, side => side
+                .Cylinder(WetSand, 0.16, 0.4, (0.33, 0.06, 0.33), top: 0.12)
+                .Around(4, tooth => tooth.Box(WetSand, (0.07, 0.06, 0.05), (0, 0.46, 0.09)), at: (0.33, 0, 0.33))
+                .Repeat(3, (teeth, i) => teeth.Box(WetSand, (0.07, 0.06, 0.06), (0.13 * (i - 1), 0.3, 0.3))))
+            .Cylinder(WetSand, 0.2, 0.42, (0, 0.3, 0), top: 0.15)
+            .Cone(WetSand.Darker(0.1), 0.2, 0.24, (0, 0.72, 0))
+            .Pole(Timber, (0, 0.9, 0), (0, 1.18, 0), 0.01, sides: 4)
+            .Pennant(Coral, (0, 1.18, 0), 0.24)
+            .Slab(Bark, [(-0.07, 0), (0.07, 0), (0.07, 0.12), (0, 0.18), (-0.07, 0.12)], 0.02, (0, 0.08, 0.33))
+            .Around(5, arm => arm.Cone(Coral, 0.035, 0.13, turn: (84, 0, 0), sides: 4), at: (0.16, 0.095, 0.56))
+            .Bucket(Blue, (-0.85, 0, 0.3))
+            .Pole(Sun, (-0.62, 0.1, 0.62), (-0.7, 0.42, 0.6), 0.016, sides: 4)
+            .Box(Sun, (0.11, 0.14, 0.02), (-0.59, -0.02, 0.62), (0, 0, 14))
+            .Pole(Snow, PinwheelHub.Vector.Flat() - Vector3.UnitZ * 0.04f, PinwheelHub.Moved(z: -0.04), 0.012, sides: 4));
 
-    public static readonly Prop Tower = new Prop("Lifeguard tower").Blocking(1.7, 1.9).Blocking(0.55, 0.6, x: 0.3, z: 1.25).Glowing().Fading(tower => tower
-        .Legs(Snow, 0.6, 0.7, 1.4, 0.1, splay: 0.18)
-        .MirroredInDepth(side => side.Mirrored(brace => brace.Beam(Cream, (0.74, 0.25, 0.7), (-0.6, 1.3, 0.68), 0.04, 0.07)))
-        .Mirrored(side => side.Beam(Cream, (0.73, 0.3, -0.7), (0.62, 1.25, 0.7), 0.04, 0.07))
-        .Boards(Timber, 8, (1.7, 0.07, 1.9), (0, 1.38, 0))
-        .Group((0, 1.45, -0.3), default, hut => hut
-            .Repeat(6, (stripes, i) => stripes.Box(i % 2 == 0 ? Coral : Snow, (1.25, 0.2, 1.15), (0, 0.2 * i, 0), taper: 0.98))
-            .Window(Snow, 0.44, (0.26, 0.74, 0.57))
-            .Window(Snow, 0.44, (-0.26, 0.74, 0.565))
-            .Mirrored(side => side.Window(Snow, 0.44, (0.62, 0.74, 0), yaw: 90))
-            .Cylinder(Snow, 1.22, 0.07, (0, 1.2, 0.05), sides: 4)
-            .Cone(Teal, 1.2, 0.5, (0, 1.27, 0.05), sides: 4)
-            .Pole(Snow, (0, 1.7, 0.05), (0, 2.4, 0.05), 0.02)
-            .Cloth((_, row) => row == 0 ? Coral : Sun, 4, 2, (u, v) => (-0.55 * u, 2.38 - 0.36 * v, 0.05 + 0.06 * double.SinPi(2 * u))))
-        .Mirrored(side => side.Railing(Snow, (0.8, 1.45, -0.85), (0.8, 1.45, 0.9), posts: 6, height: 0.45))
-        .Railing(Snow, (-0.76, 1.45, 0.9), (0, 1.45, 0.9), posts: 4, height: 0.448)
-        .Lifebuoy((-0.4, 1.66, 0.98))
-        .Ladder(Snow, (0.35, 0, 1.55), (0.35, 1.7, 0.92), rungs: 5));
+    public static readonly Prop Tower = new Prop("Lifeguard tower").Blocking(1.7, 1.9).Blocking(0.55, 0.6, x: 0.3, z: 1.25).Glowing()
+        .Fading(tower => tower
+            .Legs(Snow, 0.6, 0.7, 1.4, 0.1, splay: 0.18)
+            .MirroredInDepth(side => side.Mirrored(brace => brace.Beam(Cream, (0.74, 0.25, 0.7), (-0.6, 1.3, 0.68), 0.04, 0.07)))
+            .Mirrored(side => side.Beam(Cream, (0.73, 0.3, -0.7), (0.62, 1.25, 0.7), 0.04, 0.07))
+            .Boards(Timber, 8, (1.7, 0.07, 1.9), (0, 1.38, 0))
+            .Group((0, 1.45, -0.3), default, hut => hut
+                .Repeat(6, (stripes, i) => stripes.Box(i % 2 == 0 ? Coral : Snow, (1.25, 0.2, 1.15), (0, 0.2 * i, 0), taper: 0.98))
+                .Window(Snow, 0.44, (0.26, 0.74, 0.57))
+                .Window(Snow, 0.44, (-0.26, 0.74, 0.565))
+                .Mirrored(side => side.Window(Snow, 0.44, (0.62, 0.74, 0), yaw: 90))
+                .Cylinder(Snow, 1.22, 0.07, (0, 1.2, 0.05), sides: 4)
+                .Cone(Teal, 1.2, 0.5, (0, 1.27, 0.05), sides: 4)
+                .Pole(Snow, (0, 1.7, 0.05), (0, 2.4, 0.05), 0.02)
+                .Cloth((_, row) => row == 0 ? Coral : Sun, 4, 2, (u, v) => (-0.55 * u, 2.38 - 0.36 * v, 0.05 + 0.06 * double.SinPi(2 * u))))
+            .Mirrored(side => side.Railing(Snow, (0.8, 1.45, -0.85), (0.8, 1.45, 0.9), posts: 6, height: 0.45))
+            .Railing(Snow, (-0.76, 1.45, 0.9), (0, 1.45, 0.9), posts: 4, height: 0.448)
+            .Lifebuoy((-0.4, 1.66, 0.98))
+            .Ladder(Snow, (0.35, 0, 1.55), (0.35, 1.7, 0.92), rungs: 5));
 
     private static Triple Palm(double share) => Between((1.45, -0.05, -0.8), PalmTop, share).Moved(0.3 * Belly(share));
 

@@ -29,7 +29,8 @@ public static class Tables
         .Legs(Snow, 0.48, 0.25, Top - 0.03, 0.06, splay: 0.03)
         .Gingham(Coral, 13, 9, (u, v) =>
         {
-            double x = 1.56 * (u - 0.5), z = 1.08 * (v - 0.5), overX = Math.Max(0, Math.Abs(x) - 0.54), overZ = Math.Max(0, Math.Abs(z) - 0.3);
+            double x = 1.56 * (u - 0.5), z = 1.08 * (v - 0.5), overX = Math.Max(0, Math.Abs(x) - 0.54),
+                overZ = Math.Max(0, Math.Abs(z) - 0.3);
             return (x - Math.Sign(x) * overX * 0.7, Top - 0.9 * double.Hypot(overX, overZ), z - Math.Sign(z) * overZ * 0.7);
         })
         .Lathe(Snow, [(0.08, 0), (0.03, 0.03), (0.03, 0.07), (0.2, 0.09), (0, 0.09)], (0, Top, 0.03), sides: 10)

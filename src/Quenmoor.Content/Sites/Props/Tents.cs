@@ -9,7 +9,8 @@ public static class Tents
 {
     /// <summary>What the storm left of the first tent.</summary>
     public static readonly Prop Ruin = new Prop("Fallen tent").Blocking(2.3, 2.2).Shaped(tent => tent
-        .Cloth((column, row) => (column, row) is (2, 3) or (7, 6) ? null : Cream.Mix(Earth, row == 7 ? 0.5 : 0.22).Mottled(0.04), 10, 8, Slumped)
+        .Cloth((column, row) =>
+            (column, row) is (2, 3) or (7, 6) ? null : Cream.Mix(Earth, row == 7 ? 0.5 : 0.22).Mottled(0.04), 10, 8, Slumped)
         .Stick((0.12, 0, 1.12), (-0.02, 1.36, 0.98), 0.04)
         .Stick((0.1, 0, -1.0), (0.3, 0.62, -1.2), 0.04)
         .Stick((0.35, 0.05, -1.3), (1.25, 0.04, -1.05), 0.04)
@@ -17,7 +18,8 @@ public static class Tents
         .Panel(Blue.Mix(Cream, 0.3), Patch(0.6, 0.625), Patch(0.7, 0.625), Patch(0.7, 0.75), Patch(0.6, 0.75))
         .GuyRope((0, 1.15, 1), 0.6, 1.8)
         .GuyRope(Slumped(1, 0), 1.45, -1.3)
-        .Tube(Palette.Rope, [((-1.05, 0.04, 0.9), 0.014), ((-1.35, 0.02, 1.0), 0.014), ((-1.25, 0.02, 1.3), 0.014), ((-1.5, 0.02, 1.45), 0.014)], 3)
+        .Tube(Palette.Rope,
+            [((-1.05, 0.04, 0.9), 0.014), ((-1.35, 0.02, 1.0), 0.014), ((-1.25, 0.02, 1.3), 0.014), ((-1.5, 0.02, 1.45), 0.014)], 3)
         .Bedroll(Blue, 0.6, 0.12, (-0.4, 0.12, 0.75), yaw: 25)
         .Add(new Model().Lantern(Coral, default), (-0.85, 0.1, 1.5), (0, 30, 88))
         .Rucksack(Teal, (1.15, 0, 1.0), yaw: 20));
@@ -62,8 +64,7 @@ public static class Tents
         .Rucksack(Blue, (1.0, 0, 1.5), yaw: 15));
 
     public static readonly Prop Dome = new Prop("Dome tent").Blocking(2.5, 2.5).Fading(tent => tent
-        .Cloth((column, row) => column is 0 or 15 && row < 4 ? null : row == 0 ? Teal.Darker(0.25) : row > 4 || (column + 2) / 4 % 2 == 1 ? Teal : Sun, 16, 7,
-            (u, v) => Shell(360 * u, v))
+        .Cloth(DomePanel, 16, 7, (u, v) => Shell(360 * u, v))
         .Repeat(4, (poles, i) => poles
             .Tube(Snow, [.. Enumerable.Range(0, 8).Select(step => (Shell(45 + 90 * i, step / 7.0, 1.02), 0.025))], sides: 4)
             .GuyRope(Shell(45 + 90 * i, 3 / 7.0), Polar(2.1, 45 + 90 * i).Vector.X, Polar(2.1, 45 + 90 * i).Vector.Z))
@@ -115,6 +116,13 @@ public static class Tents
         var (sin, cos) = double.SinCosPi(up / 2);
         return Polar(size * cos * (1.24 + 0.3 * Math.Pow(double.SinPi(degrees / 90), 4)), degrees, size * 1.65 * sin);
     }
+
+    private static Paint? DomePanel(int column, int row) => (column, row) switch
+    {
+        (0 or 15, < 4) => null,
+        (_, 0) => Teal.Darker(0.25),
+        _ => row > 4 || (column + 2) / 4 % 2 == 1 ? Teal : Sun,
+    };
 
     private static Triple Eave(double seam, double y) => Polar(1.63, 360 * seam / 14, y);
 }

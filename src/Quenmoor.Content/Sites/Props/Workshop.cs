@@ -15,7 +15,8 @@ public static class Workshop
             .MirroredInDepth(side => side
                 .Log((-0.7, 0.06, 0.26), (0.7, 0.06, 0.26), 0.06, Timber.Mottled())
                 .Mirrored(end => end.Stick((0.6, 0, 0.36), (0.64, 0.95, 0.36), 0.045, Timber.Mottled())))
-            .Mirrored(end => end.Pole(Oak, (0.63, 0.78, -0.44), (0.63, 0.78, 0.44), 0.028).MirroredInDepth(knot => knot.Lashing((0.63, 0.78, 0.36), 0.052))))
+            .Mirrored(end => end.Pole(Oak, (0.63, 0.78, -0.44), (0.63, 0.78, 0.44), 0.028)
+                .MirroredInDepth(knot => knot.Lashing((0.63, 0.78, 0.36), 0.052))))
         .Group(Stockpiles.BayAt, default, bay => bay
             .Boards(EndGrain, 6, (1.2, 0.05, 1.0))
             .Legs(Bark, 0.6, 0.5, 0.48, 0.08)
@@ -33,28 +34,32 @@ public static class Workshop
             .GuyRope((1.7, 1.56, 0.8), 2.05, 1.15))))
         .Fading(tarp => tarp.MirroredInDepth(slope => slope
             .Log((-1.95, 1.64, 0.8), (1.95, 1.64, 0.8), 0.045)
-            .Cloth((column, row) => (column, row) switch { (2, 2) => Sun, (9, 1) => Coral, _ => Teal.Lighter(column / 3 % 2 * 0.12) }, 12, 4, (u, v) =>
+            .Cloth(PatchedCanvas, 12, 4, (u, v) =>
                 (3.4 * (u - 0.5), 2.38 - 0.72 * v - 0.07 * v * Math.Abs(double.SinPi(4 * u)), 0.98 * v))
-            .Repeat(5, (rafters, i) => rafters.Stick((0.85 * (i - 2), 1.6, 1.1), (0.85 * (i - 2), 2.56 + 0.03 * Wobble(i), -0.2), 0.036, Oak.Mottled()))));
+            .Repeat(5, (rafters, i) =>
+                rafters.Stick((0.85 * (i - 2), 1.6, 1.1), (0.85 * (i - 2), 2.56 + 0.03 * Wobble(i), -0.2), 0.036, Oak.Mottled()))));
 
-    public static readonly Prop ChoppingBlock = new Prop("Chopping block").BlockingRound(0.4).Blocking(1.2, 0.5, x: 0.2, z: -0.85).Shaped(block => block
-        .Cylinder(EndGrain.Mix(Earth, 0.35), 0.7, 0.015, sides: 9)
-        .Stump(0.33, 0.42)
-        .Axe((0.02, 0.385, 0), (0, 160, 24))
-        .Log((0.46, 0, 0.26), (0.46, 0.3, 0.26), 0.1)
-        .Repeat(9, (chips, i) => chips.Box(EndGrain.Varied(i), (0.1, 0.02, 0.04), Polar(0.55 + 0.1 * Wobble(i), 41 * i, 0.012), (0, 70 * i, 0)))
-        .Group((0.2, 0, -0.85), default, horse => horse
-            .Mirrored(end => end.MirroredInDepth(leg => leg.Beam(Timber, (0.36, 0, 0.26), (0.36, 0.72, -0.17), 0.055)))
-            .Pole(Oak, (-0.42, 0.43, 0), (0.42, 0.43, 0), 0.025)
-            .Log((-0.68, 0.66, 0), (0.68, 0.66, 0), 0.12)
-            .Group((0.02, 0.74, 0), (0, 65, 8), saw => saw
-                .Box(Steel, (0.62, 0.05, 0.008))
-                .Rope(Coral, (-0.31, 0.02, 0), (0.31, 0.02, 0), sag: -0.24, radius: 0.022))));
+    public static readonly Prop ChoppingBlock = new Prop("Chopping block").BlockingRound(0.4).Blocking(1.2, 0.5, x: 0.2, z: -0.85)
+        .Shaped(block => block
+            .Cylinder(EndGrain.Mix(Earth, 0.35), 0.7, 0.015, sides: 9)
+            .Stump(0.33, 0.42)
+            .Axe((0.02, 0.385, 0), (0, 160, 24))
+            .Log((0.46, 0, 0.26), (0.46, 0.3, 0.26), 0.1)
+            .Repeat(9, (chips, i) =>
+                chips.Box(EndGrain.Varied(i), (0.1, 0.02, 0.04), Polar(0.55 + 0.1 * Wobble(i), 41 * i, 0.012), (0, 70 * i, 0)))
+            .Group((0.2, 0, -0.85), default, horse => horse
+                .Mirrored(end => end.MirroredInDepth(leg => leg.Beam(Timber, (0.36, 0, 0.26), (0.36, 0.72, -0.17), 0.055)))
+                .Pole(Oak, (-0.42, 0.43, 0), (0.42, 0.43, 0), 0.025)
+                .Log((-0.68, 0.66, 0), (0.68, 0.66, 0), 0.12)
+                .Group((0.02, 0.74, 0), (0, 65, 8), saw => saw
+                    .Box(Steel, (0.62, 0.05, 0.008))
+                    .Rope(Coral, (-0.31, 0.02, 0), (0.31, 0.02, 0), sag: -0.24, radius: 0.022))));
 
     public static readonly Prop Handcart = new Prop("Handcart").Blocking(1.15, 2.0, z: 0.3).Shaped(cart => cart
         .Mirrored(side => side.Wheel(Bark, Timber, 0.4, 0.045, (0.52, 0.4, -0.1)).Beam(Oak, (0.34, 0, 0.62), (0.34, 0.46, 0.58), 0.05))
         .Pole(Iron, (-0.56, 0.4, -0.1), (0.56, 0.4, -0.1), 0.025)
-        .Mirrored(side => side.Beam(Oak, (0.34, 0.45, -0.65), (0.34, 0.47, 0.7), 0.06).Beam(Oak, (0.34, 0.47, 0.68), (0.28, 0.62, 1.3), 0.05))
+        .Mirrored(side => side.Beam(Oak, (0.34, 0.45, -0.65), (0.34, 0.47, 0.7), 0.06)
+            .Beam(Oak, (0.34, 0.47, 0.68), (0.28, 0.62, 1.3), 0.05))
         .Pole(Bark, (-0.36, 0.61, 1.26), (0.36, 0.61, 1.26), 0.028)
         .Crate(Blue, (0.82, 0.34, 1.25), (0, 0.48, 0))
         .Repeat(3, (load, i) => load.Log((0.2 * i - 0.22, 0.84, -0.74), (0.2 * i - 0.22, 0.84, 0.05), 0.095))
@@ -79,8 +84,8 @@ public static class Workshop
                 .Posy(0.12, (-0.34, 0.62, 0.93), seed: 1))
             .Box(Stone, (0.8, 0.08, 0.3), (0.38, 0, 1.03), bevel: 0.02)
             .Pole(Iron, (0, 2.5, 0.5), (0, 3.05, 0.5), 0.015)
-            .Slab(Brass, [(-0.28, 0.07), (-0.2, 0), (-0.28, -0.07), (-0.12, -0.015), (0.14, -0.015), (0.14, -0.07), (0.3, 0), (0.14, 0.07), (0.14, 0.015), (-0.12, 0.015)],
-                0.02, (0, 2.95, 0.5), (0, 20, 0))
+            .Slab(Brass, [(-0.28, 0.07), (-0.2, 0), (-0.28, -0.07), (-0.12, -0.015), (0.14, -0.015), (0.14, -0.07),
+                (0.3, 0), (0.14, 0.07), (0.14, 0.015), (-0.12, 0.015)], 0.02, (0, 2.95, 0.5), (0, 20, 0))
             .Barrel(0.29, 0.68, (-1.35, 0, 0.55), lid: Shallows)
             .Group((1.22, 0, 0.45), (0, 90, 0), spade => spade
                 .Pole(Timber, (0, 0.2, 0), (0, 1.1, -0.18), 0.02)
@@ -103,7 +108,8 @@ public static class Workshop
         .Ring(Palette.Rope, 0.09, 0.025, (0.58, BenchHeight + 0.025, -0.16), sides: 8)
         .Ring(Palette.Rope, 0.08, 0.025, (0.59, BenchHeight + 0.06, -0.16), sides: 8)
         .Cylinder(Teal, 0.06, 0.12, (-0.68, BenchHeight, -0.24))
-        .Repeat(3, (pencils, i) => pencils.Pole(Festive(i), (-0.68, BenchHeight + 0.05, -0.24), Polar(0.05, 120 * i).Moved(-0.68, BenchHeight + 0.23, -0.24), 0.011, sides: 4)));
+        .Repeat(3, (pencils, i) => pencils.Pole(Festive(i), (-0.68, BenchHeight + 0.05, -0.24),
+            Polar(0.05, 120 * i).Moved(-0.68, BenchHeight + 0.23, -0.24), 0.011, sides: 4)));
 
     /// <summary>A board with a tent painted on it.</summary>
     public static readonly Prop Signpost = new Prop("Signpost").BlockingRound(0.2).Shaped(sign => sign
@@ -112,9 +118,13 @@ public static class Workshop
             .Repeat(3, (planks, i) => planks.Box(Timber.Varied(i), (0.95, 0.185, 0.05), (0.02 * Wobble(i), 0.195 * i, 0), bevel: 0.012))
             .Slab(Cream, [(-0.3, 0.09), (0.3, 0.09), (0, 0.48)], 0.012, (0, 0, 0.03))
             .Slab(Coral, [(-0.1, 0.09), (0.1, 0.09), (0, 0.33)], 0.012, (0, 0, 0.038))
-            .Mirrored(side => side.Repeat(3, (nails, i) => nails.Cylinder(Iron, 0.014, 0.012, (0.39, 0.09 + 0.195 * i, 0.022), Forwards, sides: 5))))
+            .Mirrored(side =>
+                side.Repeat(3, (nails, i) => nails.Cylinder(Iron, 0.014, 0.012, (0.39, 0.09 + 0.195 * i, 0.022), Forwards, sides: 5))))
         .Repeat(3, (foot, i) => foot.Blob(Stone, (0.13, 0.1, 0.11), Polar(0.13, 120 * i + 50, 0.04), seed: i))
         .Posy(0.12, (0.1, 0, 0.24), seed: 2));
+
+    private static Paint? PatchedCanvas(int column, int row) =>
+        (column, row) switch { (2, 2) => Sun, (9, 1) => Coral, _ => Teal.Lighter(column / 3 % 2 * 0.12) };
 
     private static Model Sack() => new Model()
         .Lathe(Sand.Mottled(0.04), [(0.14, 0), (0.21, 0.12), (0.19, 0.28), (0.06, 0.38), (0.11, 0.46), (0, 0.43)], sides: 7)

@@ -2,12 +2,16 @@ using System.Globalization;
 
 namespace Quenmoor.Game.Building;
 
-/// <summary>Reads comma-separated rows that begin with a level. A row that is too short or repeats a level is reported and skipped.</summary>
+/// <summary>
+/// Reads comma-separated rows that begin with a level. A row that is too short or repeats a level is reported and skipped.
+/// </summary>
 public sealed class LevelTable(string name, TextReader reader, Action<Exception> report)
 {
     private static readonly ItemCostCategory[] CostColumns = [ItemCostCategory.Gold, ItemCostCategory.Wood, ItemCostCategory.Stone];
 
-    /// <summary>Rows of level, gold, wood and stone. A field that is no number adds nothing, and a row of such fields is left out.</summary>
+    /// <summary>
+    /// Rows of level, gold, wood and stone. A field that is no number adds nothing, and a row of such fields is left out.
+    /// </summary>
     public void ReadCosts(Dictionary<int, List<SiteItemCost>> costs)
     {
         foreach (var (level, amounts) in Rows(CostColumns.Length))

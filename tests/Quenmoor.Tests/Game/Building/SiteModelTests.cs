@@ -68,7 +68,8 @@ public sealed class SiteModelTests
         known.items[0].isPurchased = true;
         added.selectedItemID = "new0";
 
-        preset.SetDataFromSerialize(new() { SiteItemParents = [new() { ParentID = "gone" }, new() { ParentID = "known", SelectedItemID = "x" }] });
+        preset.SetDataFromSerialize(
+            new() { SiteItemParents = [new() { ParentID = "gone" }, new() { ParentID = "known", SelectedItemID = "x" }] });
         preset.InitSitePreset(() => { });
 
         Assert.True(known.IsUnlocked);
@@ -78,7 +79,13 @@ public sealed class SiteModelTests
 
     private static SitePreset Preset(params SiteItemParent[] parts)
     {
-        var preset = new SitePreset { sitePresetID = "Preset_Test", defaultSiteName = "Test camp", category = SiteCategory.Forest, unlockTargets = [.. parts] };
+        var preset = new SitePreset
+        {
+            sitePresetID = "Preset_Test",
+            defaultSiteName = "Test camp",
+            category = SiteCategory.Forest,
+            unlockTargets = [.. parts]
+        };
         preset.InitSitePreset(() => { });
         return preset;
     }
@@ -87,6 +94,7 @@ public sealed class SiteModelTests
     {
         parentID = name,
         partsName = name,
-        items = [.. levels.Select(level => new SceneObject().Add(new SiteItem { siteItemID = name + level, unlockLV = level, workPosition = new() }))],
+        items = [.. levels.Select(level => new SceneObject()
+            .Add(new SiteItem { siteItemID = name + level, unlockLV = level, workPosition = new() }))],
     };
 }

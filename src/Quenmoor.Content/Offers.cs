@@ -7,7 +7,7 @@ public static class Offers
         Purchases:
         [
             .. Camper.All.Where(camper => camper.Gems > 0).Select(camper => Avatar(camper.Id, camper.Gems)),
-            // PENDING(placeable items): .. each as Item(itemID, new(CurrencyIds.Gold, price)) or with its wood and stone
+            .. Placeable.All.Select(item => Item(item.Id, item.Costs)),
             // PENDING(shop window): .. each wood and stone bundle as Bundle(productID, gems, new(CurrencyIds.Wood, amount))
         ],
         Products:

@@ -2,11 +2,8 @@ namespace Quenmoor.Content;
 
 public sealed partial class CampScene
 {
-    private readonly ItemShopController itemShop = new();
-
     private void AddAvatars()
     {
-        managers.Add(itemShop);
         managers.Add(new AvatarManager
         {
             avatars = [.. Camper.All.Select(camper => camper.CreateTemplate())],

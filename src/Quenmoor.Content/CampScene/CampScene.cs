@@ -29,6 +29,7 @@ public sealed partial class CampScene
         AddDroneAndTools();
         AddPhone();
         AddBuilding();
+        AddItems();
 
         AddMissions();
         AddTitleAndAvatarChoice();

@@ -123,7 +123,7 @@ public sealed partial class CloudManager
         HandOver(saved.Read<AnimalList>(AnimalManager.SaveKey), AnimalManager.LoadFromCloud),
         // PENDING(TutorialManager.LoadFromCloud): HandOver(saved.Read<TutorialStep>("TUTSTEP"), TutorialManager.LoadFromCloud),
         HandOver(saved.ReadAll<MissionCloud>(MissionKeyPrefix), EventMissionManager.LoadFromCloud),
-        // PENDING(ObjectsManager.InitObjectsManager): HandOver(inventoryItems, ObjectsManager.InitObjectsManager),
+        HandOver(inventoryItems, ObjectsManager.InitObjectsManager),
     ];
 
     private static Action HandOver<T>(T progress, Action<T> owner) => () => owner(progress);

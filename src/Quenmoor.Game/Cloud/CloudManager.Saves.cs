@@ -34,7 +34,21 @@ public sealed partial class CloudManager
     public static async Task<bool> UpdateLocateItem(string itemID, LocatedInstance locatedInstance) =>
         Instance is { } cloud && await cloud.TryWrite(Economy.UpdateInstanceDataAsync(itemID, Json.Write(locatedInstance)), "Placing");
 
-    // PENDING(Item, LocatedInventoryItem): ChangeFixedItem(newItem, oldItem): unplace and store oldItem, await MainController.UpdateLocateItem(newItem), raise onVirtualPurchaseFinished
+    /// <summary>Places a fixed item, after taking the one that it replaces out of the camp's records.</summary>
+    public static async void ChangeFixedItem(Item newItem, LocatedInventoryItem? oldItem)
+    {
+        if (Instance is not { } cloud)
+            return;
+
+        if (oldItem?.LocatedInstance is { } placement)
+        {
+            placement.isLocated = false;
+            await UpdateLocateItem(oldItem.PlayersInventoryItemId, placement);
+        }
+
+        await MainController.UpdateLocateItem(newItem);
+        cloud.onVirtualPurchaseFinished?.Invoke();
+    }
 
     /// <summary>Fetches the mission claims again, which only the server writes.</summary>
     public static async void LoadEventMission(Action<bool>? onComplete = null)

@@ -13,7 +13,13 @@ public static class GameLayers
     public const int Ground = 10;
     public const int Resource = 11;
     public const int Garbage = 13;
+
+    /// <summary>What only the result popup's camera sees.</summary>
+    public const int Preview = 14;
     public const int Item = 15;
+
+    /// <summary>What an item is dragged by while it is placed.</summary>
+    public const int Handle = 16;
     public const int Pin = 18;
 
     public const int PanMask = 1 << PanGround;

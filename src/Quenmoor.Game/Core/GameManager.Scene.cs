@@ -7,10 +7,16 @@ public sealed partial class GameManager
     public SceneObject movableObjectParent = null!;
     public SceneObject stageTransform = null!;
     public SceneObject workPosition = null!;
+    public WorkBench? workBench;
+
+    /// <summary>The camera of the result popup, and what the item that it films goes under.</summary>
+    public SceneObject? cameraForUIObject;
+    public SceneObject? cameraForUIObjectParent;
     public SceneObject[] landSummonPositions = [];
     public SceneObject[] seaSummonPositions = [];
 
     private AvatarController? avatar;
+    private SceneObject? cameraForUI3DObject;
 
     /// <summary>The avatar in play; none until one has been chosen or loaded.</summary>
     public static AvatarController? Avatar
@@ -30,6 +36,19 @@ public sealed partial class GameManager
     public static SceneObject? StageTransform => Instance?.stageTransform;
 
     public static SceneObject? WorkPosition => Instance?.workPosition;
+
+    public static WorkBench? WorkBench => Instance?.workBench;
+
+    public static SceneObject? CameraForUIObject => Instance?.cameraForUIObject;
+
+    public static SceneObject? CameraForUIObjectParent => Instance?.cameraForUIObjectParent;
+
+    /// <summary>The copy of an item that the result popup shows.</summary>
+    public static SceneObject? CameraForUI3DObject
+    {
+        get => Instance?.cameraForUI3DObject;
+        set => Instance?.cameraForUI3DObject = value;
+    }
 
     public static SceneObject[] LandSummonPositions => Instance?.landSummonPositions ?? [];
 

@@ -1,7 +1,7 @@
 namespace Quenmoor.Game.Building;
 
-/// <summary>The item shop's side in the world, which also puts props into the avatar's hands when an animation asks.</summary>
-public sealed partial class ItemShopController : Singleton<ItemShopController>
+// The props that go into the avatar's hands when an animation asks.
+public sealed partial class ItemShopController
 {
     private static readonly Vector3 CupPosition = new(0.125f, 0.047f, 0.084f);
     private static readonly Vector3 CupAngles = new(180, -30, 0);
@@ -23,6 +23,8 @@ public sealed partial class ItemShopController : Singleton<ItemShopController>
     }
 
     public static void HideTool() => Instance?.Hold(null);
+
+    private void PickTheHammer() => Hold(AvatarController.InstantiateOnRightHand(ToolsManager.GetTool(Tools.CraftHammer)));
 
     private void Hold(SceneObject? prop)
     {

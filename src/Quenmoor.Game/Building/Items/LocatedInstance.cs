@@ -15,4 +15,13 @@ public sealed class LocatedInstance
 
     /// <summary>Euler angles in degrees, written like the position.</summary>
     public string? Rotation;
+
+    public static LocatedInstance At(Vector3 position, Quaternion rotation) =>
+        new() { isLocated = true, Position = Write(position), Rotation = Write(rotation.ToEuler()) };
+
+    /// <exception cref="FormatException">The position or the rotation is not three numbers.</exception>
+    public (Vector3 Position, Quaternion Rotation) ReadPose() =>
+        (Util.StringToVector3(Position ?? ""), Rotations.Euler(Util.StringToVector3(Rotation ?? "")));
+
+    private static string Write(Vector3 vector) => FormattableString.Invariant($"({vector.X:F4}, {vector.Y:F4}, {vector.Z:F4})");
 }

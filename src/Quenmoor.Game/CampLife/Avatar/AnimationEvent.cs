@@ -21,14 +21,14 @@ public sealed class AnimationEvent : Component
             case "PickItem":
                 avatar.PickItem(index);
                 break;
-            case "Strike":
-                // PENDING(WorkBench.StrikeEffect): when avatar.SelectedCraftItem is set: GameManager.WorkBench?.StrikeEffect(index - 1, item);
+            case "Strike" when avatar.SelectedCraftItem is { } item:
+                GameManager.WorkBench?.StrikeEffect(index - 1, item);
                 break;
             case "PickUp":
                 ItemShopController.PickUpThePhone();
                 break;
             case "EndPickUp" when GameManager.State == GameState.ItemShop:
-                // PENDING(ItemShopController.DroneStart): ItemShopController.DroneStart();
+                ItemShopController.DroneStart();
                 break;
             case "Put":
                 ItemShopController.PutThePhone();

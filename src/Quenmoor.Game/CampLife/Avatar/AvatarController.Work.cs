@@ -97,6 +97,7 @@ public sealed partial class AvatarController
 
     private void BeginWork(ActionState state)
     {
+        SelectedCraftItem = null;
         Enter(state);
         NavigationAgentEnabled(false);
         FireTrigger((state == ActionState.WorkingWall ? ActionState.HammeringWall : state).ToString());

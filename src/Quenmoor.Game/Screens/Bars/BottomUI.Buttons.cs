@@ -12,7 +12,7 @@ public sealed partial class BottomUI
 
     public void ShopBtn() => Press(MainController.PrepareShop);
 
-    public void ItemShopBtn() => Press(() => { }); // PENDING(ItemShopController.PrepareItemShop): pass it to Press
+    public void ItemShopBtn() => Press(ItemShopController.PrepareItemShop);
 
     public void EventMissionBtn() => Press(MainController.PrepareEventMission);
 

@@ -1,0 +1,114 @@
+namespace Quenmoor.Game.Building;
+
+/// <summary>
+/// Stands in for the orbit camera while an item is placed: it sets out a copy, looks down on it, and stores where it ends up.
+/// Its object is active only then.
+/// </summary>
+public sealed partial class LocateCameraController : Component
+{
+    private const string FirePlaceID = "OBJ_FIREPLACE";
+    private const float TurnRate = 3;
+
+    /// <summary>A fire is first offered a place on the sand.</summary>
+    private static readonly Vector3 FirePlaceSpot = new(2.33f, 0.062f, -16.02f);
+    private static readonly LocalizedText NotSaved = new("msg_item_not_placed");
+
+    public required Camera mainCamera;
+    public required SceneObject movableParent;
+
+    /// <summary>Its rotation is the angle of the view.</summary>
+    public required SceneObject cameraInitLocation;
+    public float targetInitDistance = 10;
+    public float zoomSmoothing = 3;
+    public float panningVelocity = 3;
+
+    private Vector3 targetPosition;
+    private float targetDistance;
+    private Item? targetItem;
+    private Item? selectedItem;
+
+    /// <summary>The point looked at.</summary>
+    public Vector3 CurrentPosition { get; private set; }
+
+    public float ZAxisDistance { get; private set; }
+
+    /// <summary>Moves a point onto the nearest walkable ground; false when there is none.</summary>
+    public static bool ValidatedLandingPosition(ref Vector3 targetPos) => Util.IsValidPosition(ref targetPos);
+
+    public void ActivateLocate(Item? item)
+    {
+        targetItem = item;
+        GameManager.SetGameState(GameState.Locate);
+        MainController.UpdateCameraController();
+        targetDistance = targetInitDistance;
+    }
+
+    public void DeactivateLocate()
+    {
+        GameManager.LeaveState(GameState.Locate);
+        MainController.UpdateCameraController();
+    }
+
+    /// <summary>Ends the placement. The item stays only if its place could be saved; without an item the copy is removed.</summary>
+    public async Task UpdateLocateNew(Item? item)
+    {
+        // Let go at once: what is saved must be where the copy stays.
+        var copy = item ?? selectedItem;
+        selectedItem = null;
+        if (item is not null && await TrySave(item))
+            return;
+
+        copy?.Object.Destroy();
+        if (item is null)
+            return;
+
+        AudioManager.PlayErrorSound();
+        MainController.ShowFadeMessage(NotSaved);
+    }
+
+    protected override void OnEnable()
+    {
+        // The avatar's ears leave with it.
+        GameManager.Avatar?.Object.SetActiveSafe(false);
+        AudioManager.EnableMainCameraListener();
+        CurrentPosition = targetPosition = MainController.OrbitCameraCurrentPosition;
+        ZAxisDistance = MainController.OrbitCameraDistance;
+        EndGestures();
+        if (targetItem is null || ObjectsManager.GetItemTemplateThroughItemID(targetItem.itemID) is not { } template)
+            return;
+
+        var spot = targetItem.itemID == FirePlaceID ? FirePlaceSpot : CurrentPosition + Vector3.UnitZ;
+        ValidatedLandingPosition(ref spot);
+        selectedItem = template.Create(movableParent, spot, Quaternion.Identity);
+        selectedItem.StartToLocate();
+        MainController.SetToLocateItemUI(selectedItem);
+        targetPosition = selectedItem.Object.Position;
+    }
+
+    protected override void OnDisable() => AudioManager.EnableAvatarListener();
+
+    protected override void AfterUpdate()
+    {
+        RunGestures(Scene.Input);
+        CurrentPosition = Vector3.Lerp(CurrentPosition, targetPosition, Time.Easing(panningVelocity));
+        ZAxisDistance = float.Lerp(ZAxisDistance, targetDistance, Time.Easing(zoomSmoothing));
+
+        var eye = mainCamera.Object;
+        eye.LocalRotation = Rotations.Blend(eye.LocalRotation, cameraInitLocation.LocalRotation, Time.Easing(TurnRate));
+        eye.Position = CurrentPosition - eye.Forward * ZAxisDistance;
+        mainCamera.Focus = CurrentPosition;
+    }
+
+    private static async Task<bool> TrySave(Item item)
+    {
+        var placement = LocatedInstance.At(item.Object.Position, item.Object.Rotation);
+        if (ObjectsManager.GetNotLocatedItemViaItemID(item.itemID) is not { } owned
+            || !await CloudManager.UpdateLocateItem(owned.PlayersInventoryItemId, placement))
+            return false;
+
+        owned.LocatedInstance = placement;
+        ObjectsManager.LocateItem(owned);
+        AudioManager.PlayHammerSound(0, item.Object.Position);
+        return true;
+    }
+}

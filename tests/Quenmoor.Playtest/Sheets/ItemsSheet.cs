@@ -1,0 +1,29 @@
+namespace Quenmoor.Playtest.Sheets;
+
+/// <summary>The placeable items, the hand props, the drone, the things to pick up and their pins.</summary>
+public sealed class ItemsSheet : Sheet
+{
+    protected override int Columns => 6;
+
+    protected override int CellWidth => 320;
+
+    protected override IEnumerable<Exhibit> Exhibits()
+    {
+        Template[] small = [.. HandProps.All, .. Finds.Branches, .. Finds.Stones, .. Finds.Litter];
+        Template[] pins = [Pins.Wood, Pins.Stone, Pins.Waste, Pins.Heart];
+        return
+        [
+            .. Placeable.All.Select(item => new Exhibit(item.Prop.Name, item.Prop.Create())),
+            new("Work bench", Workshop.WorkBench.Create()),
+            Grounded(DroneModel.Create()),
+            .. small.Concat(pins).Select(template => Grounded(template.Build())),
+        ];
+    }
+
+    /// <summary>For a thing whose pivot is where it is held or hangs.</summary>
+    private static Exhibit Grounded(SceneObject thing)
+    {
+        thing.LocalPosition -= Vector3.UnitY * Util.ComputeBounds(thing).Min.Y;
+        return new(thing.Name, thing);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quenmoor.Playtest.Stops;
+
+/// <summary>A bird house is hammered together at the work bench.</summary>
+public sealed class CraftingStop : Stop
+{
+    protected override void Play(TestGame game)
+    {
+        game.Prepare(server => server.SetBalance(CurrencyIds.Wood, 15).SetBalance(CurrencyIds.Stone, 5)).EnterCamp();
+        game.Player.Press("Item shop button");
+        game.Player.Press("Bird house button");
+        game.RunUntil(() => GameManager.Avatar!.CurrentState == ActionState.Hammering);
+        game.RunFor(seconds: 1.15f);
+        Shoot("crafting");
+
+        game.RunFor(seconds: 2);
+        Shoot("crafting-result");
+    }
+}

@@ -19,7 +19,7 @@ public sealed partial class CampScene
         hub.itemShopUI = ItemShopLayout.Build(screens.Windows, [.. templates.Select(template => template.Prototype)], stage.Picture);
         hub.locateItemUI = PlacementLayout.Build(screens.Windows);
 
-        // The view may go wherever the orbit camera's may, since an item can stand anywhere on the land.
+        // The view may go as far and as near as the orbit camera's, since an item can stand anywhere on the land.
         var orbit = hub.orbitCameraController;
         var placing = root.Add(new SceneObject("Placement camera") { Active = false, LocalAngles = PlacementView });
         hub.locateCameraController = placing.Add(new LocateCameraController
@@ -27,6 +27,8 @@ public sealed partial class CampScene
             mainCamera = hub.mainCamera,
             movableParent = gameManager.movableObjectParent,
             cameraInitLocation = placing,
+            targetInitDistance = 8,
+            zAxisMinDistance = orbit.zAxisMinDistance,
             panningMinPoint_x = orbit.panningMinPoint_x,
             panningMaxPoint_x = orbit.panningMaxPoint_x,
             panningMaxPoint_z = orbit.panningMaxPoint_z,

@@ -50,8 +50,8 @@ public sealed class ItemStage : SceneObject
         {
             (seconds, table.LocalRotation) = (0, Quaternion.Identity);
             var item = Util.ComputeBounds(table.Children[0].Children[0]);
-            float radius = Math.Max(1.25f * Math.Max(item.Extents.X, item.Extents.Z), 0.3f * item.Size.Y);
-            float reach = 1.08f * Math.Max(radius, item.Extents.Y + 0.3f * radius);
+            float radius = Math.Max(1.15f * Maths.FlatDistance(item.Centre, item.Max), 0.3f * item.Size.Y);
+            float reach = 1.08f * Math.Max(radius, item.Extents.Y + 0.4f * radius);
             turf.LocalScale = new(radius);
             camera.Focus = table.Position + Vector3.UnitY * (item.Extents.Y - 0.2f * radius);
             camera.Object.Position = camera.Focus.Value - camera.Object.Forward * reach / float.TanPi(FieldOfView / 360);

@@ -9,14 +9,16 @@ public sealed class ItemsSheet : Sheet
 
     protected override IEnumerable<Exhibit> Exhibits()
     {
-        Template[] small = [.. HandProps.All, .. Finds.Branches, .. Finds.Stones, .. Finds.Litter];
+        Template[] finds = [.. Finds.Branches, .. Finds.Stones, .. Finds.Litter];
         Template[] pins = [Pins.Wood, Pins.Stone, Pins.Waste, Pins.Heart];
         return
         [
             .. Placeable.All.Select(item => new Exhibit(item.Prop.Name, item.Prop.Create())),
             new("Work bench", Workshop.WorkBench.Create()),
             Grounded(DroneModel.Create()),
-            .. small.Concat(pins).Select(template => Grounded(template.Build())),
+            .. HandProps.All.Select(prop => Grounded(prop.Build())),
+            .. finds.Select(find => find.Build()).Select(find => new Exhibit(find.Name, find)),
+            .. pins.Select(pin => Grounded(pin.Build())),
         ];
     }
 

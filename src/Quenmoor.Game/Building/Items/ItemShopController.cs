@@ -17,14 +17,19 @@ public sealed partial class ItemShopController : Singleton<ItemShopController>
     private Item? purchaseItem;
     private Routine? deadline;
 
+    /// <summary>The pins as they were; from so near they would fill the picture.</summary>
+    private Dictionary<string, bool> pinContext = [];
+
     /// <summary>A payment or its scene is running. The mode cannot be left meanwhile, and nothing else can be started.</summary>
     public static bool IsBusy => Instance is { isAnimating: true };
 
     public static void PrepareItemShop()
     {
-        if (!MainController.TryEnterMenu(GameState.ItemShop, CameraDistance))
+        if (Instance is not { } shop || !MainController.TryEnterMenu(GameState.ItemShop, CameraDistance))
             return;
 
+        shop.pinContext = MainController.GetPinVisiblityContext();
+        MainController.PinVisible(false);
         GameManager.Avatar?.BeginIdle();
         MainController.ActivateItemShopUI(true);
         MainController.InitCameraRotation(true);
@@ -32,8 +37,11 @@ public sealed partial class ItemShopController : Singleton<ItemShopController>
 
     public static void StopItemShop()
     {
-        if (!IsBusy && MainController.LeaveMenu(GameState.ItemShop))
-            MainController.InitCameraRotation(false);
+        if (Instance is not { isAnimating: false } shop || !MainController.LeaveMenu(GameState.ItemShop))
+            return;
+
+        MainController.InitCameraRotation(false);
+        MainController.PinVisible(shop.pinContext);
     }
 
     /// <summary>The avatar orders the item on its phone, and the drone brings it.</summary>

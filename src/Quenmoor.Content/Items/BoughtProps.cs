@@ -52,7 +52,7 @@ public static class BoughtProps
                 .Posy(0.14, (0, -0.02, 0), seed: 3)));
 
     public static readonly Prop Parasol = new Prop("Parasol").BlockingRound(0.3)
-        .Overhead(shade => shade.Parasol(Sun, radius: 1.15, height: 2.3, (0, 0.05, 0), (-6, 0, 0)))
+        .Fading(shade => shade.Parasol(Sun, radius: 1.15, height: 2.3, (0, 0.05, 0), (-6, 0, 0)))
         .Shaped(foot => foot
             .Lathe(Teal, [(0.32, -0.03), (0.31, 0.07), (0.2, 0.13), (0.06, 0.15), (0.05, 0.3), (0, 0.3)], sides: 10)
             .Cylinder(Timber, 0.3, 0.04, (0, 0.72, -0.07), sides: 12)

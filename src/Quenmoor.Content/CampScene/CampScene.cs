@@ -32,6 +32,7 @@ public sealed partial class CampScene
         AddItems();
 
         AddMissions();
+        AddTutorial();
         AddTitleAndAvatarChoice();
         root.Add(screens.Canvas);
         return root;

@@ -121,7 +121,7 @@ public sealed partial class CloudManager
             (Sites: saved.Read<SiteList>(SiteManager.SaveKey), Presets: saved.ReadAll<SitePresetSerialize>(SiteManager.PresetKeyPrefix)),
             camp => SiteManager.LoadFromCloud(camp.Sites, camp.Presets.Values)),
         HandOver(saved.Read<AnimalList>(AnimalManager.SaveKey), AnimalManager.LoadFromCloud),
-        // PENDING(TutorialManager.LoadFromCloud): HandOver(saved.Read<TutorialStep>("TUTSTEP"), TutorialManager.LoadFromCloud),
+        HandOver(saved.Read<TutorialStep>(TutorialStep.SaveKey), TutorialManager.LoadFromCloud),
         HandOver(saved.ReadAll<MissionCloud>(MissionKeyPrefix), EventMissionManager.LoadFromCloud),
         HandOver(inventoryItems, ObjectsManager.InitObjectsManager),
     ];

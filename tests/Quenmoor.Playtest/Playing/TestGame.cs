@@ -57,12 +57,20 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Starts the game and goes from the title into free play.</summary>
     public TestGame EnterCamp()
     {
-        // PENDING(TutorialManager): likewise save a finished tutorial unless prepared
-        Prepare(server => server.SaveUnlessSaved(AvatarInfo.SaveKey, Json.Write(new AvatarInfo(0, 0))));
+        Prepare(server => server
+            .SaveUnlessSaved(AvatarInfo.SaveKey, Json.Write(new AvatarInfo(0, 0)))
+            .SaveUnlessSaved(TutorialStep.SaveKey, Json.Write(new TutorialStep { stepID = TutorialSteps.End })));
         Load();
         Player.Press("Play button");
         RunUntil(() => GameManager.State == GameState.Main);
         RunFor(seconds: 0.5f);
+        return this;
+    }
+
+    /// <summary>Starts the game and goes from the title into the tutorial, at the step that was saved.</summary>
+    public TestGame EnterTutorial()
+    {
+        Load().Player.EnterTutorial();
         return this;
     }
 

@@ -67,7 +67,8 @@ public sealed class CaptureController : Singleton<CaptureController>
 
         yield return Wait.Seconds(FlashSeconds);
         blockScreen.Active = false;
-        // PENDING(TutorialManager.SetPhotoTaken): if (isStored && MainController.IsTutorial) TutorialManager.SetPhotoTaken();
+        if (isStored && MainController.IsTutorial)
+            TutorialManager.SetPhotoTaken();
     }
 
     private void StorePicture(string uuid)

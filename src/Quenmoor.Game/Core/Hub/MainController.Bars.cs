@@ -48,7 +48,8 @@ public sealed partial class MainController
 
     public static void ActivateTutorialBottomUI()
     {
-        // PENDING(TutorialManager.TutorialBottomUIFilter): unless it is Disable, BottomUI?.TutorialUI(TutorialManager.TutorialBottomUIFilter);
+        if (TutorialManager.TutorialBottomUIFilter is not BottomUIFilter.Disable and var filter)
+            BottomUI?.TutorialUI(filter);
     }
 
     public static void DeactivateTutorialBottomUI() => BottomUI?.TutorialUI(BottomUIFilter.Disable);

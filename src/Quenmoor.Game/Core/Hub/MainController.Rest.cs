@@ -60,7 +60,9 @@ public sealed partial class MainController
             GameManager.LeaveState(GameState.Rest);
             PinVisible(true);
         });
-        orbit.GazeDirection(hub.beforeRotation, _ => hub.HandBackCamera(hub.wasPanning));
+
+        // The tutorial, which holds panning back, may end while the view is still turning.
+        orbit.GazeDirection(hub.beforeRotation, _ => hub.HandBackCamera(hub.wasPanning || GameManager.State == GameState.Main));
         Analytics.Send("restmode_deactivated", ("Duration", Time.Now - hub.analyticsLastRestModeTime));
     }
 

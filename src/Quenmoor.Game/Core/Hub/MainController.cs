@@ -118,7 +118,7 @@ public sealed partial class MainController : Singleton<MainController>
         AudioManager.PlayBackgroundMusic();
         if (isTutorial)
         {
-            // PENDING(TutorialManager.StartTutorial): TutorialManager.StartTutorial();
+            TutorialManager.StartTutorial();
             GameManager.SetGameState(GameState.Tutorial);
         }
         else

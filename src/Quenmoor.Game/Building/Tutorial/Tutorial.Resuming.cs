@@ -1,0 +1,42 @@
+namespace Quenmoor.Game.Building;
+
+// The camp and the step are saved apart, so on loading the camp is made to agree with the step. Nothing is saved by this.
+public sealed partial class Tutorial
+{
+    public void InitTutorial(TutorialStep step)
+    {
+        Step = step;
+        currentEvent = IndexOf(step.stepID);
+        if (!IsPassed(TutorialSteps.FillBag))
+            AnimalManager.ClearAnimal();
+
+        // Last step first, so that the earliest one still to come decides its site's level.
+        var (home, stores) = (TutorialManager.MainPreset, TutorialManager.ResourcePreset);
+        Reconcile(TutorialSteps.BuildTent, home, home?.TutorialStalkTent);
+        Reconcile(TutorialSteps.BuildTarp, stores, stores?.TutorialStickTarp);
+        Reconcile(TutorialSteps.BuildBonfire, home, home?.TutorialBonfire);
+        Reconcile(TutorialSteps.BuildChair, home, home?.TutorialChair);
+        home?.TutorialRuin?.Object.Active = !IsPassed(TutorialSteps.BuildTent);
+
+        MainController.NavigationSurface?.Rebuild();
+        ResourceManager.RefreshAll();
+    }
+
+    private int IndexOf(string stepID) => eventList.FindIndex(script => script.dialogueID == stepID);
+
+    private bool IsPassed(string stepID) => IndexOf(stepID) < currentEvent;
+
+    /// <summary>Takes down a part whose step is still to come, and puts back one whose save was lost: later steps depend on it.</summary>
+    private void Reconcile(string stepID, SitePreset? preset, SiteItemParent? part)
+    {
+        if (preset is null || part?.FirstItem is not { } item)
+            return;
+
+        if (!IsPassed(stepID))
+            (preset.siteLV, part.selectedItemID, item.isPurchased) = (item.unlockLV - 1, "", false);
+        else if (part.IsLocked)
+            (preset.siteLV, part.selectedItemID, item.isPurchased) = (Math.Max(preset.siteLV, item.unlockLV), item.siteItemID, true);
+
+        part.ShowSelectedItem();
+    }
+}

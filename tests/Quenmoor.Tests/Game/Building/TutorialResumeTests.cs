@@ -1,0 +1,68 @@
+using static Quenmoor.Game.Building.TutorialSteps;
+
+namespace Quenmoor.Tests.Game;
+
+public sealed class TutorialResumeTests : TutorialTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorial_is_finished_with_a_restart_at_every_step(bool suddenly)
+    {
+        Game.EnterTutorial();
+        foreach (string step in Steps)
+        {
+            Game.RunFor(seconds: 0.5f);
+            Game.Quit(suddenly).EnterTutorial();
+            Assert.Equal(step, TutorialManager.Step!.stepID);
+            Player.PlayTutorialStep();
+        }
+
+        AssertFreePlay();
+    }
+
+    [Theory]
+    [InlineData(BuildChair, 0, 0, "Gather branches")]
+    [InlineData(BuildBonfire, 1, 0, "Gather stones")]
+    [InlineData(BuildTarp, 2, 0, "and stones")]
+    [InlineData(BuildTent, 2, 1, "and stones")]
+    public void A_build_that_was_cut_short_is_taken_down_and_its_price_asked_for(string step, int homeLevel, int storesLevel, string quest)
+    {
+        Game.Prepare(server => server.BuildHome(level: 3));
+        ResumeAt(step);
+        Player.ReadDialogue();
+        var home = TutorialManager.MainPreset!;
+        Assert.Equal((homeLevel, storesLevel), (home.siteLV, TutorialManager.ResourcePreset!.siteLV));
+        Assert.Equal(homeLevel, home.unlockTargets.Count(part => part.FirstItem!.Object.Active));
+        Assert.True(home.TutorialRuin!.Object.Active);
+        Assert.True(Player.Sees(quest));
+
+        Player.PlayTutorialStep();
+    }
+
+    [Fact]
+    public void A_bonfire_whose_save_was_lost_is_put_back_to_be_lit()
+    {
+        ResumeAt(LightFire);
+        Player.ReadDialogue();
+        Assert.True(Player.Sees("Gather a few branches"));
+        Player.PlayTutorialStep();
+    }
+
+    [Fact]
+    public void An_animal_that_came_before_its_step_was_saved_comes_again()
+    {
+        Game.Prepare(server => server.EarnEP(110).SetBalance(CurrencyIds.GarbageCount, 500));
+        ResumeAt(FillBag);
+        Player.PlayTutorialStep();
+        Assert.Equal(1, AnimalManager.CurrentUnlockedAnimalCount);
+    }
+
+    [Fact]
+    public void An_unknown_step_starts_the_tutorial_over()
+    {
+        ResumeAt("Tutorial9_9");
+        Assert.Equal(Walk, TutorialManager.Step!.stepID);
+        Player.PlayTutorialStep();
+    }
+}

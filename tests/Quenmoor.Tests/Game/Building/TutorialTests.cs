@@ -1,0 +1,63 @@
+using System.Text.RegularExpressions;
+using static Quenmoor.Game.Building.TutorialSteps;
+
+namespace Quenmoor.Tests.Game;
+
+public sealed class TutorialTests : TutorialTest
+{
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(2, 20)]
+    [InlineData(3, 20)]
+    [InlineData(4, 30)]
+    public void A_new_player_is_led_through_fifteen_steps_into_free_play_for_good(int seed, int frameRate)
+    {
+        (Seed, Game.FrameRate) = (seed, frameRate);
+        Game.EnterTutorial();
+        Player.PlayTutorial(until: GatherForTent);
+        Game.RunFor(seconds: 0.5f);
+        Assert.True(MainController.isRaining);
+        Assert.Equal("""{"stepID":"Tutorial2_3","stage":3}""", Game.Server.Entries["TUTSTEP"]);
+        Player.PlayTutorial();
+        AssertFreePlay();
+
+        int gold = Game.Server.Balance(CurrencyIds.Gold);
+        Game.Restart(suddenly: true);
+        Assert.Equal((3, 1), (TutorialManager.MainPreset!.siteLV, TutorialManager.ResourcePreset!.siteLV));
+        Assert.Equal((gold, 1), (PointManager.Gold, AnimalManager.CurrentUnlockedAnimalCount));
+
+        string log = File.ReadAllText(Game.Folder.PathOf(AnalyticsLog.FileName));
+        Assert.Equal(15, Steps.Length);
+        Assert.Equal(
+            ["tutorial_begin", .. Steps[..^1].Select(step => $"{step}_complete"), "tutorial_complete"],
+            Regex.Matches(log, @"[Tt]utorial\w*_(begin|complete|skip)").Select(match => match.Value));
+        Assert.Contains("""{"stepID":"Tutorial2_4","level":24}""", log);
+    }
+
+    [Fact]
+    public void Closing_the_site_list_unbuilt_leaves_the_way_back_to_it()
+    {
+        ResumeAt(BuildChair);
+        Player.ReadDialogue();
+        Player.OpenSiteList();
+        Assert.False(Player.Sees("Resource camp"));
+        Player.PressKey(Key.Escape);
+        Game.RunFor(seconds: 1);
+        Assert.False(Player.CanPress("Phone button") || Player.CanPress("Shop button"));
+        Player.PlayTutorial(until: GatherStones);
+    }
+
+    [Fact]
+    public void The_last_step_waits_for_a_player_who_has_sat_down()
+    {
+        ResumeAt(Farewell);
+        Player.Use(ItemTags.Chair);
+        Game.RunUntil(() => GameManager.State == GameState.Rest);
+        Player.ReadDialogue();
+        Game.RunFor(seconds: 4);
+        Assert.Equal(GameState.Rest, GameManager.State);
+
+        Player.Press("Stand up button");
+        AssertFreePlay();
+    }
+}

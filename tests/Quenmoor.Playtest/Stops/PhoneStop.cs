@@ -8,6 +8,7 @@ public sealed class PhoneStop : Stop
         var friends = Species.All.Take(3).Select(kind => new AnimalSerialize { AnimalID = kind.Id, isUnlocked = true, category = kind.Food });
         game.Prepare(server => server
             .Save(AnimalManager.SaveKey, Json.Write(new AnimalList { Animals = [.. friends] }))
+            .BuildHome(level: 30, storesLevel: 5)
             .SetBalance(CurrencyIds.FP, 4200)
             .SetBalance(CurrencyIds.Gold, 350)).EnterCamp();
         SummonController.FeedAnimal(AnimalFoodCategory.Dog);

@@ -17,7 +17,7 @@ public sealed class PhoneLayout
     private readonly Heading donation = new() { Anchor = Anchor.Left, MaxWidth = 150 };
     private readonly MainButton collect = new("Donation button", Theme.Words("label_collect_donation")) { Size = new(156, 64) };
     private readonly RoundButton close = new("Phone close button", "close", 64) { HasShadow = true };
-    private readonly RoundButton camera = new("Phone camera button", "camera", 84, Theme.Green);
+    private readonly RoundButton camera = new("Phone camera button", "camera", 84, Theme.Coral);
 
     public PhoneLayout(Widget layer, BackBtnScreen backCatcher, Sky sky)
     {
@@ -70,7 +70,7 @@ public sealed class PhoneLayout
             {
                 Children =
                 {
-                    new Picture(Sprite.Icon("phone-charm")) { Anchor = Anchor.TopLeft, At = new(-88, -70), Size = new(110, 220) },
+                    new Picture(Sprite.Icon("phone-charm")) { Anchor = Anchor.TopLeft, At = new(-88, -70), Size = new(220) },
                     SideKey(fromTop: 220, length: 84),
                     SideKey(fromTop: 320, length: 84),
                     SideKey(fromTop: 470, length: 130),

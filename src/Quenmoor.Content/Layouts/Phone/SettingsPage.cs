@@ -5,7 +5,7 @@ public sealed class SettingsPage : Widget
 {
     public SettingsPage() : base("Settings page")
     {
-        var id = new Caption { Anchor = Anchor.Fill, Colour = Theme.Text, ReadsTags = false };
+        var id = new BodyText { Anchor = Anchor.Fill, Wraps = false, ReadsTags = false };
         var copy = new MainButton("Copy id button", Theme.Words("label_copy_id"), "copy");
         copy.Clicked = Add(new SettingsController { userIdText = id }).OnCopyIdPressed;
 

@@ -13,7 +13,7 @@ public sealed class SnapshotLayout
 
     public SnapshotLayout(Widget layer)
     {
-        Widget[] bars = [.. Enumerable.Range(0, BatteryBars).Select(Bar)];
+        Widget[] bars = [.. Enumerable.Range(0, BatteryBars).Select(_ => Bar())];
         var shutter = new RoundButton("Shutter button", "camera", 156, Theme.Coral) { OutlineWidth = 9, OutlineColour = Theme.Oat };
         var exit = new RoundButton("Exit camera button", "back", 84, Theme.Blue);
         var grip = new Panel("Grip")
@@ -39,7 +39,7 @@ public sealed class SnapshotLayout
     /// <summary>All that the panel shows.</summary>
     public Widget Viewfinder { get; }
 
-    private static Card Bar(int index) => new("Bar") { Size = new(19, 40), Radius = 5, Colour = index == 0 ? Theme.Coral : Theme.Green };
+    private static Card Bar() => new("Bar") { Size = new(19, 40), Radius = 5, Colour = Theme.Green };
 
     private static Row Cell(Widget[] bars) => new("Camera battery")
     {

@@ -12,11 +12,14 @@ public sealed class TargetedUI : SlidingPanel
     /// <summary>The pins as they were before the mode began; none outside the mode.</summary>
     private Dictionary<string, bool>? pinContext;
 
+    /// <summary>A photo on its way closes the panel itself, once the feed that the phone returns to has it.</summary>
+    private bool isShooting;
+
     private bool IsInMode => pinContext is not null;
 
     public override void OpenUI(bool isOpen)
     {
-        if (isOpen == IsInMode || (!isOpen && IsAnimating))
+        if (isOpen == IsInMode || (!isOpen && (IsAnimating || isShooting)))
             return;
 
         base.OpenUI(isOpen);
@@ -26,7 +29,14 @@ public sealed class TargetedUI : SlidingPanel
             OnClose();
     }
 
-    public void CameraBtn() => CaptureController.Capture(OnCaptured, OnCaptureFailed);
+    public void CameraBtn()
+    {
+        if (!IsInMode)
+            return;
+
+        isShooting = CaptureController.IsAlive;
+        CaptureController.Capture(OnCaptured, OnCaptureFailed);
+    }
 
     public void OnExitButtonPressed()
     {
@@ -52,6 +62,7 @@ public sealed class TargetedUI : SlidingPanel
 
     private void CloseAtOnce()
     {
+        isShooting = false;
         OpenAtOnce(false);
         OnClose();
     }

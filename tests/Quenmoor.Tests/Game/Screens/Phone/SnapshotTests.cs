@@ -77,7 +77,7 @@ public sealed class SnapshotTests : PhoneTest
     [Theory]
     [InlineData("shutter shutter", 2)]
     [InlineData("shutter exit", 1)]
-    [InlineData("exit shutter exit", 1)]
+    [InlineData("exit shutter exit", 0)]
     [InlineData("shutter empty", 1)]
     [InlineData("empty exit", 0)]
     public void The_mode_is_left_once_whatever_comes_together(string happenings, int photos)

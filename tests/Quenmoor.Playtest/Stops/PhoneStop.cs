@@ -5,7 +5,8 @@ public sealed class PhoneStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        var friends = Species.All.Take(3).Select(kind => new AnimalSerialize { AnimalID = kind.Id, isUnlocked = true, category = kind.Food });
+        var friends = Species.All.Take(3)
+            .Select(kind => new AnimalSerialize { AnimalID = kind.Id, isUnlocked = true, category = kind.Food });
         game.Prepare(server => server
             .Save(AnimalManager.SaveKey, Json.Write(new AnimalList { Animals = [.. friends] }))
             .BuildHome(level: 30, storesLevel: 5)

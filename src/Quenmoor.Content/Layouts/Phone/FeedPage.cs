@@ -44,7 +44,14 @@ public sealed class FeedPage : Widget
         var name = new BodyText { Grow = 1, FontSize = 38, Align = Alignment.Start, Wraps = false, ReadsTags = false };
         var likes = new Heading { FontSize = 40, MaxWidth = 170 };
         var save = new RoundButton("Save photo button", "save", 76, Theme.Blue);
-        var view = new SnsCellView { cellImage = photo, placeholder = placeholder, userImage = face.Face, userName = name, likeCount = likes };
+        var view = new SnsCellView
+        {
+            cellImage = photo,
+            placeholder = placeholder,
+            userImage = face.Face,
+            userName = name,
+            likeCount = likes,
+        };
         save.Clicked = view.OnPictureDownloadPressed;
         return new Tile("Post")
         {

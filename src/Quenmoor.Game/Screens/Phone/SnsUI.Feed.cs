@@ -25,7 +25,8 @@ public sealed partial class SnsUI : IListSource
     {
         AudioManager.PlayCoinCollectSound();
         string amount = Util.GetNumericAlphabet(PointManager.GetDonation(multiplier));
-        donationCollectEffectTemplate.Create(donationText).Activate($"+{amount}", donationText.CanvasRect.Centre + new Vector2(0, PopupLift));
+        var popup = donationCollectEffectTemplate.Create(donationText);
+        popup.Activate($"+{amount}", donationText.CanvasRect.Centre + new Vector2(0, PopupLift));
     }
 
     int IListSource.GetNumberOfCells() => feeds.Count;

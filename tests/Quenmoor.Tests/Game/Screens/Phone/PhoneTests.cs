@@ -8,7 +8,8 @@ public sealed class PhoneTests : PhoneTest
         Game.EnterCamp();
         var gauge = MainController.Instance!.topRightObjects!;
         var placeInBar = gauge.CanvasRect;
-        Action[] waysBack = [() => Player.Press("Phone close button"), () => Player.PressKey(Key.Escape), () => Player.Click(new Vector2(99))];
+        Action[] waysBack =
+            [() => Player.Press("Phone close button"), () => Player.PressKey(Key.Escape), () => Player.Click(new Vector2(99))];
 
         foreach (var goBack in waysBack)
         {

@@ -20,6 +20,7 @@ public sealed record GameServices : IDisposable
     public required IServerFunctions Functions { get; init; }
     public required IFileStore Files { get; init; }
     public required IStoreService Store { get; init; }
+    public required IAdvertisementService Advertisements { get; init; }
     public required IGallery Gallery { get; init; }
     public required IAnalytics Analytics { get; init; }
     public required ICrashReporter CrashReports { get; init; }
@@ -45,6 +46,7 @@ public sealed record GameServices : IDisposable
                 Functions = new LocalServerFunctions(players),
                 Files = new LocalFileStore(players),
                 Store = new LocalStoreService(database, options.Catalogue, options.Calendar),
+                Advertisements = new LocalAdvertisementService(),
                 Gallery = new FolderGallery(options.PicturesFolder ?? folder.Root),
                 Analytics = new AnalyticsLog(new RollingLog(folder.PathOf(AnalyticsLog.FileName)), options.Calendar),
                 CrashReports = new CrashLog(new RollingLog(folder.PathOf(CrashLog.FileName)), options.Calendar),

@@ -1,5 +1,6 @@
 global using Quenmoor.Services;
 global using Quenmoor.Services.Accounts;
+global using Quenmoor.Services.Advertisements;
 global using Quenmoor.Services.Economy;
 global using Quenmoor.Services.Files;
 global using Quenmoor.Services.Functions;

@@ -33,6 +33,7 @@ public sealed partial class CampScene
 
         AddMissions();
         AddTutorial();
+        AddShop();
         AddTitleAndAvatarChoice();
         root.Add(screens.Canvas);
         return root;

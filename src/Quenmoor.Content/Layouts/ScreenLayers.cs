@@ -3,7 +3,7 @@ namespace Quenmoor.Content.Layouts;
 /// <summary>The canvas and its layers, back to front. Within a layer, what is added later lies on top.</summary>
 public sealed class ScreenLayers
 {
-    public ScreenLayers() => Canvas = new Canvas { InlineSprites = Theme.InlineSprites, Children = { Hud, Windows, Effects, Notices } };
+    public ScreenLayers() => Canvas = new Canvas { InlineSprites = Theme.InlineSprites, Children = { Hud, Windows, Effects, Notices, Platform } };
 
     public Canvas Canvas { get; }
 
@@ -18,4 +18,7 @@ public sealed class ScreenLayers
 
     /// <summary>Dialogue, notices and the busy indicator.</summary>
     public Widget Notices { get; } = new("Notices") { Anchor = Anchor.Fill };
+
+    /// <summary>What the store and the advertisement service lay over the whole game.</summary>
+    public Widget Platform { get; } = new("Platform") { Anchor = Anchor.Fill };
 }

@@ -30,8 +30,16 @@ public static class Theme
     public static readonly Colour Honey = Colour.Hex(0xF6C561);
     public static readonly Colour Coral = Colour.Hex(0xE2674A);
     public static readonly Colour Blue = Colour.Hex(0x5A9CC6);
+    public static readonly Colour DeepBlue = Colour.Hex(0x386F96);
     public static readonly Colour Muted = Colour.Hex(0xE4DAC6);
     public static readonly Colour Shade = Colour.Hex(0x20160F);
+
+    // Pale grounds for drawings to stand on.
+    public static readonly Colour Mint = Colour.Hex(0xD5EBC0);
+    public static readonly Colour Sky = Colour.Hex(0xC4E4F2);
+    public static readonly Colour Butter = Colour.Hex(0xFBE2A2);
+    public static readonly Colour Lilac = Colour.Hex(0xDFD4F2);
+    public static readonly Colour Peach = Colour.Hex(0xFAD8C2);
 
     /// <summary>What <c>&lt;sprite=0&gt;</c> to <c>&lt;sprite=4&gt;</c> show: gold, wood, stone, gem and the EP leaf.</summary>
     public static Sprite[] InlineSprites => [.. new[] { "gold", "wood", "stone", "gem", "leaf" }.Select(Sprite.Icon)];

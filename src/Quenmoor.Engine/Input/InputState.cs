@@ -55,4 +55,13 @@ public sealed partial class InputState
     public bool WasReleased(MouseButton button) => (changed & ~held & button) != 0;
 
     public bool WasPressed(Key key) => keysPressed.Contains(key);
+
+    /// <summary>Whether a key was pressed; nobody who asks later in the frame will see it.</summary>
+    public bool TakeKey(Key key)
+    {
+        bool wasPressed = false;
+        while (keysPressed.Remove(key))
+            wasPressed = true;
+        return wasPressed;
+    }
 }

@@ -7,6 +7,7 @@ public static class Analytics
     public const string TutorialComplete = "tutorial_complete";
     public const string LevelUp = "level_up";
     public const string AdImpression = "ad_impression";
+    public const string BeginCheckout = "begin_checkout";
 
     public const string Level = "level";
     public const string AdUnitName = "ad_unit_name";

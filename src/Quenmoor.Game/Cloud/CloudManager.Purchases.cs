@@ -3,7 +3,7 @@ namespace Quenmoor.Game.Cloud;
 // Spending and rewards that the server decides. Their balances have been announced by the time a completion runs.
 public sealed partial class CloudManager
 {
-    private const int MissionGems = 5;
+    public const int MissionGems = 5;
 
     private static readonly LocalizedText Received = new("msg_received");
 

@@ -30,6 +30,7 @@ public sealed class ServiceFaults
         Functions = Wrap(real.Functions),
         Files = Wrap(real.Files),
         Store = Wrap(real.Store),
+        Advertisements = Wrap(real.Advertisements),
         Gallery = Wrap(real.Gallery),
     };
 

@@ -41,6 +41,13 @@ public sealed partial class Server(GameServices services)
         return this;
     }
 
+    /// <summary>Unlocks the animals of these names, and no others.</summary>
+    public Server Befriend(params string[] animals) => Save(AnimalManager.SaveKey, Json.Write(new AnimalList
+    {
+        Animals = [.. animals.Select(name => Species.All.Single(species => species.Name == name))
+            .Select(kind => new AnimalSerialize { AnimalID = kind.Id, isUnlocked = true, category = kind.Food })],
+    }));
+
     private static T Await<T>(Func<Task<T>> call) => ((Task<T>)Run(call)).Result;
 
     /// <summary>A service answers when the caller's context lets it, and this one lets it at once.</summary>

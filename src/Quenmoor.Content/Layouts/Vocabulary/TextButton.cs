@@ -4,6 +4,7 @@ namespace Quenmoor.Content.Layouts;
 public abstract class TextButton : Button
 {
     private const float IconSize = 44;
+    private const float RingWidth = 6;
 
     protected TextButton(string name, string text, string? icon) : base(name)
     {
@@ -24,6 +25,12 @@ public abstract class TextButton : Button
     public Label Label { get; }
 
     public Icon? Icon { get; }
+
+    /// <summary>For a button straight over the world: a cream ring and a shadow lift it off the grass.</summary>
+    public bool Floats
+    {
+        init => (HasShadow, OutlineWidth, OutlineColour) = (value, value ? RingWidth : 0, Theme.Cream);
+    }
 
     protected bool LooksAvailable => Interactable && !IsMuted;
 

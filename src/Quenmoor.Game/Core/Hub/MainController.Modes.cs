@@ -5,25 +5,24 @@ public sealed partial class MainController
 {
     private const float SiteManageDistance = 5;
 
+    public EventMissionUI eventMissionUI = null!;
+    public ShopUI shopUI = null!;
+
     /// <summary>The pins as they were before site management hid them.</summary>
     private Dictionary<string, bool>? pinContext;
 
     public static void PrepareEventMission()
     {
-        if (!TryEnterMenu(GameState.EventMission))
-            return;
-
-        // PENDING(EventMissionUI.OpenUI): Instance!.eventMissionUI.OpenUI(true);
+        if (TryEnterMenu(GameState.EventMission))
+            Instance!.eventMissionUI.OpenUI(true);
     }
 
     public static void StopEventMission() => LeaveMenu(GameState.EventMission);
 
     public static void PrepareShop()
     {
-        if (!TryEnterMenu(GameState.Shop))
-            return;
-
-        // PENDING(ShopUI.OpenUI): Instance!.shopUI.OpenUI(true);
+        if (TryEnterMenu(GameState.Shop))
+            Instance!.shopUI.OpenUI(true);
     }
 
     public static void StopShop() => LeaveMenu(GameState.Shop);

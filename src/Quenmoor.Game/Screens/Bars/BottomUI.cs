@@ -7,6 +7,9 @@ public sealed partial class BottomUI : SlidingPanel
     public required Picture userImage;
     public required Slide mainBtns;
     public required Slide garbageBtn;
+
+    /// <summary>Offered only during a bag run, since a new run would empty what it gathered.</summary>
+    public required Widget garbageBoostBtn;
     public required Widget[] hideInTutorialBtns;
     public required Widget snsBtn;
     public required Widget siteBtn;
@@ -45,6 +48,7 @@ public sealed partial class BottomUI : SlidingPanel
     {
         mainBtns.Start(isShown: !isEnable);
         garbageBtn.Start(isShown: isEnable);
+        garbageBoostBtn.Active = isEnable;
     }
 
     public void CameraTargetChanged(bool isAvatar)

@@ -16,6 +16,9 @@ public abstract class ModalWindow : Component
     /// <summary>The window is growing or shrinking.</summary>
     public bool IsTransaction { get; private set; }
 
+    /// <summary>The busy indicator holds off the back key, as it does the pointer.</summary>
+    protected virtual bool TakesBackKey => MainController.Indicator is not { Active: true };
+
     public void OpenUI(bool isOpen)
     {
         if (IsTransaction || isOpen == this.isOpen)
@@ -46,7 +49,7 @@ public abstract class ModalWindow : Component
 
     protected override void Update()
     {
-        if (Scene.Input.WasPressed(Key.Escape))
+        if (Scene.Input.WasPressed(Key.Escape) && TakesBackKey)
             BackBtn();
     }
 

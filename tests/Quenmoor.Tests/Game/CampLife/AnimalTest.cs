@@ -10,17 +10,8 @@ public abstract class AnimalTest
     protected static Species Named(string name) => Species.All.Single(species => species.Name == name);
 
     /// <summary>One of the unlocked animals comes by itself when the progress loads.</summary>
-    protected static TestGame CampWith(params string[] unlocked)
-    {
-        var progress = new AnimalList
-        {
-            Animals = [.. unlocked.Select(Named)
-                .Select(kind => new AnimalSerialize { AnimalID = kind.Id, isUnlocked = true, category = kind.Food })],
-        };
-        return new TestGame()
-            .Prepare(server => server.Save(AnimalManager.SaveKey, Json.Write(progress)).SetBalance(CurrencyIds.Gold, 700))
-            .EnterCamp();
-    }
+    protected static TestGame CampWith(params string[] unlocked) =>
+        new TestGame().Prepare(server => server.Befriend(unlocked).SetBalance(CurrencyIds.Gold, 700)).EnterCamp();
 
     protected static void Unlock(TestGame game, int animals)
     {

@@ -1,0 +1,16 @@
+namespace Quenmoor.Content.Layouts;
+
+/// <summary>The blue button with the little television: whatever it offers costs an advertisement.</summary>
+public sealed class AdButton : TextButton
+{
+    public AdButton(string name, string text) : base(name, text, "advertisement") => Restyle();
+
+    protected override void Restyle()
+    {
+        if (LooksAvailable)
+            Wear(Theme.Blue, Colour.White, Theme.DeepBlue);
+        else
+            Wear(Theme.Muted, Theme.SoftText);
+        Icon!.Alpha = LooksAvailable ? 1 : 0.55f;
+    }
+}

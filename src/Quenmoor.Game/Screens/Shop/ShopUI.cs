@@ -1,0 +1,68 @@
+namespace Quenmoor.Game.Screens;
+
+/// <summary>The shop window: its pages of offers, the player's id, and the link to the game account.</summary>
+public sealed class ShopUI : ModalWindow
+{
+    private static readonly LocalizedText IdCopied = new("msg_id_copied");
+    private static readonly LocalizedText LinkSuccess = new("msg_link_success");
+    private static readonly LocalizedText LinkAlready = new("msg_link_already");
+
+    public required TabStrip tabs;
+    public required Button linkWithGPGSBtn;
+
+    private bool hasAskedForLink;
+
+    public void OnCopyIdPressed()
+    {
+        Scene.Input.CopiedText = CloudManager.PlayerId;
+        AudioManager.PlayButtonClickSound();
+        MainController.ShowFadeMessage(IdCopied);
+    }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        linkWithGPGSBtn.Active = false;
+        linkWithGPGSBtn.Clicked = () => Link().Forget();
+    }
+
+    protected override void OnOpening()
+    {
+        tabs.Select(0);
+        GameManager.Avatar?.BeginIdle();
+        MainController.HideCursor();
+        Analytics.Send(Analytics.BeginCheckout);
+        if (!hasAskedForLink)
+            OfferLinkUnlessLinked().Forget();
+    }
+
+    protected override void OnClosing() => MainController.StopShop();
+
+    private async Task OfferLinkUnlessLinked()
+    {
+        hasAskedForLink = true;
+        try
+        {
+            linkWithGPGSBtn.Active = !await CloudManager.GetIsPlatformIDLinkedAsync();
+        }
+        catch (ServiceException error)
+        {
+            Logger.Warning($"Asking whether the account is linked failed: {error.Message}");
+            hasAskedForLink = false;
+        }
+    }
+
+    private async Task Link()
+    {
+        MainController.Indicator?.Active = true;
+        bool isLinked = await CloudManager.LinkWithPlatformIDAsync();
+        MainController.Indicator?.Active = false;
+
+        MainController.ShowFadeMessage(isLinked ? LinkSuccess : LinkAlready);
+        linkWithGPGSBtn.Active = !isLinked;
+        if (isLinked)
+            AudioManager.PlayLevelUpClickSound();
+        else
+            AudioManager.PlayErrorSound();
+    }
+}

@@ -29,7 +29,7 @@ public static class ShopWindowLayout
             Margin = new(0, 0, 0, FooterHeight + 1.5f * Theme.Gap),
         };
 
-        var copyId = FooterButton("Copy id button", "label_copy_id", "copy", Anchor.BottomLeft);
+        var copyId = FooterButton("Copy id button", "label_copy_player_id", "copy", Anchor.BottomLeft);
         var link = FooterButton("Link button", "label_link_with_google_play_games", "swap", Anchor.BottomRight);
         var frame = new WindowFrame("Shop window", Theme.Words("label_bar_shop"), "shop") { Size = new(1280, 912) };
         frame.Body.Children.Add([tabs, copyId, link]);

@@ -34,7 +34,7 @@ public static class Offers
     /// <summary>A placeable item, bought or crafted. Its purchase goes by the item's own id.</summary>
     public static VirtualPurchase Item(string itemID, params CurrencyAmount[] costs) => new(itemID) { Costs = costs, Items = [itemID] };
 
-    private static VirtualPurchase Bundle(string productID, int gems, CurrencyAmount reward) =>
+    public static VirtualPurchase Bundle(string productID, int gems, CurrencyAmount reward) =>
         new(productID) { Costs = [new(CurrencyIds.Gem, gems)], Rewards = [reward] };
 
     private static StoreProduct GemPack(string key, int gems, string title, decimal price) =>

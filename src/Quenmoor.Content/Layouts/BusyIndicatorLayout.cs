@@ -7,6 +7,7 @@ public static class BusyIndicatorLayout
     {
         Anchor = Anchor.Fill,
         Active = false,
+        Components = { new LateFadeIn() },
         Children =
         {
             new Dimmer(),

@@ -28,7 +28,6 @@ public sealed class PhoneLayout
         foreach (var page in pages)
             (page.Anchor, page.At, page.Size) = (Anchor.Top, new Vector2(0, -HeaderHeight), PageSize);
 
-        DonationButtons = new Row("Donation buttons") { Spacing = Theme.Gap / 2, Children = { collect } };
         var body = Case(new Card("Screen")
         {
             Size = new(ScreenWidth, HeaderHeight + PageSize.Y + DockHeight),
@@ -56,9 +55,6 @@ public sealed class PhoneLayout
     }
 
     public SnsUI Phone { get; }
-
-    /// <summary>The buttons beside the donation's read-out.</summary>
-    public Row DonationButtons { get; }
 
     private static Widget Case(Widget screen) => new("Phone")
     {
@@ -159,13 +155,21 @@ public sealed class PhoneLayout
                                 Grow = 1, Spacing = -6,
                                 Children = { new Caption(Theme.Words("label_donation")) { Anchor = Anchor.Left, FontSize = 23 }, donation },
                             },
-                            DonationButtons,
+                            new Row("Donation buttons") { Spacing = Theme.Gap / 2, Children = { DonationBoost(), collect } },
                         },
                     },
                 },
             },
         },
     };
+
+    private AdButton DonationBoost()
+    {
+        var boost = new AdButton("Donation boost button", Theme.Words("label_donation_boost")) { Size = new(128, 64) };
+        boost.Icon!.Size = new Vector2(40);
+        boost.Add(new DonationRewardAd { button = boost, donationText = donation, donationCollectEffectTemplate = EffectsLayout.TextPopup });
+        return boost;
+    }
 
     private Row Profile()
     {

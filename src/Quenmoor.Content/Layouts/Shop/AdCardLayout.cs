@@ -3,7 +3,7 @@ namespace Quenmoor.Content.Layouts;
 /// <summary>The advertisements: the camp's animals praise their own little businesses, on a full-screen card or a banner.</summary>
 public static class AdCardLayout
 {
-    private static readonly Portrait StarPortrait = new(768, 768) { Yaw = -32, Pitch = 10, Margin = 0.04f };
+    private static readonly Portrait StarPortrait = new(768, 768) { Yaw = 28, Pitch = 10, Margin = 0.04f };
 
     private static readonly Business[] Businesses =
     [
@@ -14,7 +14,7 @@ public static class AdCardLayout
 
     /// <summary>Where a poster's four icons float round its star, with their size and tilt.</summary>
     private static readonly (Vector2 At, float Size, float Tilt)[] Orbit =
-        [(new(-330, 250), 140, 14), (new(320, 280), 104, -16), (new(345, -220), 156, -10), (new(-350, -230), 100, 18)];
+        [(new(-335, 275), 140, 14), (new(320, 280), 104, -16), (new(350, -265), 156, -10), (new(-350, -230), 100, 18)];
 
     public static AdCardUI FullScreen(Widget layer)
     {
@@ -39,7 +39,7 @@ public static class AdCardLayout
         var controls = new Controls("banner");
         var banner = new Panel("Banner")
         {
-            Anchor = Anchor.Bottom, At = new(0, Theme.Inset), Size = new(1100, 140), Padding = new(Theme.Gap, 0, Theme.Inset, 0),
+            Anchor = Anchor.Bottom, At = new(0, Theme.Gap), Size = new(1100, 144), Padding = new(Theme.Gap, 0, Theme.Inset, 0),
             Children = { new Row { Anchor = Anchor.Fill, Spacing = Theme.Gap, Children = { posters, controls.Row } } },
         };
         return controls.Mount(layer, banner, posters);

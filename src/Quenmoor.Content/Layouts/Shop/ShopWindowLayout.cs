@@ -17,7 +17,7 @@ public static class ShopWindowLayout
 
     public static ShopUI Build(Widget layer)
     {
-        var watch = new AdButton("Delivery button", Theme.Words("label_watch_ad")) { Size = new(274, Theme.ButtonHeight) };
+        var watch = new AdButton("Delivery button", Theme.Words("label_watch_ad")) { Size = new(304, Theme.ButtonHeight) };
         var delivery = watch.Add(new AnimalResourceRewardController { button = watch });
         var packs = new Row("Gem packs") { Spacing = Theme.Gap, Children = { Offers.Catalogue.Products.Select(Pack) } };
         var bundles = new Row("Bundles") { Anchor = Anchor.Across, Grow = 1, Spacing = Theme.Gap, Children = { Offers.Bundles.Select(Bundle) } };
@@ -29,7 +29,7 @@ public static class ShopWindowLayout
             Margin = new(0, 0, 0, FooterHeight + 1.5f * Theme.Gap),
         };
 
-        var copyId = FooterButton("Copy id button", "label_copy_player_id", "copy", Anchor.BottomLeft);
+        var copyId = FooterButton("Copy player id button", "label_copy_player_id", "copy", Anchor.BottomLeft);
         var link = FooterButton("Link button", "label_link_with_google_play_games", "swap", Anchor.BottomRight);
         var frame = new WindowFrame("Shop window", Theme.Words("label_bar_shop"), "shop") { Size = new(1280, 912) };
         frame.Body.Children.Add([tabs, copyId, link]);
@@ -46,7 +46,7 @@ public static class ShopWindowLayout
         var buy = new MainButton($"Buy {product.Id}", Theme.Words("label_price_unknown"));
         buy.Clicked = buy.Add(new IAPItemUI { productID = product.Id, priceText = buy.Label }).TryToPurchase;
         Colour[] grounds = [Theme.Sky, Theme.Lilac, Theme.Butter];
-        var display = Display(grounds[rank], raysSize: 520, new Icon(PackIcons[product.Id], 190 + 20 * rank));
+        var display = Display(grounds[rank], raysSize: 520, new Icon(PackIcons[product.Id], 230 + 15 * rank));
         return Offer(display, $"<sprite=3> {product.Reward.Amount}", product.Title, buy);
     }
 
@@ -103,8 +103,8 @@ public static class ShopWindowLayout
                 {
                     new Well
                     {
-                        Size = new(262, 128), Radius = 16, Colour = Theme.Butter,
-                        Children = { Courier("Rabbit", 96, 66), Courier("Beagle", 124, -42) },
+                        Size = new(232, 128), Radius = 16, Colour = Theme.Butter,
+                        Children = { Courier("Rabbit", 96, 60), Courier("Beagle", 120, -38) },
                     },
                     new Column
                     {

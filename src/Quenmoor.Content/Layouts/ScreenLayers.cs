@@ -3,7 +3,8 @@ namespace Quenmoor.Content.Layouts;
 /// <summary>The canvas and its layers, back to front. Within a layer, what is added later lies on top.</summary>
 public sealed class ScreenLayers
 {
-    public ScreenLayers() => Canvas = new Canvas { InlineSprites = Theme.InlineSprites, Children = { Hud, Windows, Effects, Notices, Platform } };
+    public ScreenLayers() =>
+        Canvas = new Canvas { InlineSprites = Theme.InlineSprites, Children = { Hud, Windows, Effects, Notices, Platform } };
 
     public Canvas Canvas { get; }
 

@@ -22,10 +22,21 @@ public static class BottomBarLayout
 
         var bag = new MainButton("Garbage button", Theme.Words("label_call_drone"), "drone") { Size = new(0, 112), Floats = true };
         (bag.Label.FontSize, bag.Icon!.Size) = (Theme.HeadingSize, new Vector2(84));
-        var boost = new AdButton("Garbage boost button", Theme.Words("label_garbage_boost")) { Size = bag.Size, Floats = true, Active = false };
+        var boost = new AdButton("Garbage boost button", Theme.Words("label_garbage_boost"))
+        {
+            Size = bag.Size,
+            Floats = true,
+            Active = false,
+        };
         (boost.Label.FontSize, boost.Icon!.Size) = (Theme.HeadingSize, new Vector2(68));
         boost.Add(new GarbageRewardAd { button = boost, exitButton = bag });
-        var bagHolder = new Row("Bag") { Anchor = Anchor.Bottom, Padding = new(Theme.Inset), Spacing = 2 * Theme.Gap, Children = { bag, boost } };
+        var bagHolder = new Row("Bag")
+        {
+            Anchor = Anchor.Bottom,
+            Padding = new(Theme.Inset),
+            Spacing = 2 * Theme.Gap,
+            Children = { bag, boost },
+        };
 
         var avatar = new FaceButton("Avatar button", 120)
         {

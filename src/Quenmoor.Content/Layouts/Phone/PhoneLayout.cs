@@ -167,7 +167,12 @@ public sealed class PhoneLayout
     {
         var boost = new AdButton("Donation boost button", Theme.Words("label_donation_boost")) { Size = new(128, 64) };
         boost.Icon!.Size = new Vector2(40);
-        boost.Add(new DonationRewardAd { button = boost, donationText = donation, donationCollectEffectTemplate = EffectsLayout.TextPopup });
+        boost.Add(new DonationRewardAd
+        {
+            button = boost,
+            donationText = donation,
+            donationCollectEffectTemplate = EffectsLayout.TextPopup,
+        });
         return boost;
     }
 

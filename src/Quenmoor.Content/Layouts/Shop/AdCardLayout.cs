@@ -20,14 +20,21 @@ public static class AdCardLayout
     {
         Widget[] posters = [.. Businesses.Select(Poster)];
         var controls = new Controls("advertisement");
+        var notice = new BodyText(Theme.Words("label_ad")) { Wraps = false };
         var tag = new Panel("Tag")
         {
-            Anchor = Anchor.TopLeft, At = new(Theme.Inset, -Theme.Inset), Radius = Card.Round, Padding = new(Theme.Inset, 12),
-            Children = { new Row { Spacing = 12, Children = { new Icon("advertisement", 48), new BodyText(Theme.Words("label_ad")) { Wraps = false } } } },
+            Anchor = Anchor.TopLeft,
+            At = new(Theme.Inset, -Theme.Inset),
+            Radius = Card.Round,
+            Padding = new(Theme.Inset, 12),
+            Children = { new Row { Spacing = 12, Children = { new Icon("advertisement", 48), notice } } },
         };
         var timer = new Panel("Countdown")
         {
-            Anchor = Anchor.TopRight, At = new(-Theme.Inset, -Theme.Inset), Radius = Card.Round, Padding = new(40, 12, 14, 12),
+            Anchor = Anchor.TopRight,
+            At = new(-Theme.Inset, -Theme.Inset),
+            Radius = Card.Round,
+            Padding = new(40, 12, 14, 12),
             Children = { controls.Row },
         };
         return controls.Mount(layer, new Widget("Advertisement") { Anchor = Anchor.Fill, Children = { posters, tag, timer } }, posters);
@@ -39,7 +46,10 @@ public static class AdCardLayout
         var controls = new Controls("banner");
         var banner = new Panel("Banner")
         {
-            Anchor = Anchor.Bottom, At = new(0, Theme.Gap), Size = new(1100, 144), Padding = new(Theme.Gap, 0, Theme.Inset, 0),
+            Anchor = Anchor.Bottom,
+            At = new(0, Theme.Gap),
+            Size = new(1100, 144),
+            Padding = new(Theme.Gap, 0, Theme.Inset, 0),
             Children = { new Row { Anchor = Anchor.Fill, Spacing = Theme.Gap, Children = { posters, controls.Row } } },
         };
         return controls.Mount(layer, banner, posters);
@@ -53,9 +63,13 @@ public static class AdCardLayout
             Children =
             {
                 new Sunburst(2200),
-                new Card("Plate") { Size = new(680), Radius = Card.Round, Colour = Theme.Cream, BorderWidth = 14, BorderColour = Theme.Honey, HasShadow = true },
+                new Card("Plate")
+                {
+                    Size = new(680), Radius = Card.Round, Colour = Theme.Cream, BorderWidth = 14, BorderColour = Theme.Honey, HasShadow = true,
+                },
                 new Bobbing { Children = { new Picture(business.Star) { Size = new(520) } } },
-                business.Icons.Zip(Orbit, (icon, place) => new Bobbing { At = place.At, Children = { new Icon(icon, place.Size) { Angle = place.Tilt } } }),
+                business.Icons.Zip(Orbit, (icon, place) =>
+                    new Bobbing { At = place.At, Children = { new Icon(icon, place.Size) { Angle = place.Tilt } } }),
             },
         };
         var words = new Column
@@ -64,7 +78,10 @@ public static class AdCardLayout
             Spacing = 2 * Theme.Gap,
             Children =
             {
-                new OutlinedText(business.Words("name")) { Anchor = Anchor.Across, FontSize = 104, Wraps = true, OutlineWidth = 10, ShadowDepth = 8 },
+                new OutlinedText(business.Words("name"))
+                {
+                    Anchor = Anchor.Across, FontSize = 104, Wraps = true, OutlineWidth = 10, ShadowDepth = 8,
+                },
                 new Heading(business.Words("slogan")) { Anchor = Anchor.Across, FontSize = Theme.TitleSize, Wraps = true },
                 new Panel("Review")
                 {
@@ -141,7 +158,14 @@ public static class AdCardLayout
         public AdCardUI Mount(Widget layer, Widget card, Widget[] posters)
         {
             card.Active = false;
-            return layer.Add(card).Add(new AdCardUI { posters = posters, countdownText = text, countdownGauge = gauge.Bar, quitBtn = quit, doneBtn = done });
+            return layer.Add(card).Add(new AdCardUI
+            {
+                posters = posters,
+                countdownText = text,
+                countdownGauge = gauge.Bar,
+                quitBtn = quit,
+                doneBtn = done,
+            });
         }
     }
 }

@@ -37,7 +37,10 @@ public static class MissionWindowLayout
         var reward = new Heading($"<sprite=3> {CloudManager.MissionGems}");
         var claimed = new Card("Claimed")
         {
-            Size = new(56), Radius = Card.Round, Colour = Theme.Green, Children = { new Icon("check", 34) { Tint = Colour.White } },
+            Size = new(56),
+            Radius = Card.Round,
+            Colour = Theme.Green,
+            Children = { new Icon("check", 34) { Tint = Colour.White } },
         };
         var claim = new MainButton($"Claim {goal.MissionID}", Theme.Words("label_take")) { Size = new(190, Theme.ButtonHeight) };
 

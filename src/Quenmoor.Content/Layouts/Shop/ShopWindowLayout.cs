@@ -20,7 +20,13 @@ public static class ShopWindowLayout
         var watch = new AdButton("Delivery button", Theme.Words("label_watch_ad")) { Size = new(304, Theme.ButtonHeight) };
         var delivery = watch.Add(new AnimalResourceRewardController { button = watch });
         var packs = new Row("Gem packs") { Spacing = Theme.Gap, Children = { Offers.Catalogue.Products.Select(Pack) } };
-        var bundles = new Row("Bundles") { Anchor = Anchor.Across, Grow = 1, Spacing = Theme.Gap, Children = { Offers.Bundles.Select(Bundle) } };
+        var bundles = new Row("Bundles")
+        {
+            Anchor = Anchor.Across,
+            Grow = 1,
+            Spacing = Theme.Gap,
+            Children = { Offers.Bundles.Select(Bundle) },
+        };
         var supplies = new Column("Supplies") { Spacing = Theme.Gap, Children = { bundles, Delivery(watch) } };
         var tabs = new GemTabs(
             (new TabButton("Gems tab", Theme.Words("label_gems"), "gem"), packs),
@@ -112,7 +118,10 @@ public static class ShopWindowLayout
                         Children =
                         {
                             new Heading(Theme.Words("label_animal_delivery")) { Anchor = Anchor.Across, Align = Alignment.Start },
-                            new Caption(Theme.Words("label_animal_delivery_hint")) { Anchor = Anchor.Across, Align = Alignment.Start, Wraps = true },
+                            new Caption(Theme.Words("label_animal_delivery_hint"))
+                            {
+                                Anchor = Anchor.Across, Align = Alignment.Start, Wraps = true,
+                            },
                         },
                     },
                     watch,

@@ -29,7 +29,10 @@ public static class StoreSheetLayout
                             Anchor = Anchor.Fill, Spacing = 1.5f * Theme.Gap,
                             Children =
                             {
-                                new Well { Size = new(190), Radius = 16, Colour = Theme.Sky, Clips = true, Children = { new Sunburst(290), image } },
+                                new Well
+                                {
+                                    Size = new(190), Radius = 16, Colour = Theme.Sky, Clips = true, Children = { new Sunburst(290), image },
+                                },
                                 new Column { Grow = 1, Spacing = 10, Children = { title, amount } },
                                 price,
                             },

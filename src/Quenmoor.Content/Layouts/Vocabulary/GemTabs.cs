@@ -11,8 +11,12 @@ public sealed class GemTabs : Widget
         var row = new TabRow([.. tabs.Select(tab => tab.Button)]) { Margin = new(0, 0, CounterWidth + 2.5f * Theme.Gap, 0) };
         var gems = new Pill("Gems", "gem", CounterWidth)
         {
-            Anchor = Anchor.TopRight, At = new(0, (Pill.PillHeight - TabButton.TabHeight) / 2),
-            Colour = Theme.Paper, HasShadow = false, BorderWidth = 3, BorderColour = Theme.Rim,
+            Anchor = Anchor.TopRight,
+            At = new(0, (Pill.PillHeight - TabButton.TabHeight) / 2),
+            Colour = Theme.Paper,
+            HasShadow = false,
+            BorderWidth = 3,
+            BorderColour = Theme.Rim,
         };
         gems.Add(new GemTextController { gemText = gems.Label });
 

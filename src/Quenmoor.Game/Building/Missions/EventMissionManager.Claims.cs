@@ -23,7 +23,8 @@ public sealed partial class EventMissionManager
         if (Instance is not { } manager)
             return;
 
-        manager.eventMission = [.. missions.Select(entry => new EventMission { EventMissionID = entry.Key, Timestamp = entry.Value.Timestamp })];
+        manager.eventMission =
+            [.. missions.Select(entry => new EventMission { EventMissionID = entry.Key, Timestamp = entry.Value.Timestamp })];
         LoadFromSQLite();
         manager.onLoaded?.Invoke();
     }

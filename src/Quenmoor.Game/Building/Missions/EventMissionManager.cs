@@ -21,7 +21,8 @@ public sealed partial class EventMissionManager : Singleton<EventMissionManager>
     public static EventMissionSQLite? EventMissionSQLite(string id) => Instance?.eventMissionSQLites.Find(row => row.MissionID == id);
 
     /// <summary>A mission's count, or 0 when it belongs to a period before the one that began at <paramref name="periodStart"/>.</summary>
-    public static int CountSince(string id, long periodStart) => EventMissionSQLite(id) is { } row && row.Timestamp >= periodStart ? row.Count : 0;
+    public static int CountSince(string id, long periodStart) =>
+        EventMissionSQLite(id) is { } row && row.Timestamp >= periodStart ? row.Count : 0;
 
     /// <summary>When the mission's current day or week began.</summary>
     public static long PeriodStart(string id, ServerTime clock) =>

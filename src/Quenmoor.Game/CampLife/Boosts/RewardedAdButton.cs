@@ -36,17 +36,18 @@ public abstract class RewardedAdButton : Component
     protected override void AfterUpdate() => ShowAvailable(IsAvailable);
 
     /// <summary>After a pause, pays the boost or says that there is none.</summary>
-    protected static void Settle(bool giveReward, float delay, Action reward, Action? onQuit = null) => MainController.DelayedAction(delay, () =>
-    {
-        if (giveReward)
+    protected static void Settle(bool giveReward, float delay, Action reward, Action? onQuit = null) =>
+        MainController.DelayedAction(delay, () =>
         {
-            reward();
-            return;
-        }
+            if (giveReward)
+            {
+                reward();
+                return;
+            }
 
-        Refuse(AdRewardQuit);
-        onQuit?.Invoke();
-    });
+            Refuse(AdRewardQuit);
+            onQuit?.Invoke();
+        });
 
     private void OnButtonPressed()
     {

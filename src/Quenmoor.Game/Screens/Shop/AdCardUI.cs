@@ -1,6 +1,6 @@
 namespace Quenmoor.Game.Screens;
 
-/// <summary>The card on which the advertisement service shows one of its posters. It counts down in real time: the game is paused.</summary>
+/// <summary>The card that shows an advertisement. It counts down in real time: the game is paused.</summary>
 public sealed class AdCardUI : Component, IAdScreen
 {
     private static readonly LocalizedText RewardIn = new("label_ad_reward_in");

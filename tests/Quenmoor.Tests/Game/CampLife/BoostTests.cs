@@ -17,7 +17,8 @@ public sealed class BoostTests : IDisposable
         Assert.Equal(GameState.Main, GameManager.State);
 
         game.RunUntil(() => ResourceManager.ResourceWood + ResourceManager.ResourceStone == wood + stone, seconds: 60);
-        Assert.Equal((wood, stone, 2), (ResourceManager.ResourceWood, ResourceManager.ResourceStone, SummonController.SummonedAnimals.Count));
+        Assert.Equal((wood, stone), (ResourceManager.ResourceWood, ResourceManager.ResourceStone));
+        Assert.Equal(2, SummonController.SummonedAnimals.Count);
     }
 
     [Theory]
@@ -27,7 +28,8 @@ public sealed class BoostTests : IDisposable
     public void A_delivery_that_cannot_be_had_says_why(int stock, bool hasFriend, string reason)
     {
         game.Faults.Fail(nameof(IAdvertisementService.InitializeAsync));
-        game.Prepare(server => server.Befriend(hasFriend ? ["Beagle"] : []).SetBalance(CurrencyIds.Wood, stock).SetBalance(CurrencyIds.Stone, stock));
+        game.Prepare(server => server.Befriend(hasFriend ? ["Beagle"] : [])
+            .SetBalance(CurrencyIds.Wood, stock).SetBalance(CurrencyIds.Stone, stock));
         game.EnterCamp();
         AskForDelivery();
         Assert.True(game.Player.Sees(new LocalizedText(reason)));

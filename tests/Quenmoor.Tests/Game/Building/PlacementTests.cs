@@ -1,0 +1,173 @@
+namespace Quenmoor.Tests.Game.Building;
+
+public sealed class PlacementTests : ItemTest
+{
+    private const string Saving = nameof(IEconomyService.UpdateInstanceDataAsync);
+
+    private static readonly Vector3 Clearing = new(2.5f, 0, -0.5f);
+
+    [Theory]
+    [InlineData("Log stool", Stool)]
+    [InlineData("Folding chair", Chair)]
+    public void A_seat_that_is_dragged_turned_and_placed_is_there_to_sit_on_after_a_restart(string name, string id)
+    {
+        OpenShop(server => server.Own(id).Own(id));
+        var seat = StartPlacing($"{name} button");
+        Assert.False(Avatar.Object.Active);
+        DragTo(seat, Clearing);
+        var slider = Canvas.Current!.Visible<Slider>().Single().ScreenRect;
+        Player.Drag(slider.Centre, slider.Centre - new Vector2((slider.Size.X - slider.Size.Y) / 4, 0));
+        EndPlacing();
+        Assert.True(Player.Sees("Not Located : 1"));
+        Assert.True(Avatar.Object.Active);
+
+        Game.Restart(suddenly: true);
+        var restored = Assert.Single(Standing).Object;
+        Assert.True(Maths.FlatDistance(restored.Position, Clearing) < 0.1f);
+        Assert.Equal(90, restored.Rotation.ToEuler().Y, tolerance: 1);
+        Assert.Equal((1, 1), (ObjectsManager.GetLocatedItemsCountViaItemID(id), ObjectsManager.GetNotLocatedItemsCountViaItemID(id)));
+
+        Player.ClickOn(restored);
+        Game.RunUntil(() => GameManager.State == GameState.Rest);
+    }
+
+    [Fact]
+    public void A_placed_item_blocks_the_way_and_the_avatar_steps_out_of_it()
+    {
+        OpenShop(server => server.Own("OBJ_COOL_BOX"));
+        var stood = Avatar.Object.Position;
+        var box = StartPlacing("Cool box button");
+        DragTo(box, stood);
+        Assert.True(Maths.FlatDistance(box.Object.Position, stood) < 0.1f);
+
+        EndPlacing();
+        Assert.True(Maths.FlatDistance(Avatar.Object.Position, box.Object.Position) > 0.5f);
+    }
+
+    [Fact]
+    public void The_fire_place_starts_on_the_beach_stays_out_of_the_sea_and_can_be_fed()
+    {
+        OpenShop(server => server.Own("OBJ_FIREPLACE").SetBalance(CurrencyIds.Wood, 1));
+        var hearth = StartPlacing("Fire place button");
+        Assert.True(Maths.FlatDistance(hearth.Object.Position, new(2.33f, 0, -16.02f)) < 0.01f);
+        Player.TurnWheel(-12, at: new(100, 100));
+        Game.RunFor(seconds: 2);
+        DragTo(hearth, new(2, 0, -24));
+        Assert.InRange(hearth.Object.Position.Z, -20, -16.5f);
+        EndPlacing();
+        CloseShop();
+
+        Player.WalkTo(new(2, 0, -15));
+        Player.ClickOn(hearth.Object);
+        Player.Press("Add fuel button");
+        Assert.True(hearth.Object.Find<FirePlaceController>()!.FuelRatio > 0);
+    }
+
+    [Theory]
+    [InlineData("Cancel placement button", false)]
+    [InlineData("Confirm placement button", true)]
+    public void A_cancelled_or_unsaved_placement_leaves_the_item_owned_and_unplaced(string button, bool isTold)
+    {
+        OpenShop(server => server.Own(Stool));
+        StartPlacing("Log stool button");
+        using (Game.Faults.Fail(Saving))
+            Player.Press(button);
+
+        Assert.Equal(isTold, Player.Sees("could not be saved"));
+        Assert.Empty(Standing);
+        Assert.Null(ObjectsManager.GetNotLocatedItemViaItemID(Stool)!.LocatedInstance);
+
+        StartPlacing("Log stool button");
+        EndPlacing();
+        Assert.Single(Standing);
+    }
+
+    [Fact]
+    public void While_a_place_is_being_saved_the_item_can_be_neither_moved_nor_confirmed_again()
+    {
+        OpenShop(server => server.Own(Stool).Own(Stool));
+        var stool = StartPlacing("Log stool button");
+        var (spot, confirm) = (stool.Object.Position, Canvas.Current!.FindButton("Confirm placement button")!.ScreenRect.Centre);
+        using (Game.Faults.Hold(Saving))
+        {
+            Player.Click(confirm);
+            Player.Click(confirm);
+            Player.PressKey(Key.Escape);
+            DragTo(stool, Clearing);
+        }
+
+        Game.RunFor(seconds: 1);
+        Assert.Equal(spot, Assert.Single(Standing).Object.Position);
+        Assert.Single(Game.Server.Inventory, item => item.InstanceData is not null);
+    }
+
+    [Fact]
+    public void Fingers_drag_the_item_pan_beside_it_and_pinch_within_limits()
+    {
+        OpenShop(server => server.Own(Stool));
+        var stool = StartPlacing("Log stool button");
+        Swipe((Player.OnScreen(stool.Object.Position), Player.OnScreen(Clearing)));
+        var spot = stool.Object.Position;
+        Assert.True(Maths.FlatDistance(spot, Clearing) < 0.1f);
+
+        Swipe((new(620, 650), new(660, 650)), (new(1200, 650), new(700, 650)));
+        Assert.True(MainController.LocateCameraDistance > 20);
+        for (int swipes = 0; swipes < 3; swipes++)
+            Swipe((new(1250, 600), new(30, 600)));
+        Assert.Equal(20, MainController.LocateCameraCurrentPosition.X, tolerance: 0.1f);
+        Assert.Equal(spot, stool.Object.Position);
+
+        Swipe((new(630, 650), new(10, 650)), (new(650, 650), new(1270, 650)));
+        Assert.Equal(5, MainController.LocateCameraDistance, tolerance: 0.1f);
+        Assert.True(Player.CanPress("Cancel placement button"));
+    }
+
+    [Fact]
+    public void An_unreadable_record_or_an_unknown_kind_does_not_stop_the_load()
+    {
+        var here = LocatedInstance.At(new(2.33f, 0.062f, -16.02f), Rotations.Yaw(-90));
+        Assert.Equal("(2.3300, 0.0620, -16.0200)", here.Position);
+
+        Game.Prepare(server => server.Own(Stool, new() { isLocated = true, Position = "(1, 2)" }).Own("OBJ_UNKNOWN", here).Own(Chair, here));
+        Game.EnterCamp();
+        Assert.Equal(Chair, Assert.Single(Standing).inventoryItemID);
+        Assert.Equal(1, ObjectsManager.GetNotLocatedItemsCountViaItemID(Stool));
+    }
+
+    [Fact]
+    public void Changing_a_fixed_item_stores_the_old_one_as_unplaced_and_the_new_one_as_placed()
+    {
+        OpenShop(server => server.Own(Chair, LocatedInstance.At(Clearing, Quaternion.Identity)).Own(Stool));
+        bool isFinished = false;
+        CloudManager.AddListenerOnVirtualPurchaseFinished(() => isFinished = true);
+        CloudManager.ChangeFixedItem(StartPlacing("Log stool button"), ObjectsManager.GetLocatedItemViaItemID(Chair));
+        Game.RunUntil(() => isFinished);
+
+        Game.Restart();
+        Assert.Equal(Stool, Assert.Single(Standing).itemID);
+    }
+
+    [Fact]
+    public void Positions_and_turns_snap_with_halves_to_the_even_step()
+    {
+        var item = new SceneObject().Add(new Item { distanceMinUnit = 0.5f, rotationMinUnit = 20 });
+        item.MoveItem(new(0.25f, 0.75f, -1.3f));
+        item.RotateItem(-30);
+        Assert.Equal(new Vector3(0, 1, -1.5f), item.Object.Position);
+        Assert.Equal(320, item.Object.Rotation.ToEuler().Y, tolerance: 0.01f);
+    }
+
+    private void Swipe(params (Vector2 From, Vector2 To)[] fingers)
+    {
+        const int Frames = 10;
+        for (int frame = 0; frame <= Frames + 1; frame++)
+        {
+            var phase = frame == 0 ? TouchPhase.Began : frame > Frames ? TouchPhase.Ended : TouchPhase.Moved;
+            foreach (var (finger, (from, to)) in fingers.Index())
+                Game.Scene.Input.SetTouch(finger, phase, Vector2.Lerp(from, to, Math.Min(1f * frame / Frames, 1)));
+            Game.Step();
+        }
+
+        Game.RunFor(seconds: 3);
+    }
+}

@@ -2,7 +2,7 @@ in vec4 inSun;
 
 out vec4 pixel;
 
-#if SHADOWED
+#if SHADING == 2
 in vec3 shadeLoss;
 in vec3 inShadowMap;
 
@@ -15,7 +15,7 @@ const vec3 apart = vec3(0.52, 0.52, 0.0) / SHADOW_MAP_SIZE;
 void main()
 {
     pixel = inSun;
-#if SHADOWED
+#if SHADING == 2
     float lit = (textureLod(shadowMap, inShadowMap + apart, 0.0) + textureLod(shadowMap, inShadowMap - apart, 0.0)) * 0.5;
     pixel.rgb -= shadeLoss * (1.0 - lit);
 #endif

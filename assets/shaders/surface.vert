@@ -14,9 +14,13 @@ uniform vec4 lamps[2 * LAMPS]; // position and 1 / reach squared, then colour
 #endif
 
 out vec4 inSun;
-#if SHADOWED
+#if SHADING == 2 // the pixels look the shadow up
 out vec3 shadeLoss;
 out vec3 inShadowMap;
+#else
+uniform sampler2DShadow shadowMap;
+vec3 shadeLoss;
+vec3 inShadowMap;
 #endif
 
 vec3 lamplight(vec3 at, vec3 facing)
@@ -67,10 +71,14 @@ void main()
     float coverage = max(alpha, finish.w);
     inSun = vec4(toScreen(shade + reflected * keyLight * (turned * (1.45 - 0.6 * turned))) * coverage, alpha);
 
-#if SHADOWED
+#if SHADING > 0
     // Shadows are cast without wind. Looking them up likewise, and a little above the surface, keeps it from striping itself.
     inShadowMap = (worldToShadow * vec4(atRest + facing * shadowTexel * 1.4, 1.0)).xyz;
     vec2 fromCentre = inShadowMap.xy - 0.5;
     shadeLoss = (inSun.rgb - toScreen(shade) * coverage) * saturate(3.4 - dot(fromCentre, fromCentre) * 14.0);
+#endif
+#if SHADING == 1
+    // Taken from a little nearer the light, or a corner tucked into its own bush would darken a whole sunlit face.
+    inSun.rgb -= shadeLoss * (1.0 - textureLod(shadowMap, inShadowMap - vec3(0.0, 0.0, 0.004), 0.0));
 #endif
 }

@@ -21,15 +21,16 @@ public static class Landscape
                 Merged("Sea", pieces.Water, castsShadow: false, MaterialKind.Water),
                 Merged("Terrain", ground.Result, castsShadow: false),
                 Merged("Bushes, rocks and deck", pieces.Solid, castsShadow: true),
-                Merged("Undergrowth and far forest", pieces.Slight, castsShadow: false),
+                Merged("Undergrowth and far forest", pieces.Slight, castsShadow: false, MaterialKind.Foliage),
                 new SceneObject("Wild growth") { Components = { new WildGrowth(pieces.Turves) } },
                 Obstacles(pieces.Footprints),
             },
         };
+        var foliage = new Material { Kind = MaterialKind.Foliage };
         foreach (var (mesh, at, angles, size, castsShadow) in pieces.Trees)
         {
             landscape.Add(new SceneObject("Tree") { LocalPosition = at, LocalAngles = angles, LocalScale = new(size) })
-                .Add(new MeshRenderer(mesh) { CastsShadow = castsShadow, FadesWhenInTheWay = true });
+                .Add(new MeshRenderer(mesh) { Material = foliage, CastsShadow = castsShadow, FadesWhenInTheWay = true });
         }
         return landscape;
     }

@@ -10,5 +10,5 @@ internal readonly record struct Piece(Mesh Mesh, Material Material, Matrix4x4 Ma
     /// <summary>From the camera to its renderer, which all parts of a figure share.</summary>
     public float Distance { get; init; }
 
-    public bool IsSolid => Opacity >= 1 && Material.Kind is (MaterialKind.Lit or MaterialKind.Unlit);
+    public bool IsSolid => Opacity >= 1 && (Material.IsLitSolid || Material.Kind == MaterialKind.Unlit);
 }

@@ -11,13 +11,15 @@ internal sealed class ShadowMap
     /// <summary>A texture unit that no other pass uses.</summary>
     public const int Unit = 2;
 
-    /// <summary>Metres towards the light, and away from it, in which things cast and take shadows.</summary>
-    private const float HalfDepth = 70;
+    /// <summary>Metres above and below the focus in which things cast and take shadows.</summary>
+    private const float HalfDepth = 40;
 
     /// <summary>The covered radius grows in steps, so that zooming does not make the edges crawl.</summary>
     private const float RadiusStep = 6;
     private const float SmallestRadius = 18;
     private const float LargestRadius = 36;
+
+    private const float LowestGround = -1;
 
     private readonly GL gl;
     private readonly MeshStore meshes;
@@ -56,6 +58,7 @@ internal sealed class ShadowMap
     {
         var worldToLight = Aim(stage);
         var frustum = new Frustum(worldToLight);
+        var view = new Frustum(stage.View.ViewProjection);
         gl.DrawInto(framebuffer, Size, Size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
@@ -63,7 +66,7 @@ internal sealed class ShadowMap
         shader.Use();
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(stage.Pieces))
         {
-            if (piece.CastsShadow && frustum.Touches(piece.Bounds))
+            if (piece.CastsShadow && frustum.Touches(piece.Bounds) && (stage.Sky is null || view.Touches(WithShadow(piece.Bounds, stage))))
             {
                 shader.Set("modelToLight", piece.Matrix * worldToLight);
                 meshes.Draw(piece);
@@ -71,6 +74,14 @@ internal sealed class ShadowMap
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>A box drawn out along the light to below the lowest ground: all that its shadow can fall on.</summary>
+    private static Bounds WithShadow(Bounds box, Stage stage)
+    {
+        var light = stage.Light.KeyDirection;
+        var fall = light * (Math.Max(box.Max.Y - LowestGround, 0) / -light.Y);
+        return box.Including(new Bounds(box.Min + fall, box.Max + fall));
     }
 
     private static (Vector3 Centre, float Radius) RoundTheFocus(Stage stage)
@@ -85,7 +96,7 @@ internal sealed class ShadowMap
         foreach (var piece in stage.Pieces)
             all = all?.Including(piece.Bounds) ?? piece.Bounds;
         var box = all.GetValueOrDefault();
-        return (box.Centre, MathF.Ceiling(box.Extents.Length() * 1.2f + 0.01f));
+        return (box.Centre, MathF.Ceiling(box.Extents.Length() * 1.8f + 0.01f));
     }
 
     private Matrix4x4 Aim(Stage stage)
@@ -93,11 +104,13 @@ internal sealed class ShadowMap
         var (middle, radius) = stage.Sky is null ? RoundEverything(stage) : RoundTheFocus(stage);
         TexelSize = 2 * radius / Size;
 
-        // Moving by whole texels only keeps shadows still while the camera travels.
-        var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -stage.Light.KeyDirection, Vector3.UnitY);
-        var centre = Vector3.Round(Vector3.Transform(middle, turn) / TexelSize) * TexelSize;
-        var halfDepth = stage.Sky is null ? radius : HalfDepth;
-        var worldToLight = turn * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / halfDepth);
+        // The map lies level and the world is slanted onto it, depth running downward. Its texels thus keep their places on the ground
+        // while the sun travels, and it follows the camera by whole texels only: the edges of shadows never crawl.
+        var light = stage.Light.KeyDirection;
+        var slant = new Matrix4x4 { M11 = 1, M21 = -light.X / light.Y, M22 = -light.Z / light.Y, M23 = -1, M32 = 1, M44 = 1 };
+        var centre = Vector3.Round(Vector3.Transform(middle, slant) / TexelSize) * TexelSize;
+        float halfDepth = stage.Sky is null ? radius : HalfDepth;
+        var worldToLight = slant * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / halfDepth);
         WorldToTexture = worldToLight * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         return worldToLight;
     }

@@ -116,7 +116,7 @@ internal sealed class Stage
             distance ??= Vector3.Distance(View.Position, bounds.Centre);
             Pieces.Add(new Piece(mesh, material, matrix, bounds)
             {
-                CastsShadow = renderer.CastsShadow && material.Kind == MaterialKind.Lit && opacity > 0.5f,
+                CastsShadow = renderer.CastsShadow && material.IsLitSolid && opacity > 0.5f,
                 Opacity = renderer.Fade > 0 ? opacity * float.Lerp(1, GhostOpacity(distance.Value), renderer.Fade) : opacity,
                 Distance = distance.Value,
             });

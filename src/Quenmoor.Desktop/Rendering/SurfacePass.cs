@@ -9,11 +9,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
     /// <summary>A software driver places triangles on one thread and fills them on the others; in batches, both go on at once.</summary>
     private const int TrianglesPerBatch = 8000;
 
-    /// <summary>One shader for each of these numbers of lamps, so that a piece pays only for the lamps that reach it.</summary>
-    private static readonly int[] LampCounts = [0, 3, 8];
-
-    private readonly ShaderProgram[] shadowed = Compile(gl, takesShadow: true);
-    private readonly ShaderProgram[] unshadowed = Compile(gl, takesShadow: false);
+    private readonly SurfaceShaders shaders = new(gl, shadows);
     private readonly ShaderProgram water = new(gl, "water", "water");
     private readonly List<(float Order, int Index)> solid = [];
     private readonly List<(float Order, int Index)> seeThrough = [];
@@ -59,19 +55,6 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
         }
     }
 
-    private static ShaderProgram[] Compile(GL gl, bool takesShadow) => Array.ConvertAll(LampCounts, lamps =>
-    {
-        var shader = new ShaderProgram(gl, "surface", "surface", new()
-        {
-            ["LAMPS"] = lamps,
-            ["SHADOWED"] = takesShadow ? 1 : 0,
-            ["SHADOW_MAP_SIZE"] = ShadowMap.Size,
-        });
-        shader.Use();
-        shader.Set("shadowMap", ShadowMap.Unit);
-        return shader;
-    });
-
     private void Sort(Stage stage)
     {
         solid.Clear();
@@ -107,7 +90,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
         gl.DepthMask(true);
         foreach (var (_, index) in parts)
         {
-            if (stage.Pieces[index].Material.Kind == MaterialKind.Lit)
+            if (stage.Pieces[index].Material.IsLitSolid)
                 Draw(stage, stage.Pieces[index]);
         }
 
@@ -119,32 +102,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
 
     private void Draw(Stage stage, in Piece piece)
     {
-        Span<Vector4> lamps = stackalloc Vector4[2 * LampCounts[^1]];
-        var count = 0;
-        foreach (var lamp in stage.Lamps)
-        {
-            if (count < LampCounts[^1] && lamp.Reaches(piece.Bounds))
-            {
-                lamps[2 * count] = new Vector4(lamp.Position, 1 / (lamp.Reach * lamp.Reach));
-                lamps[2 * count++ + 1] = new Vector4(lamp.Colour, 0);
-            }
-        }
-
-        var variant = 0;
-        while (LampCounts[variant] < count)
-            variant++;
-
-        var (shader, material) = ((shadows.Covers(piece.Bounds) ? shadowed : unshadowed)[variant], piece.Material);
-        var skin = material.Skin?[0, 0] ?? Colour.White;
-        bool isUnlit = material.Kind == MaterialKind.Unlit;
-        shader.Use();
-        shader.Set("model", piece.Matrix);
-        shader.Set("skin", new Vector3(skin.R, skin.G, skin.B));
-        shader.Set("tint", new Vector4(material.Tint.R, material.Tint.G, material.Tint.B, piece.Opacity));
-        shader.Set("finish", new Vector4(material.Glow, material.WorldLight, isUnlit ? 1 : 0, piece.IsSolid ? 1 : 0));
-        if (count > 0)
-            shader.Set("lamps", lamps[..(2 * LampCounts[variant])]);
-
+        shaders.Use(stage, piece);
         meshes.Draw(piece);
     }
 }

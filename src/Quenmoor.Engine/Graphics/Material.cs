@@ -14,6 +14,8 @@ public sealed class Material
 
     public MaterialKind Kind { get; init; }
 
+    public bool IsLitSolid => Kind is MaterialKind.Lit or MaterialKind.Foliage;
+
     /// <summary>Multiplies the colour of every vertex.</summary>
     public Colour Tint { get; set; } = Colour.White;
 

@@ -6,6 +6,9 @@ public enum MaterialKind
     /// <summary>Solid, lit and shadowed.</summary>
     Lit,
 
+    /// <summary>Like <see cref="Lit"/>, but shadows fall on it softly, from corner to corner, which is also far quicker to draw.</summary>
+    Foliage,
+
     /// <summary>Its own colour at any hour, like a marker or a screen; see-through where the tint is.</summary>
     Unlit,
 

@@ -19,7 +19,7 @@ internal sealed class WildGrowth(Turf[] turves) : Component
 
     protected override void Wake()
     {
-        var renderer = Object.Add(new MeshRenderer { CastsShadow = false });
+        var renderer = Object.Add(new MeshRenderer { Material = new() { Kind = MaterialKind.Foliage }, CastsShadow = false });
         foreach (var turf in turves)
         {
             shown.Add(Object.Add(new SceneObject("Turf")));

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Quenmoor.Desktop.Rendering;
+
+/// <summary>The surface shader, built for each shading and several numbers of lamps: a piece pays only for what it needs.</summary>
+internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
+{
+    private const int FewLamps = 3;
+    private const int MostLamps = 8;
+
+    private readonly Dictionary<(Shading, int Lamps), ShaderProgram> programs = (
+        from shading in Enum.GetValues<Shading>()
+        from lamps in (int[])[0, FewLamps, MostLamps]
+        select (shading, lamps)).ToDictionary(key => key, key => Compile(gl, key.shading, key.lamps));
+
+    /// <summary>Makes ready to draw a piece.</summary>
+    public void Use(Stage stage, in Piece piece)
+    {
+        Span<Vector4> lamps = stackalloc Vector4[2 * MostLamps];
+        int count = 0;
+        foreach (var lamp in stage.Lamps)
+        {
+            if (count < MostLamps && lamp.Reaches(piece.Bounds))
+            {
+                lamps[2 * count] = new Vector4(lamp.Position, 1 / (lamp.Reach * lamp.Reach));
+                lamps[2 * count + 1] = new Vector4(lamp.Colour, 0);
+                count++;
+            }
+        }
+
+        int slots = count switch { 0 => 0, <= FewLamps => FewLamps, _ => MostLamps };
+        var (shader, material) = (programs[(ShadingOf(piece), slots)], piece.Material);
+        var skin = material.Skin?[0, 0] ?? Colour.White;
+        bool isUnlit = material.Kind == MaterialKind.Unlit;
+        shader.Use();
+        shader.Set("model", piece.Matrix);
+        shader.Set("skin", new Vector3(skin.R, skin.G, skin.B));
+        shader.Set("tint", new Vector4(material.Tint.R, material.Tint.G, material.Tint.B, piece.Opacity));
+        shader.Set("finish", new Vector4(material.Glow, material.WorldLight, isUnlit ? 1 : 0, piece.IsSolid ? 1 : 0));
+        if (slots > 0)
+            shader.Set("lamps", lamps[..(2 * slots)]);
+    }
+
+    private static ShaderProgram Compile(GL gl, Shading shading, int lamps)
+    {
+        var shader = new ShaderProgram(gl, "surface", "surface", new()
+        {
+            ["LAMPS"] = lamps,
+            ["SHADING"] = (int)shading,
+            ["SHADOW_MAP_SIZE"] = ShadowMap.Size,
+        });
+        shader.Use();
+        shader.Set("shadowMap", ShadowMap.Unit);
+        return shader;
+    }
+
+    private Shading ShadingOf(in Piece piece) => piece.Material.Kind switch
+    {
+        MaterialKind.Unlit => Shading.Nowhere,
+        _ when !shadows.Covers(piece.Bounds) => Shading.Nowhere,
+        MaterialKind.Foliage => Shading.AtVertices,
+        _ => Shading.AtPixels,
+    };
+}

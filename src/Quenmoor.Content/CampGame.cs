@@ -22,7 +22,7 @@ public sealed class CampGame : IDisposable
         Scene.Input.ScreenSize = options.ScreenSize;
         Scene.Failed += services.CrashReports.Report;
         if (options.IsDeveloper)
-            Scene.Provide(new LogOutput(Console.WriteLine));
+            Scene.Provide(new LogOutput(Console.WriteLine)).Failed += Logger.Exception;
         options.Prepare?.Invoke(Scene);
         Scene.Root.Add(CampScene.Build(options));
     }

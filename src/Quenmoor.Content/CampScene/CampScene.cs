@@ -35,6 +35,8 @@ public sealed partial class CampScene
         AddTutorial();
         AddShop();
         AddTitleAndAvatarChoice();
+        if (options.IsDeveloper)
+            AddDeveloperTools();
         root.Add(screens.Canvas);
         return root;
     }

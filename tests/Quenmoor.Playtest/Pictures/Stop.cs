@@ -6,11 +6,13 @@ namespace Quenmoor.Playtest.Pictures;
 public abstract class Stop
 {
     private Action<string> shoot = null!;
+    private Action<string, Texture> keep = null!;
 
     public void Visit(WindowRenderer renderer, WindowSize size, Action<string, Texture> keep)
     {
         using var game = new TestGame(options =>
             Adjust(options with { Renderer = renderer, ScreenSize = new Vector2(size.Width, size.Height) }));
+        this.keep = keep;
         shoot = name =>
         {
             game.Scene.Draw = () =>
@@ -31,6 +33,9 @@ public abstract class Stop
 
     /// <summary>Plays one more frame and keeps it as NAME.png.</summary>
     protected void Shoot(string name) => shoot(name);
+
+    /// <summary>Keeps a picture file that the game wrote as NAME.png.</summary>
+    protected void Keep(string name, string path) => keep(name, Texture.Decode(File.ReadAllBytes(path)));
 
     /// <summary>Stops the sky at an hour of its cycle, from 0 to 100.</summary>
     protected static void SetHour(float hour) => (MainController.Sky!.CycleProgress, MainController.Sky.Paused) = (hour, true);

@@ -8,6 +8,9 @@ public class PointerArea : Card, IPressable
     /// <summary>A press both began and ended here.</summary>
     public Action? Released { get; set; }
 
+    /// <summary>The wheel turned over it, by so many notches.</summary>
+    public Action<float>? Scrolled { get; set; }
+
     void IPressable.Release(Vector2 point, bool isInside)
     {
         if (isInside)

@@ -39,6 +39,7 @@ internal sealed class PointerRouter(Canvas canvas)
         if (input.Wheel != 0 && hit is not null)
         {
             hit.Nearest<Scroller>()?.TurnWheel(input.Wheel);
+            (hit as PointerArea)?.Scrolled?.Invoke(input.Wheel);
             input.Wheel = 0;
         }
 

@@ -4,12 +4,20 @@ using System.Text;
 namespace Quenmoor.Engine.Interface;
 
 /// <summary>Reads the tags <c>b</c>, <c>color=#RRGGBB[AA]</c> and <c>sprite=N</c>. Anything else in angle brackets is plain text.</summary>
-internal static class RichText
+public static class RichText
 {
     private const string ColourTag = "color=#";
     private const string SpriteTag = "sprite=";
 
-    public static void Parse(ReadOnlySpan<char> text, bool readsTags, bool isBold, List<Symbol> symbols)
+    /// <summary>The letters alone, without tags or sprites.</summary>
+    public static string ToPlain(string text)
+    {
+        List<Symbol> symbols = [];
+        Parse(text, readsTags: true, isBold: false, symbols);
+        return string.Concat(symbols.Where(symbol => symbol.Sprite is null).Select(symbol => symbol.Character));
+    }
+
+    internal static void Parse(ReadOnlySpan<char> text, bool readsTags, bool isBold, List<Symbol> symbols)
     {
         symbols.Clear();
         Stack<Colour>? colours = null;

@@ -47,6 +47,9 @@ public sealed partial class MainController
             AudioManager.StopRainSound();
     }
 
+    /// <summary>Rain that lasts until it is switched off. In free play the weather would end any other at its next check.</summary>
+    public static void HoldRain(bool isOn) => Instance?.ChangeWeather(isOn ? float.PositiveInfinity : 0);
+
     /// <summary>Closes in or clears the fog, and the cloud cover with it.</summary>
     public static void FogOnOff(bool isOn)
     {

@@ -5,5 +5,11 @@ public sealed class LogOutput(Action<string> write)
 {
     public static LogOutput? Current => Scene.CurrentOrNone?.Find<LogOutput>();
 
-    public void Write(string richText) => write(richText);
+    /// <summary>Hands the line on as plain text, and shows its first row on the developer panel.</summary>
+    public void Write(string richText)
+    {
+        string text = RichText.ToPlain(richText);
+        write(text);
+        DebugCanvas.Message(text.Split('\n', 2)[0]);
+    }
 }

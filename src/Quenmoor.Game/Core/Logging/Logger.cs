@@ -10,6 +10,8 @@ public sealed class Logger(string name, Logger.EnableDelegate? enableDelegate = 
 
     public delegate bool EnableDelegate();
 
+    private bool IsEnabled => enableDelegate?.Invoke() ?? true;
+
     /// <summary>A logger in a developer's game; none in a player's, so that <c>logger?.Log(…)</c> does not even build its text.</summary>
     public static Logger? GetLogger(string name, EnableDelegate? enableDelegate = null, Colour? richTextColor = null, Colour? highlightColor = null) =>
         LogOutput.Current is null ? null : new(name, enableDelegate, richTextColor, highlightColor);
@@ -38,7 +40,7 @@ public sealed class Logger(string name, Logger.EnableDelegate? enableDelegate = 
 
     public void Log(string message, bool active = true)
     {
-        if (active && (enableDelegate?.Invoke() ?? true))
+        if (active && IsEnabled)
             LogOutput.Current?.Write(Format(message));
     }
 
@@ -47,4 +49,14 @@ public sealed class Logger(string name, Logger.EnableDelegate? enableDelegate = 
     public void LogWarning(string message) => Log(nameof(Warning), message);
 
     public void LogError(string message) => Log(nameof(Error), message);
+
+    /// <inheritdoc cref="EnhancedDebug.DrawLine"/>
+    public void DrawLine(Vector3 start, Vector3 end, Colour color = default, float duration = 0, bool depthTest = true)
+    {
+        if (IsEnabled)
+            EnhancedDebug.DrawLine(start, end, color, duration, depthTest);
+    }
+
+    public void DrawRay(Vector3 start, Vector3 dir, Colour color = default, float duration = 0, bool depthTest = true) =>
+        DrawLine(start, start + dir, color, duration, depthTest);
 }

@@ -9,7 +9,9 @@ public static class MouseAxes
     /// <summary>A hand that clicks is never quite still.</summary>
     private const float ClickSlack = 0.3f;
 
-    public static float Wheel => Scene.Current.Input.Wheel * UnitsPerNotch;
+    public static float Wheel => OfWheel(Scene.Current.Input.Wheel);
+
+    public static float OfWheel(float notches) => notches * UnitsPerNotch;
 
     public static Vector2 Of(Vector2 pixels) => pixels * UnitsPerScreenHeight / Scene.Current.Input.ScreenSize.Y;
 

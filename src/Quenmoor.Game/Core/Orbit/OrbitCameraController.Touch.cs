@@ -49,7 +49,8 @@ public sealed partial class OrbitCameraController
         if (isRotating)
         {
             Rotate(touch.Delta * new Vector2(xMobileRotationSensitivity, yMobileRotationSensitivity));
-            // PENDING(DebugCanvas.Message): DebugCanvas.Message($"Main Camera Y Rotation : {yRotationAxis:F2}");
+            if (DebugCanvas.IsAlive)
+                DebugCanvas.Message($"Main Camera Y Rotation : {yRotationAxis:F2}");
         }
     }
 

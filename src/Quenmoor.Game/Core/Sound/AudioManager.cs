@@ -59,6 +59,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         if (manager.titleMusic.IsPlaying)
             StopTitleMusic();
         FadeIn(manager.CurrentTrack, MusicVolume);
+        MusicTitle.SetTitle(manager.CurrentTrack.Clip!.Name);
         manager.isPaused = false;
     }
 
@@ -180,6 +181,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     private void MoveOn(int tracks)
     {
         currentMusicIndex = (currentMusicIndex + tracks + backgroundMusics.Count) % backgroundMusics.Count;
+        MusicTitle.SetTitle(CurrentTrack.Clip!.Name);
 
         // The track may still be playing out its last seconds, and must start afresh.
         CurrentTrack.Stop();

@@ -76,12 +76,19 @@ public sealed class Camera : Component
         foreach (var renderer in Scene.All<MeshRenderer>())
         {
             if (renderer.FadesWhenInTheWay)
-                renderer.Fade = Math.Clamp(renderer.Fade + (IsInTheWay(renderer.Bounds, eye, line) ? step : -step), 0, 1);
+                renderer.Fade = Math.Clamp(renderer.Fade + (IsInTheWay(renderer, eye, line) ? step : -step), 0, 1);
         }
     }
 
-    private static bool IsInTheWay(Bounds box, Vector3 eye, Vector3 line) =>
-        Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)) < Math.Min(LensClearance, line.Length()) || Crosses(box, eye, line);
+    private static bool IsInTheWay(MeshRenderer renderer, Vector3 eye, Vector3 line)
+    {
+        // Along the world's axes, the box round a turned hut would take in the ground before its door.
+        var unturn = Quaternion.Conjugate(renderer.Object.Rotation);
+        var box = renderer.BoundsAfter(Matrix4x4.CreateFromQuaternion(unturn));
+        (eye, line) = (unturn.Apply(eye), unturn.Apply(line));
+        return Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)) < Math.Min(LensClearance, line.Length())
+            || Crosses(box, eye, line);
+    }
 
     private static bool Crosses(Bounds box, Vector3 from, Vector3 line)
     {

@@ -22,17 +22,7 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
     public IReadOnlyList<Material> Materials => [.. parts.Select(part => part.Material).OfType<Material>().Prepend(Material).Distinct()];
 
     /// <summary>The box round all parts, in the world.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            var bounds = parts.Count == 0 ? Bounds.Around(Object.Position, Vector3.Zero) : PartBounds(0);
-            for (int i = 1; i < parts.Count; i++)
-                bounds = bounds.Including(PartBounds(i));
-
-            return bounds;
-        }
-    }
+    public Bounds Bounds => BoundsAfter(Matrix4x4.Identity);
 
     /// <summary>Adds a mesh that moves with <paramref name="joint"/> (this object by default) and hides when the joint does.</summary>
     public MeshRenderer AddPart(Mesh part, SceneObject? joint = null, Material? material = null) =>
@@ -47,9 +37,18 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
 
     public MeshPart GetPart(int index) => new(parts[index].Mesh.Value, parts[index].Joint ?? Object, parts[index].Material ?? Material);
 
-    private Bounds PartBounds(int index)
+    /// <summary>The box round all parts, once the world is moved by <paramref name="change"/>.</summary>
+    internal Bounds BoundsAfter(in Matrix4x4 change)
+    {
+        var bounds = parts.Count == 0 ? Bounds.Around(Vector3.Transform(Object.Position, change), Vector3.Zero) : PartBounds(0, change);
+        for (int i = 1; i < parts.Count; i++)
+            bounds = bounds.Including(PartBounds(i, change));
+        return bounds;
+    }
+
+    private Bounds PartBounds(int index, in Matrix4x4 change)
     {
         var part = GetPart(index);
-        return part.Mesh.Bounds.Transformed(part.Joint.WorldMatrix);
+        return part.Mesh.Bounds.Transformed(part.Joint.WorldMatrix * change);
     }
 }

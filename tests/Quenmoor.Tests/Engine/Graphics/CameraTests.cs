@@ -25,12 +25,14 @@ public sealed class CameraTests
     [InlineData(4, -5, 0)]
     [InlineData(0, 1.2f, 0)]
     [InlineData(0, -14, 0)]
-    public void Only_a_tree_between_the_camera_and_its_focus_fades(float x, float z, float fade)
+    [InlineData(0, -5, 1, 45)]
+    [InlineData(1.2f, 0.3f, 0, 45)]
+    public void Only_a_tree_between_the_camera_and_its_focus_fades(float x, float z, float fade, float yaw = 0)
     {
         using var scene = new Scene();
         Place(scene, new Vector3(0, 3, -10), Vector3.Zero).Focus = Vector3.UnitY;
         var tree = new MeshRenderer(new Model().Cone(Colour.White, radius: 1, height: 5).ToMesh()) { FadesWhenInTheWay = true };
-        scene.Root.Add(new SceneObject { LocalPosition = new Vector3(x, 0, z), Components = { tree } });
+        scene.Root.Add(new SceneObject { LocalPosition = new Vector3(x, 0, z), LocalRotation = Rotations.Yaw(yaw), Components = { tree } });
 
         for (int frame = 0; frame < 10; frame++)
             scene.Step(0.05f);

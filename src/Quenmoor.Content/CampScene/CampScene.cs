@@ -32,8 +32,8 @@ public sealed partial class CampScene
         AddItems();
 
         AddMissions();
-        AddTutorial();
         AddShop();
+        AddTutorial();
         AddTitleAndAvatarChoice();
         if (options.IsDeveloper)
             AddDeveloperTools();

@@ -20,6 +20,7 @@ public sealed class AdCardUI : Component, IAdScreen
     private TaskCompletionSource<bool>? viewing;
     private CancellationTokenRegistration withdrawal;
     private AdFormat format;
+    private long openedAt;
     private float length;
     private float remaining;
     private int showings;
@@ -29,6 +30,7 @@ public sealed class AdCardUI : Component, IAdScreen
     public Task<bool> PresentAsync(AdFormat format, TimeSpan countdown, CancellationToken withdrawn)
     {
         this.format = format;
+        openedAt = Scene.Get<TimeProvider>().GetTimestamp();
         remaining = length = (float)countdown.TotalSeconds;
         foreach (var (index, poster) in posters.Index())
             poster.Active = index == showings % posters.Count;
@@ -51,7 +53,9 @@ public sealed class AdCardUI : Component, IAdScreen
     protected override void Update()
     {
         float shownSeconds = MathF.Ceiling(remaining);
-        remaining = MathF.Max(remaining - Time.RealDelta, 0);
+
+        // Not by the frames' lengths: they are clamped, which would stretch the wait on a slow computer.
+        remaining = MathF.Max(length - (float)Scene.Get<TimeProvider>().GetElapsedTime(openedAt).TotalSeconds, 0);
         countdownGauge.Fill = 1 - remaining / length;
         if (MathF.Ceiling(remaining) != shownSeconds)
             ShowCountdown();

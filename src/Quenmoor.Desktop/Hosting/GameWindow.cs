@@ -6,6 +6,9 @@ namespace Quenmoor.Desktop.Hosting;
 /// <summary>The native window and its OpenGL 3.3 context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
@@ -56,8 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels for each unit in which the system gives mouse positions.</summary>
     public float Density => SDL_GetWindowPixelDensity(window);
 
-    public bool IsOutOfSight =>
-        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsOutOfSight => (SDL_GetWindowFlags(window) & OutOfSight) != 0;
 
     /// <summary>While set, keys also arrive as text, through the player's layout and input method.</summary>
     public bool TakesText

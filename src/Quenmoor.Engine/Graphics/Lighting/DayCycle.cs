@@ -1,6 +1,6 @@
 namespace Quenmoor.Engine.Graphics;
 
-/// <summary>The colours of the hours, and the paths of the sun and the moon, which stay over the sea (−z) and light the camp's front.</summary>
+/// <summary>The colours of the hours, and the paths of sun and moon, which stay over the sea (−z) and light the camp's front.</summary>
 public static class DayCycle
 {
     private const float Sunrise = 26;

@@ -108,7 +108,7 @@ public static class ItemShopLayout
 
         var popup = new PopUpUI { backgroundImage = dimmer, popUpWindow = window, popupTitle = title };
         (later.Clicked, locate.Clicked) = (popup.CloseBtn, popup.LocateBtn);
-        layer.Add(new Widget("Result popup") { Anchor = Anchor.Fill, Active = false, Children = { dimmer, window }, Components = { popup } });
+        layer.Add(new Widget("Result popup") { Anchor = Anchor.Fill, Active = false, Children = { dimmer, window } }).Add(popup);
         return popup;
     }
 

@@ -78,7 +78,8 @@ public sealed class ItemShopTests : ItemTest
     public void Nothing_else_starts_or_closes_while_a_payment_or_its_scene_runs()
     {
         OpenShop(server => server.SetBalance(CurrencyIds.Gold, 900).SetBalance(CurrencyIds.Wood, 9));
-        Widget[] buttons = [.. new[] { "Log stool button", "Cool box button", "Close button" }.Select(name => Canvas.Current!.FindButton(name)!)];
+        string[] names = ["Log stool button", "Cool box button", "Close button"];
+        Widget[] buttons = [.. names.Select(name => Canvas.Current!.FindButton(name)!)];
         using (Game.Faults.Hold(Payment))
             TryEverything();
         TryEverything();
@@ -94,6 +95,20 @@ public sealed class ItemShopTests : ItemTest
             Player.Click(new Vector2(100, 100));
             Player.PressKey(Key.Escape);
         }
+    }
+
+    [Fact]
+    public void Items_on_the_starting_spot_and_the_work_spot_neither_trap_the_avatar_nor_stop_a_craft()
+    {
+        OpenShop(server => server.SetBalance(CurrencyIds.Wood, 4)
+            .Own("OBJ_COOL_BOX", LocatedInstance.At(Vector3.Zero, Quaternion.Identity))
+            .Own("OBJ_COOL_BOX", LocatedInstance.At(Map.WorkSpot.Centre, Quaternion.Identity)));
+        Assert.True(Maths.FlatDistance(Avatar.Object.Position, Vector3.Zero) > 0.5f);
+
+        Player.Press("Log stool button");
+        WaitForResult();
+        Game.RunFor(seconds: 1);
+        Assert.True(Maths.FlatDistance(Avatar.Object.Position, Map.WorkSpot.Centre) > 0.5f);
     }
 
     [Fact]

@@ -54,5 +54,6 @@ public abstract class ItemTest : IDisposable
         Assert.Equal(GameState.ItemShop, GameManager.State);
     }
 
-    protected void DragTo(Item item, Vector3 spot) => Player.Drag(Player.OnScreen(item.Object.Position + new Vector3(0, 0.01f, 0)), Player.OnScreen(spot));
+    protected void DragTo(Item item, Vector3 spot) =>
+        Player.Drag(Player.OnScreen(item.Object.Position + new Vector3(0, 0.01f, 0)), Player.OnScreen(spot));
 }

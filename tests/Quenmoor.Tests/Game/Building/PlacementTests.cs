@@ -128,7 +128,10 @@ public sealed class PlacementTests : ItemTest
         var here = LocatedInstance.At(new(2.33f, 0.062f, -16.02f), Rotations.Yaw(-90));
         Assert.Equal("(2.3300, 0.0620, -16.0200)", here.Position);
 
-        Game.Prepare(server => server.Own(Stool, new() { isLocated = true, Position = "(1, 2)" }).Own("OBJ_UNKNOWN", here).Own(Chair, here));
+        Game.Prepare(server => server
+            .Own(Stool, new() { isLocated = true, Position = "(1, 2)" })
+            .Own("OBJ_UNKNOWN", here)
+            .Own(Chair, here));
         Game.EnterCamp();
         Assert.Equal(Chair, Assert.Single(Standing).inventoryItemID);
         Assert.Equal(1, ObjectsManager.GetNotLocatedItemsCountViaItemID(Stool));

@@ -11,7 +11,9 @@ void main()
     ivec2 at = ivec2(gl_FragCoord.xy);
     vec4 seen = (texelFetch(picture, at, 0) + texelFetch(picture, at, 1) + texelFetch(picture, at, 2) + texelFetch(picture, at, 3)) * 0.25;
 #if BLOOM
-    seen.rgb += textureLod(bloom, uv, 0.0).rgb * (1.0 - seen.rgb * 0.7);
+    // Faint halos are lifted most, so that a small bulb has one and a large fire does not drown its corner.
+    vec3 halo = textureLod(bloom, uv, 0.0).rgb;
+    seen.rgb += halo * (9.0 / (1.0 + 8.0 * (halo.r + halo.g))) * (1.0 - seen.rgb * 0.7);
 #endif
     vec2 fromCentre = uv - 0.5;
     float corner = dot(fromCentre, fromCentre);

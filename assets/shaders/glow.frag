@@ -6,7 +6,7 @@ out vec4 pixel;
 vec3 bright(ivec2 at)
 {
     vec4 seen = texelFetch(picture, min(at, textureSize(picture) - 1), 0);
-    return seen.rgb * (seen.rgb * seen.a * (0.4 + 1.5 * darkness) + saturate(brightness(seen.rgb) - 0.68) * highlightBloom);
+    return seen.rgb * (seen.rgb * seen.a * (0.15 + 0.85 * darkness) + saturate(brightness(seen.rgb) - 0.68) * highlightBloom);
 }
 
 void main()

@@ -11,7 +11,7 @@ internal readonly struct FrameUniforms(Stage stage, ShadowMap shadows)
     /// <summary>Fog begins part of the way to the focus, so that a shower never hides the avatar from a distant camera.</summary>
     private const float FogStartShare = 0.8f;
 
-    private const float BloomPerIntensity = 0.3f;
+    private const float BloomPerIntensity = 0.05f;
 
     public readonly Matrix4x4 ViewProjection = stage.View.ViewProjection;
     public readonly Matrix4x4 WorldToShadow = shadows.WorldToTexture;

@@ -5,6 +5,8 @@ public sealed class ServiceException(ServiceError error, string message, Excepti
 {
     public ServiceError Error { get; } = error;
 
+    internal static ServiceException NobodySignedIn() => new(ServiceError.NotSignedIn, "Nobody is signed in.");
+
     internal static void Require(bool condition, string message)
     {
         if (!condition)

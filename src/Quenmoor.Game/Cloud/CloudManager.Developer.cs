@@ -80,19 +80,12 @@ public sealed partial class CloudManager
 
     private Task<bool> SetBalance(Purse purse, int amount) => ChangeBalance(purse, () => Economy.SetBalanceAsync(purse.Currency, amount));
 
-    private Task<bool> ChangeBalance(Purse purse, Func<Task<int>> request) => TryInTurn($"Changing {purse.Currency}", async () =>
-    {
-        await SendQueues();
-        purse.Receive(await request());
-        logger?.Log($"{purse.Currency} is now {purse.Total}");
-    });
-
     /// <summary>A failure is logged, and the other entries are still deleted.</summary>
     private async Task DeleteEntries(string[] keys)
     {
         foreach (string key in keys)
         {
-            if (await TryWrite(Services.Saves.DeleteAsync(key), $"Deleting \"{key}\""))
+            if (await TryWrite(CloudSaveData.DeleteAsync(key), $"Deleting \"{key}\""))
                 logger?.Log($"Deleted \"{key}\"");
         }
     }

@@ -50,7 +50,7 @@ public sealed partial class CloudManager
             failure = AccountFailed;
             var player = await Accounts.GetPlayerInfoAsync();
             Services.CrashReports.UserId = player.Id;
-            logger?.Log($"Signed in as {player.Id}");
+            logger?.Log(GetPlayerInfoString(player));
 
             failure = ClockFailed;
             serverTime = await GetSigninTime();
@@ -74,28 +74,33 @@ public sealed partial class CloudManager
             isLoading = false;
         }
 
+        logger?.Log("Loading GameData Succeeded");
         onLoadProgressFinished?.Invoke();
     }
 
     private static async Task<ServerTime> GetSigninTime()
     {
-        string reply = await Services.Functions.CallAsync(IServerFunctions.LogInTimestamp);
+        string reply = await CloudCode.CallAsync(IServerFunctions.LogInTimestamp);
         return new ServerTime(Json.Read<CloudCodeTime>(reply), Scene.Get<TimeProvider>());
     }
 
     private async Task LoadSavedProgress()
     {
-        var balances = Economy.GetBalancesAsync();
+        var balances = LoadBalances();
         var inventory = LoadInventory();
-        var entries = Services.Saves.LoadAllAsync();
+        var entries = LoadSavedGameData();
         await Task.WhenAll(balances, inventory, entries);
 
         // Every entry is read before the first is handed over, and a retry goes on after the last hand-over that succeeded.
         inventoryItems = await inventory;
-        var handOvers = PrepareHandOvers(await balances, new SavedEntries(await entries));
+        var handOvers = PrepareHandOvers(await balances, await entries);
         for (; handOversDone < handOvers.Length; handOversDone++)
             handOvers[handOversDone]();
     }
+
+    private static Task<IReadOnlyList<CurrencyAmount>> LoadBalances() => Economy.GetBalancesAsync();
+
+    private static async Task<SavedEntries> LoadSavedGameData() => new(await CloudSaveData.LoadAllAsync());
 
     private static async Task<List<InventoryItem>> LoadInventory()
     {

@@ -35,7 +35,7 @@ public sealed partial class CloudManager
         cloud.isTransaction = true;
         try
         {
-            bool isPaid = costs is null || await cloud.TryInTurn("A purchase", () => cloud.Pay(Costs.Of(costs)), explain: true);
+            bool isPaid = await cloud.PurchaseImpl(costs);
             result?.Invoke(isPaid);
         }
         finally
@@ -91,7 +91,7 @@ public sealed partial class CloudManager
         var arguments = new Dictionary<string, object> { ["Mission"] = Json.Write(mission), ["Compare"] = timestamp };
         bool isPaid = await cloud.InTurn(async () =>
         {
-            var verdict = Json.Read<CodeResult>(await Services.Functions.CallAsync(IServerFunctions.MissionReward, arguments));
+            var verdict = Json.Read<CodeResult>(await CloudCode.CallAsync(IServerFunctions.MissionReward, arguments));
             if (verdict.Result)
                 cloud.UpdateRewards([new(CurrencyIds.Gem, MissionGems)]);
             return verdict.Result;
@@ -99,11 +99,14 @@ public sealed partial class CloudManager
         onComplete?.Invoke(isPaid);
     }
 
+    private async Task<bool> PurchaseImpl(IEnumerable<SiteItemCost>? costs) =>
+        costs is null || await TryInTurn("A purchase", () => Pay(Costs.Of(costs)), explain: true);
+
     private async Task Pay(Costs costs)
     {
         await SendQueues();
         var arguments = new Dictionary<string, object> { ["Cost"] = Json.Write(costs) };
-        var balances = Json.Read<Costs>(await Services.Functions.CallAsync(IServerFunctions.Purchase, arguments));
+        var balances = Json.Read<Costs>(await CloudCode.CallAsync(IServerFunctions.Purchase, arguments));
         gold.Receive(balances.Gold);
         wood.Receive(balances.Wood);
         stone.Receive(balances.Stone);

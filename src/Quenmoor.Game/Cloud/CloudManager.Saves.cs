@@ -23,7 +23,7 @@ public sealed partial class CloudManager
 
     /// <summary>Replaces what a key holds. A connection problem is shown to the player here.</summary>
     public static async Task<bool> UploadToCloud(string key, string json) =>
-        Instance is { } cloud && await cloud.TryWrite(Services.Saves.SaveAsync(key, json), $"Saving \"{key}\"", explain: true);
+        Instance is { } cloud && await cloud.TryWrite(CloudSaveData.SaveAsync(key, json), $"Saving \"{key}\"", explain: true);
 
     /// <summary>Keeps a copy of a file in the file store. A failure is only logged.</summary>
     public static async Task<bool> UploadFile(string path, byte[] bytes) =>
@@ -56,7 +56,7 @@ public sealed partial class CloudManager
         bool isLoaded = true;
         try
         {
-            var claims = new SavedEntries(await Services.Saves.LoadAsync(MissionKeys)).ReadAll<MissionCloud>(MissionKeyPrefix);
+            var claims = new SavedEntries(await CloudSaveData.LoadAsync(MissionKeys)).ReadAll<MissionCloud>(MissionKeyPrefix);
             EventMissionManager.LoadFromCloud(claims);
         }
         catch (Exception error) when (error is ServiceException or UnreadableEntryException)

@@ -13,11 +13,9 @@ public sealed partial class CloudManager
     private bool isRetry;
 
     /// <summary>The empty text while nobody is signed in.</summary>
-    public static string PlayerId => Accounts.PlayerId ?? "";
+    public static string PlayerId => IsAlive ? Accounts.PlayerId ?? "" : "";
 
     public static bool IsPlayerWantsForceAnanymous => Scene.Get<Preferences>().GetInt(ForceAnonymousKey) == 1;
-
-    private static IAccountService Accounts => Services.Accounts;
 
     public static void SetPlayerWantsForceAnanymous(bool wanted) => Scene.Get<Preferences>().SetInt(ForceAnonymousKey, wanted ? 1 : 0);
 
@@ -49,7 +47,8 @@ public sealed partial class CloudManager
     /// <exception cref="ServiceException">The account service did not answer.</exception>
     public static async Task<bool> GetIsPlatformIDLinkedAsync() => IsAlive && await IsPlatformIDLinked();
 
-    public static async Task<bool> LinkWithPlatformIDAsync() => Instance is { } cloud && await cloud.SignInWithPlatform(isLink: true);
+    public static async Task<bool> LinkWithPlatformIDAsync() =>
+        Instance is { } cloud && await cloud.SignInWithPlayGamesAsync(isLink: true);
 
     public static Task UnlinkGooglePlayGamesAsync() => IsAlive ? Accounts.UnlinkAsync() : Task.CompletedTask;
 
@@ -83,7 +82,7 @@ public sealed partial class CloudManager
             return false;
         }
 
-        if (await SignInWithPlatform(isLink: false))
+        if (await AskPlatformSpecificLogin())
             return true;
 
         if (isRetry)
@@ -108,7 +107,7 @@ public sealed partial class CloudManager
             ReportFailure("Reading the player's account", error);
         }
 
-        Accounts.SignOut(clearCredentials: false);
+        SignOutAnonymously(clearCredentials: false);
         return false;
     }
 
@@ -129,11 +128,13 @@ public sealed partial class CloudManager
         }
     }
 
-    private async Task<bool> SignInWithPlatform(bool isLink)
+    private Task<bool> AskPlatformSpecificLogin() => SignInWithPlayGamesAsync(isLink: false);
+
+    private async Task<bool> SignInWithPlayGamesAsync(bool isLink)
     {
         try
         {
-            string authCode = await RequestAuthCode();
+            string authCode = await LoginGooglePlayGames();
             await (isLink ? Accounts.LinkAsync(authCode) : Accounts.SignInWithCodeAsync(authCode));
             if (isLink)
                 SetPlayerWantsForceAnanymous(false);
@@ -152,7 +153,8 @@ public sealed partial class CloudManager
         }
     }
 
-    private static async Task<string> RequestAuthCode()
+    /// <summary>Answers the code by which the game account vouches for the player.</summary>
+    private static async Task<string> LoginGooglePlayGames()
     {
         var platform = Services.GameAccount;
         if (await platform.SignInSilentlyAsync() || await platform.SignInInteractivelyAsync())
@@ -160,5 +162,13 @@ public sealed partial class CloudManager
         throw new ServiceException(ServiceError.NotSignedIn, "[Auth] Google Login Failed");
     }
 
+    private static void SignOutAnonymously(bool clearCredentials) => Accounts.SignOut(clearCredentials);
+
     private static async Task<bool> IsPlatformIDLinked() => !string.IsNullOrEmpty((await Accounts.GetPlayerInfoAsync()).GameAccountId);
+
+    private static string GetPlayerInfoString(PlayerInfo playerInfo)
+    {
+        string identities = playerInfo.GameAccountId is { } user ? $"{PlayerInfo.GameAccountType} - {user}" : "";
+        return $"[Auth] PlayerID : {playerInfo.Id}\n Identities: [{identities}]";
+    }
 }

@@ -27,8 +27,6 @@ public sealed partial class CloudManager
         remove => Instance?.gem.Loaded -= value;
     }
 
-    private static IEconomyService Economy => Services.Economy;
-
     /// <summary>All but the gems, which only the server changes.</summary>
     private Purse[] QueuedPurses => field ??= [wood, stone, ep, fp, garbage, gold];
 
@@ -66,11 +64,7 @@ public sealed partial class CloudManager
         if (count <= 0 || Instance is not { } cloud)
             return;
 
-        bool isSpent = await cloud.TryInTurn("Spending gold", async () =>
-        {
-            await cloud.SendQueues();
-            cloud.gold.Receive(await Economy.DecrementAsync(CurrencyIds.Gold, count));
-        });
+        bool isSpent = await cloud.ChangeBalance(cloud.gold, () => Economy.DecrementAsync(CurrencyIds.Gold, count));
         onComplete?.Invoke(isSpent);
     }
 
@@ -128,6 +122,14 @@ public sealed partial class CloudManager
         action,
         explain);
 
+    /// <summary>Has the server change one balance at once, after everything that was queued before.</summary>
+    private Task<bool> ChangeBalance(Purse purse, Func<Task<int>> request) => TryInTurn($"Changing {purse.Currency}", async () =>
+    {
+        await SendQueues();
+        purse.Receive(await request());
+        logger?.Log($"{purse.Currency} is now {purse.Total}");
+    });
+
     private void Consume(Purse purse, int count)
     {
         if (!purse.TryQueueSpending(count))
@@ -137,8 +139,10 @@ public sealed partial class CloudManager
     private void SetInitValue(IReadOnlyList<CurrencyAmount> balances)
     {
         foreach (var balance in balances)
-            PurseOf(balance.Id)?.Receive(balance.Amount);
+            UpdatePlayerBalance(balance);
     }
+
+    private void UpdatePlayerBalance(CurrencyAmount balance) => PurseOf(balance.Id)?.Receive(balance.Amount);
 
     private Purse? PurseOf(string currency) => QueuedPurses.Append(gem).FirstOrDefault(purse => purse.Currency == currency);
 }

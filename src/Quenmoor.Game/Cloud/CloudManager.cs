@@ -7,10 +7,26 @@ public sealed partial class CloudManager : Singleton<CloudManager>
     private static readonly LocalizedText ServiceUnavailable = new("msg_service_unavailable");
 
     public bool enableLog = true;
+    public int retryCount = 5;
+    public float retryInterval = 5;
 
     private Logger? logger;
 
+    /// <summary>The settings for a service call that is repeated with <see cref="MainController.Retry"/>.</summary>
+    public static int RetryCount => Instance?.retryCount ?? 0;
+
+    /// <inheritdoc cref="RetryCount"/>
+    public static float RetryInterval => Instance?.retryInterval ?? float.PositiveInfinity;
+
     private static GameServices Services => Scene.Get<GameServices>();
+
+    private static IAccountService Accounts => Services.Accounts;
+
+    private static IEconomyService Economy => Services.Economy;
+
+    private static ISaveService CloudSaveData => Services.Saves;
+
+    private static IServerFunctions CloudCode => Services.Functions;
 
     public static void ShowNoInternetConnectionError() => MainController.ShowFadeMessage(NoInternet);
 

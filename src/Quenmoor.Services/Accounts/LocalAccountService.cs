@@ -15,7 +15,7 @@ internal sealed class LocalAccountService(ServiceDatabase database, LocalGameAcc
 
     public bool HasCachedToken => token.Exists;
 
-    private string SignedInPlayer => PlayerId ?? throw new ServiceException(ServiceError.NotSignedIn, "Nobody is signed in.");
+    private string SignedInPlayer => PlayerId ?? throw ServiceException.NobodySignedIn();
 
     public Task SignInAnonymouslyAsync() => SignInAsync(db => CachedPlayer(db) ?? CreatePlayer(db, null));
 

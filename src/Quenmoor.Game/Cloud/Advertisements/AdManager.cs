@@ -75,7 +75,7 @@ public sealed class AdManager : Singleton<AdManager>
 
     protected override void Wake()
     {
-        logger = Logger.GetLogger(nameof(AdManager));
+        logger = Logger.GetLogger(nameof(AdManager), richTextColor: LogColor.strawberry);
         banner = CreateSlot(AdFormat.Banner, bannerAdUnitId, bannerScreen);
         interstitial = CreateSlot(AdFormat.Interstitial, interstitialAdUnitId, fullScreen);
         rewarded = CreateSlot(AdFormat.Rewarded, rewardedAdUnitId, fullScreen);

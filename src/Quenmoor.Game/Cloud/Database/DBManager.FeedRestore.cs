@@ -13,17 +13,21 @@ public sealed partial class DBManager
     public static void LoadFeedsFromCloud(IEnumerable<KeyValuePair<string, string>> entries)
     {
         var feeds = entries.Select(ReadPost).OfType<FeedSQLite>().ToList();
+        SaveMultipleSQLToLocalFromCloud(feeds);
+        Instance?.StartRoutine(DownloadPictures(feeds));
+    }
+
+    private static void SaveMultipleSQLToLocalFromCloud(List<FeedSQLite> feeds)
+    {
         try
         {
             foreach (var posts in feeds.Chunk(PostsPerStatement))
-                Write<FeedSQLite>(() => Restore(posts));
+                Write<FeedSQLite>(() => SaveMultipleSQLite(posts));
         }
         catch (SQLiteException error)
         {
             LogFailure(error);
         }
-
-        Instance?.StartRoutine(DownloadPictures(feeds));
     }
 
     private static FeedSQLite? ReadPost(KeyValuePair<string, string> entry)
@@ -41,7 +45,7 @@ public sealed partial class DBManager
     }
 
     /// <summary>The saved form has no likes, so a post that is already here keeps its own.</summary>
-    private static void Restore(FeedSQLite[] posts) => Database.Execute(
+    private static void SaveMultipleSQLite(FeedSQLite[] posts) => Database.Execute(
         $"""
         INSERT INTO FeedSQLite (FeedID, Uuid, Msg, Timestamp, LikeCount)
         VALUES {string.Join(", ", Enumerable.Repeat("(?, ?, ?, ?, ?)", posts.Length))}

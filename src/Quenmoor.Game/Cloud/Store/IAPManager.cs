@@ -57,21 +57,26 @@ public sealed class IAPManager : Singleton<IAPManager>
     {
         try
         {
-            products = await Store.GetProductsAsync();
+            OnInitialized(await Store.GetProductsAsync());
         }
         catch (ServiceException error)
         {
-            logger?.LogError($"Purchasing failed to initialize. Reason: {error.Error}. More details: {error.Message}");
+            OnInitializeFailed(error.Error, error.Message);
         }
     }
 
-    protected override void Wake() => logger = Logger.GetLogger(nameof(IAPManager), () => enableLog);
+    protected override void Wake() => logger = Logger.GetLogger(nameof(IAPManager), () => enableLog, LogColor.lavender);
 
     protected override void Start()
     {
         InitializePurchasing();
         CloudManager.AddListenerOnLoadProgressFinished(ResumeUnfinished);
     }
+
+    private void OnInitialized(IReadOnlyList<StoreProduct> offered) => products = offered;
+
+    private void OnInitializeFailed(ServiceError error, string message) =>
+        logger?.LogError($"Purchasing failed to initialize. Reason: {error}. More details: {message}");
 
     private StoreProduct? FindProduct(string id) => products.FirstOrDefault(product => product.Id == id);
 

@@ -50,6 +50,7 @@ public sealed partial class CampScene
         gameManager.stageTransform = root;
         gameManager.playerParent = root.Add(new SceneObject("Player") { LocalRotation = Map.Main.Rotation });
         gameManager.movableObjectParent = root.Add(new SceneObject("Placed items"));
-        gameManager.workPosition = root.Add(new SceneObject("Work position") { LocalPosition = Map.WorkSpot.Centre, LocalRotation = Map.WorkSpot.Rotation });
+        gameManager.workPosition = root.Add(
+            new SceneObject("Work position") { LocalPosition = Map.WorkSpot.Centre, LocalRotation = Map.WorkSpot.Rotation });
     }
 }

@@ -14,7 +14,7 @@ public static partial class Map
 
     /// <summary>The land and the water that can be moved over.</summary>
     public static NavigationArea[] CreateAreas() =>
-        [new("Walkable", [.. LandOutline()], Height), new("Water", [.. WaterOutline()], (_, _) => SeaLevel)];
+        [new(Util.WalkableArea, [.. LandOutline()], Height), new(Util.WaterArea, [.. WaterOutline()], (_, _) => SeaLevel)];
 
     private static IEnumerable<Vector2> LandOutline()
     {

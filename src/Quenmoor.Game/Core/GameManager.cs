@@ -27,7 +27,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         manager.Enter(newState, "(Save) ");
     }
 
-    /// <summary>Returns to the state that the mode was entered from; <paramref name="defaultState"/> only counts when there is none.</summary>
+    /// <summary>Returns to the state that the mode was entered from; the default only counts when there is none.</summary>
     public static GameState RestoreGameState(GameState defaultState, bool ignoreIfSame = true)
     {
         if (Instance is not { } manager)

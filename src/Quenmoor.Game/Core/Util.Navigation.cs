@@ -19,7 +19,8 @@ public static partial class Util
     }
 
     /// <summary>The first corner after the start.</summary>
-    public static Vector3 GetFirstCorner(NavigationPath? path, Vector3 defaultValue) => path?.Corners is [_, var first, ..] ? first : defaultValue;
+    public static Vector3 GetFirstCorner(NavigationPath? path, Vector3 defaultValue) =>
+        path?.Corners is [_, var first, ..] ? first : defaultValue;
 
     /// <summary>Moves a point onto the nearest spot of a navigation area, however far; false, and no change, when there is none.</summary>
     public static bool IsValidPosition(ref Vector3 targetPos, string areaMaskName = WalkableArea)

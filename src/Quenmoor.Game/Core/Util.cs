@@ -18,12 +18,15 @@ public static partial class Util
     public static Vector3 StringToVector3(string sVector)
     {
         string numbers = sVector is ['(', .. var inner, ')'] ? inner : sVector;
-        return numbers.Split(',') is [var x, var y, var z, ..] ? new(Parse(x), Parse(y), Parse(z)) : throw new FormatException($"Not a vector: {sVector}");
+        return numbers.Split(',') is [var x, var y, var z, ..]
+            ? new(Parse(x), Parse(y), Parse(z))
+            : throw new FormatException($"Not a vector: {sVector}");
 
         static float Parse(string number) => float.Parse(number, CultureInfo.InvariantCulture);
     }
 
-    public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) => pivot + rotation.Apply(point - pivot);
+    public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) =>
+        pivot + rotation.Apply(point - pivot);
 
     /// <summary>The short form of an amount, cut and not rounded: 1999 is 1.9a, a million 1.0b.</summary>
     public static string GetNumericAlphabet(long value)
@@ -42,11 +45,12 @@ public static partial class Util
     }
 
     /// <summary>Marks an amount that the player cannot pay.</summary>
-    public static string MarkInsufficiency(string text, bool isSufficient) => isSufficient ? text : ColorString(text, Insufficient, bold: true);
+    public static string MarkInsufficiency(string text, bool isSufficient) =>
+        isSufficient ? text : ColorString(text, Insufficient, bold: true);
 
     /// <summary>The box round everything drawn on and below an object; empty when nothing is.</summary>
-    public static Bounds ComputeBounds(SceneObject sceneObject) =>
-        sceneObject.FindAll<MeshRenderer>().Select(renderer => renderer.Bounds).DefaultIfEmpty().Aggregate((all, one) => all.Including(one));
+    public static Bounds ComputeBounds(SceneObject sceneObject) => sceneObject.FindAll<MeshRenderer>()
+        .Select(renderer => renderer.Bounds).DefaultIfEmpty().Aggregate((all, one) => all.Including(one));
 
     public static Sprite ConvertToGrayscale(Sprite original)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Quenmoor.Playtest;
@@ -101,7 +102,7 @@ public sealed partial class TestGame : IDisposable
 
     /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
     public void RunUntil(
-        Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int frame = 0; !condition(); frame++)
         {

@@ -75,7 +75,7 @@ public sealed partial class AnimalController : Component
     {
         animator = Object.Get<Animator>()!;
         navigationAgent = Object.Get<NavigationAgent>()!;
-        navigationAgent.area = liveEnv == AnimalLive.Sea ? "Water" : "Walkable";
+        navigationAgent.area = liveEnv == AnimalLive.Sea ? Util.WaterArea : Util.WalkableArea;
     }
 
     protected override void Start() => currentPosition = Object.Position;

@@ -7,7 +7,7 @@ public sealed class Resource : Collectable
     public float minScale = 1;
     public float maxScale = 1;
 
-    public bool IsStockFull => IsStone ? ResourceManager.IsStoneFull : ResourceManager.IsWoodFull;
+    public bool IsStockFull => IsStone ? ResourceManager.IsResourceStoneFulled : ResourceManager.IsResourceBranchFulled;
 
     protected override Template? PinTemplate => IsStone ? ResourceController.PinStoneTemplate : ResourceController.PinWoodTemplate;
 

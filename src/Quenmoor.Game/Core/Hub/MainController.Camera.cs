@@ -33,16 +33,16 @@ public sealed partial class MainController
 
     public static void ResetInitRotation(Action? onCompleted = null) => Orbit?.ResetInitRotation(onCompleted);
 
-    public static void SetCameraPanning(bool canPanning) => Orbit?.IsPanningEnabled = canPanning;
+    public static void SetCameraPanning(bool canPanning) => Orbit?.EnablePanning(canPanning);
 
-    public static void SetCameraRotating(bool canRotating) => Orbit?.IsRotatingEnabled = canRotating;
+    public static void SetCameraRotating(bool canRotating) => Orbit?.EnableRotating(canRotating);
 
     /// <param name="cameraDistance">The distance to ease to; a negative one leaves the goal as it is.</param>
     public static void SetCameraZooming(bool canZooming, float cameraDistance = -1)
     {
-        Orbit?.IsZoomingEnabled = canZooming;
+        Orbit?.EnableZooming(canZooming);
         if (cameraDistance >= 0)
-            Orbit?.TargetDistance = cameraDistance;
+            Orbit?.SetTargetDistance(cameraDistance);
     }
 
     /// <summary>Gives the player panning, rotating and zooming, or takes all three away.</summary>

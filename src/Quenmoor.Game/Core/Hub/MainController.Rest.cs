@@ -24,7 +24,8 @@ public sealed partial class MainController
         ActivateBottomUI(false);
         ActivateRestModeUI(true);
         (hub.isResting, hub.wasPanning, hub.beforeRotation) = (true, orbit.IsPanningEnabled, hub.mainCamera.Object.Forward);
-        (orbit.yAxisMinRotation, orbit.ZAxisMinDistance) = (RestLowestPitch, 0);
+        orbit.SetYAxisMinRotation(RestLowestPitch);
+        orbit.ZAxisMinDistance = 0;
         SetCameraTargetOffset(GameManager.Avatar?.RestModeCamera);
         SetCameraControls(false, cameraDistance: 0);
         hub.EaseFieldOfView(PlayFieldOfView, RestFieldOfView, BarSlideTime);
@@ -52,7 +53,8 @@ public sealed partial class MainController
         }
 
         ActivateRestModeUI(false);
-        (orbit.yAxisMinRotation, orbit.ZAxisMinDistance) = (LowestPitchAfterRest, NearestAfterRest);
+        orbit.SetYAxisMinRotation(LowestPitchAfterRest);
+        orbit.ZAxisMinDistance = NearestAfterRest;
         SetCameraToAvatar();
         SetCameraControls(false, DistanceAfterRest);
         hub.EaseFieldOfView(RestFieldOfView, PlayFieldOfView, BarSlideTime).Then(() =>
@@ -70,11 +72,15 @@ public sealed partial class MainController
     {
         orbitCameraController.SetCurrentRotation();
 
-        // A menu that was opened meanwhile holds the camera, and hands it back itself.
-        if (!GameManager.IsAnyState(GameState.Rest, GameState.Snapshot, GameState.Main, GameState.Tutorial, GameState.Garbage))
-            return;
-
-        SetCameraControls(true);
-        SetCameraPanning(canPan);
+        // A mode that began meanwhile hands back what it holds: a menu everything, the guitar and a close-up all but the rotation.
+        if (GameManager.IsAnyState(GameState.GuitarPlay, GameState.SummonAnimal))
+        {
+            SetCameraRotating(true);
+        }
+        else if (GameManager.IsAnyState(GameState.Rest, GameState.Snapshot, GameState.Main, GameState.Tutorial, GameState.Garbage))
+        {
+            SetCameraControls(true);
+            SetCameraPanning(canPan);
+        }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class MainController
     public static void ActivateSiteManageUI(bool isActive) => SiteManageUI?.OpenUI(isActive, isTutorialAction: false);
 
     /// <summary>Site management looks at the avatar from close by; whatever is being built needs more room than that.</summary>
-    public static void StepCameraBack(float distance) => Orbit?.TargetDistance = distance;
+    public static void StepCameraBack(float distance) => Orbit?.SetTargetDistance(distance);
 
     /// <summary>Keeps the camera's subject clear of a panel on the right; none gives it the whole screen again.</summary>
     public static void KeepViewClearOf(Widget? panel) => Orbit?.CoveredWidth = panel is null ? 0 : panel.Width / Canvas.Current!.Height;

@@ -15,6 +15,7 @@ public sealed partial class MainController : Singleton<MainController>
     public Camera mainCamera = null!;
     public NavigationSurface navigationSurface = null!;
     public CursorController cursor = null!;
+    public AvatarChoiceUI? avatarChoiceUI;
 
     private readonly HashSet<StepNeeds> stepNeeds = [];
     private Logger? logger;
@@ -25,6 +26,8 @@ public sealed partial class MainController : Singleton<MainController>
     public static bool IsTutorial => ContainStepNeeds(StepNeeds.Tutorial);
 
     public static NavigationSurface? NavigationSurface => Instance?.navigationSurface;
+
+    public static AvatarChoiceUI? AvatarChoiceUI => Instance?.avatarChoiceUI;
 
     /// <summary>The state that play returns to when no mode is open.</summary>
     public static GameState PlayState => IsTutorial ? GameState.Tutorial : GameState.Main;
@@ -57,7 +60,8 @@ public sealed partial class MainController : Singleton<MainController>
     }
 
     /// <summary>Calls an action once after some game time.</summary>
-    public static Routine? DelayedAction(float seconds, Action? onComplete) => onComplete is null ? null : Instance?.After(seconds, onComplete);
+    public static Routine? DelayedAction(float seconds, Action? onComplete) =>
+        onComplete is null ? null : Instance?.After(seconds, onComplete);
 
     public static void StopDelayedAction(Routine? handle) => handle?.Stop();
 

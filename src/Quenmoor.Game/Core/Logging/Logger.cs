@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Quenmoor.Game.Core;
 
 /// <summary>A component's own log channel, with a switch and a colour.</summary>
-public sealed class Logger(string name, Logger.EnableDelegate? enableDelegate = null, Colour? richTextColor = null, Colour? highlightColor = null)
+public sealed class Logger(
+    string name, Logger.EnableDelegate? enableDelegate = null, Colour? richTextColor = null, Colour? highlightColor = null)
 {
     private static readonly Colour Yellow = new(1, 0.92156863f, 0.015686275f);
     private static readonly Colour Green = new(0, 1, 0);
@@ -13,7 +14,8 @@ public sealed class Logger(string name, Logger.EnableDelegate? enableDelegate = 
     private bool IsEnabled => enableDelegate?.Invoke() ?? true;
 
     /// <summary>A logger in a developer's game; none in a player's, so that <c>logger?.Log(…)</c> does not even build its text.</summary>
-    public static Logger? GetLogger(string name, EnableDelegate? enableDelegate = null, Colour? richTextColor = null, Colour? highlightColor = null) =>
+    public static Logger? GetLogger(
+        string name, EnableDelegate? enableDelegate = null, Colour? richTextColor = null, Colour? highlightColor = null) =>
         LogOutput.Current is null ? null : new(name, enableDelegate, richTextColor, highlightColor);
 
     public static void Event(string eventName, string message) => LogOutput.Current?.Write($"({eventName}) {message}");
@@ -36,7 +38,8 @@ public sealed class Logger(string name, Logger.EnableDelegate? enableDelegate = 
 
     public string Format(string message) => $"{Util.ColorString($"[{name}]", richTextColor ?? Yellow, bold: false)} {message}";
 
-    public string Highlight(string message, Colour? color = null) => Util.ColorString(message, color ?? highlightColor ?? Green, bold: false);
+    public string Highlight(string message, Colour? color = null) =>
+        Util.ColorString(message, color ?? highlightColor ?? Green, bold: false);
 
     public void Log(string message, bool active = true)
     {

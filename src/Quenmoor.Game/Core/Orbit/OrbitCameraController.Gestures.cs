@@ -33,6 +33,8 @@ public sealed partial class OrbitCameraController
     private bool isPanning;
     private bool isZooming;
     private bool isDoubleClick;
+    private bool isRotatingEnabled = true;
+    private bool isZoomingEnabled = true;
 
     /// <summary>A tap on the world that touched no animal, with its screen position.</summary>
     public event Action<Vector2>? clickEvent;
@@ -40,16 +42,20 @@ public sealed partial class OrbitCameraController
     /// <summary>Raised instead of <see cref="clickEvent"/> for the second tap of a double tap.</summary>
     public event Action<Vector2>? doubleClickEvent;
 
-    public bool IsRotatingEnabled { get; set; } = true;
+    public bool IsPanningEnabled { get; private set; } = true;
 
-    public bool IsPanningEnabled { get; set; } = true;
-
-    public bool IsZoomingEnabled { get; set; } = true;
-
-    private bool MayBeginRotating => isPressed && IsRotatingEnabled && !isRotating && !isDoubleClick;
+    private bool MayBeginRotating => isPressed && isRotatingEnabled && !isRotating && !isDoubleClick;
 
     public static float ClampAngleBetweenMinAndMax(float angle, float min, float max) =>
         Math.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
+
+    public void EnableRotating(bool value) => isRotatingEnabled = value;
+
+    public void EnablePanning(bool value) => IsPanningEnabled = value;
+
+    public void EnableZooming(bool value) => isZoomingEnabled = value;
+
+    public void SetYAxisMinRotation(float value) => yAxisMinRotation = value;
 
     private void TestInterface()
     {
@@ -73,7 +79,7 @@ public sealed partial class OrbitCameraController
 
         if (!input.IsTouching || (isTouchedOnUI && input.PointerReleased))
             EndGestures();
-        ZAxisDistance = float.Lerp(ZAxisDistance, TargetDistance, Time.Easing(isZooming ? mobileZoomSmoothing : zoomSmoothing));
+        ZAxisDistance = float.Lerp(ZAxisDistance, targetDistance, Time.Easing(isZooming ? mobileZoomSmoothing : zoomSmoothing));
     }
 
     private void EndGestures()
@@ -105,7 +111,7 @@ public sealed partial class OrbitCameraController
         rotationVelocity *= 1 - Time.Easing(rotationSmoothing);
     }
 
-    private void ZoomBy(float step) => TargetDistance = Math.Clamp(TargetDistance + step, ZAxisMinDistance, zAxisMaxDistance);
+    private void ZoomBy(float step) => targetDistance = Math.Clamp(targetDistance + step, ZAxisMinDistance, zAxisMaxDistance);
 
     private bool CanPanAt(Vector2 point) =>
         IsPanningEnabled && Raycaster.Cast(mainCamera.ScreenPointToRay(point), GameLayers.RayLength, GameLayers.PanMask, out _);

@@ -18,7 +18,7 @@ public sealed partial class OrbitCameraController
         {
             Rotate(MouseAxes.Of(input.MouseDelta) * rotationSensitivity);
         }
-        else if (isPressed && IsRotatingEnabled && MouseAxes.IsDrag(position - beganPosition))
+        else if (isPressed && isRotatingEnabled && MouseAxes.IsDrag(position - beganPosition))
         {
             BeginRotating();
             Rotate(MouseAxes.Of(position - beganPosition) * rotationSensitivity);
@@ -31,7 +31,7 @@ public sealed partial class OrbitCameraController
             PanTo(position);
 
         // The limits hold only while the wheel turns: the modes bring the camera closer than the player may.
-        if (IsZoomingEnabled && input.Wheel != 0 && !Util.IsPointerOverUIObject(position))
+        if (isZoomingEnabled && input.Wheel != 0 && !Util.IsPointerOverUIObject(position))
             ZoomBy(-MouseAxes.Wheel * zoomSpeed);
     }
 }

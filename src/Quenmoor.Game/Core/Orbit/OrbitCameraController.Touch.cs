@@ -70,7 +70,7 @@ public sealed partial class OrbitCameraController
         float spread = Vector2.Distance(first, second);
         if (isZooming)
             ZoomBy((pinchDist - spread) * mobileZoomSensitivity);
-        isZooming |= IsZoomingEnabled;
+        isZooming |= isZoomingEnabled;
         pinchDist = spread;
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class OrbitCameraController
         }
     }
 
-    /// <summary>While set, the camera stands still and watches its target. Cleared, it turns back until the view is fixed or released.</summary>
+    /// <summary>While set, the camera stands still and watches its target; cleared, it turns back until fixed or released.</summary>
     public bool IsGazeEvent
     {
         get;
@@ -46,7 +46,8 @@ public sealed partial class OrbitCameraController
         }
     }
 
-    private Quaternion defaultRotation => Target is { } target ? Rotations.Look(target.TargetTransform.Rotation.Apply(FrontView)) : Eye.Rotation;
+    private Quaternion defaultRotation =>
+        Target is { } target ? Rotations.Look(target.TargetTransform.Rotation.Apply(FrontView)) : Eye.Rotation;
 
     /// <param name="once">Turn to the front view and then leave the view free.</param>
     public void SetFixedView(bool active, bool once = false)

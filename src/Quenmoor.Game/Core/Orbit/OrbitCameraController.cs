@@ -24,6 +24,7 @@ public sealed partial class OrbitCameraController : Component
     public Func<Vector3, float>? lowestHeight;
 
     private Vector3 targetPosition;
+    private float targetDistance;
     private Offset? targetOffset;
     private bool isTouchedOnUI;
     private float sideStep;
@@ -36,10 +37,7 @@ public sealed partial class OrbitCameraController : Component
 
     public float ZAxisDistance { get; private set; }
 
-    /// <summary>The distance that <see cref="ZAxisDistance"/> eases to.</summary>
-    public float TargetDistance { get; set; }
-
-    /// <summary>How much of the screen a panel covers on the right, in screen heights. The subject is kept in the middle of the rest.</summary>
+    /// <summary>How much a panel covers on the right, in screen heights. The subject is kept in the middle of the rest.</summary>
     public float CoveredWidth { get; set; }
 
     public Offset? Target => targetOffset is { IsDestroyed: false } ? targetOffset : null;
@@ -71,6 +69,9 @@ public sealed partial class OrbitCameraController : Component
 
     public void RemoveTargetListeners() => onTargetChanged = null;
 
+    /// <summary>Sets the distance that <see cref="ZAxisDistance"/> eases to. The player's zoom limits do not bind it.</summary>
+    public void SetTargetDistance(float value) => targetDistance = value;
+
     /// <summary>Pulls in from the title's distance to the avatar.</summary>
     public void StartToPlay(bool isTutorial = false)
     {
@@ -79,7 +80,7 @@ public sealed partial class OrbitCameraController : Component
             if (isTutorial)
                 TutorialStartPosition(avatar);
             if (MainController.IsTutorial)
-                IsPanningEnabled = false;
+                EnablePanning(false);
             defaultTarget = avatar.Object;
             CurrentPosition = targetPosition = defaultTargetOffset + defaultTarget.Position;
         }
@@ -101,7 +102,8 @@ public sealed partial class OrbitCameraController : Component
             return true;
 
         var sight = new Ray(Eye.Position, (target.TargetTransform.Position - Eye.Position).Normalised());
-        return !Raycaster.Cast(sight, GameLayers.RayLength, Raycaster.AllLayers, out var hit) || hit.Object.Layer == GameLayers.PlayerAvatar;
+        return !Raycaster.Cast(sight, GameLayers.RayLength, Raycaster.AllLayers, out var hit)
+            || hit.Object.Layer == GameLayers.PlayerAvatar;
     }
 
     protected override void Start()
@@ -112,7 +114,7 @@ public sealed partial class OrbitCameraController : Component
 
         defaultTarget ??= GameManager.Avatar?.Object;
         CurrentPosition = targetPosition += defaultTarget?.Position ?? Vector3.Zero;
-        TargetDistance = ZAxisDistance = defaultTargetDistance;
+        targetDistance = ZAxisDistance = defaultTargetDistance;
         initRotation = Eye.Rotation;
         SetCurrentRotation();
     }

@@ -13,16 +13,19 @@ public sealed class RotationLerp(TimeLerpType lerpType = TimeLerpType.Linear) : 
     };
 
     private Action? onComplete;
+    private float degreesPerSecond;
 
     public bool isCompleted { get; private set; } = true;
 
     /// <summary>Without a duration the turn takes as long as its angle needs at the angular velocity.</summary>
     public void Init(Quaternion begin, Quaternion end, float? duration = null, float? angularVelocity = null, Action? onComplete = null)
     {
-        float degreesPerSecond = angularVelocity ?? MainController.OrbitCameraAngularVelocity;
-        base.Init(begin, end, duration > 0 ? duration.Value : Rotations.Angle(begin, end) / degreesPerSecond);
+        degreesPerSecond = angularVelocity ?? MainController.OrbitCameraAngularVelocity;
+        base.Init(begin, end, duration > 0 ? duration.Value : ComputeDuration(begin, end));
         (this.onComplete, isCompleted) = (onComplete, false);
     }
+
+    public float ComputeDuration(Quaternion begin, Quaternion end) => Rotations.Angle(begin, end) / degreesPerSecond;
 
     public Quaternion Update()
     {

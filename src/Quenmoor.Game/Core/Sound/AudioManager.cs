@@ -8,6 +8,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     private const float MusicVolume = 0.8f, RainVolume = 0.8f, TitleSeaVolume = 0.3f;
 
+    public bool enableLog = true;
     public required AudioSource rainSound;
     public required IReadOnlyList<AudioSource> backgroundMusics;
     public required IReadOnlyList<AudioSource> guitarMusics;
@@ -130,7 +131,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     protected override void Wake()
     {
-        logger = Logger.GetLogger(nameof(AudioManager));
+        logger = Logger.GetLogger(nameof(AudioManager), () => enableLog);
         defaultSeaSoundVolume = seaSound.Volume;
         currentMusicIndex = Rng.Below(backgroundMusics.Count);
         while (pool.Count < objectPoolLength)

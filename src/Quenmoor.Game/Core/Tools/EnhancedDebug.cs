@@ -11,6 +11,8 @@ public static class EnhancedDebug
 
     public static void LogError(object message, SceneObject? context = null) => Logger.Error(Line(message, context));
 
+    public static void Assert(bool condition, string message) => Logger.Assert(condition, message);
+
     /// <summary>Shows a line in the world for some seconds, or for one frame. Without a colour it is white.</summary>
     /// <param name="depthTest">False shows it through whatever stands in front.</param>
     public static void DrawLine(Vector3 start, Vector3 end, Colour color = default, float duration = 0, bool depthTest = true) =>

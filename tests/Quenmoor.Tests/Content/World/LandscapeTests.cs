@@ -107,7 +107,7 @@ public class LandscapeTests
         using var game = TestGame.InCamp();
         var eye = Camera.Main!.Object;
         eye.Rotation = Rotations.Euler(5, 180, 0);
-        game.Scene.Root.Find<OrbitCameraController>()!.TargetDistance = 45;
+        game.Scene.Root.Find<OrbitCameraController>()!.SetTargetDistance(45);
         game.RunFor(seconds: 5);
         Assert.True(eye.Position.Y > Map.Height(eye.Position.X, eye.Position.Z) + 10, $"{eye.Position} is among the trees.");
         Assert.InRange(Maths.Angle(eye.Forward, Map.Main.Centre - eye.Position), 0, 4);

@@ -34,12 +34,10 @@ public sealed partial class ItemIconSnapshot
         else
             velocity = Vector2.Zero;
 
-        zAxisDistance = float.Lerp(zAxisDistance, targetDistance, Share(zoomSmoothing));
-        currentPosition = Vector3.Lerp(currentPosition, Target.Position + offset, Share(panningVelocity));
+        zAxisDistance = float.Lerp(zAxisDistance, targetDistance, Time.Easing(zoomSmoothing));
+        currentPosition = Vector3.Lerp(currentPosition, Target.Position + offset, Time.Easing(panningVelocity));
         mainCamera.Object.Position = currentPosition - mainCamera.Object.Forward * zAxisDistance;
     }
-
-    private static float Share(float perSecond) => Maths.Clamp01(Time.Delta * perSecond);
 
     private void BeginOrbit()
     {
@@ -55,6 +53,6 @@ public sealed partial class ItemIconSnapshot
         xRotationAxis += velocity.X;
         yRotationAxis = Math.Clamp(yRotationAxis + velocity.Y, yAxisMinRotation, yAxisMaxRotation);
         mainCamera.Object.Rotation = Rotations.Euler(yRotationAxis, xRotationAxis, 0);
-        velocity *= 1 - Share(rotationSmoothing);
+        velocity *= 1 - Time.Easing(rotationSmoothing);
     }
 }

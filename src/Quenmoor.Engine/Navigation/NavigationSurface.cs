@@ -18,8 +18,8 @@ public sealed class NavigationSurface : Singleton<NavigationSurface>
     private bool isStale = true;
     private int version;
 
-    /// <summary>Counts the builds, so that agents notice a new one.</summary>
-    internal int Version
+    /// <summary>Counts the builds, so that whatever stands on the mesh notices a new one.</summary>
+    public int Version
     {
         get
         {

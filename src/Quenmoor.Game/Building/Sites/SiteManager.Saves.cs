@@ -21,8 +21,11 @@ public sealed partial class SiteManager
         ],
     };
 
+    /// <summary>The saved states, by preset id.</summary>
+    public static IReadOnlyDictionary<string, SitePresetSerialize> SitePresetSerializes => Instance?.sitePresetSerializes ?? [];
+
     /// <summary>The saved state of a preset; none when it has never been changed or bought.</summary>
-    public static SitePresetSerialize? GetSitePresetSerialize(string id) => Instance?.sitePresetSerializes.GetValueOrDefault(id);
+    public static SitePresetSerialize? GetSitePresetSerialize(string id) => SitePresetSerializes.GetValueOrDefault(id);
 
     public static bool IsPurchasedSitePreset(string id) => GetSitePresetSerialize(id) is { isPurchased: true };
 
@@ -65,7 +68,7 @@ public sealed partial class SiteManager
         manager.Upload(record).Forget();
     }
 
-    /// <summary>Saves how a site will be once its build or swap is over, so that a game which ends meanwhile loses nothing paid for.</summary>
+    /// <summary>Saves how a site will be after its build or swap, so that a game which ends meanwhile loses nothing paid for.</summary>
     internal static void SaveOutcome(Site site, SitePresetSerialize outcome)
     {
         Instance?.Remember(site, outcome);

@@ -44,7 +44,7 @@ public sealed partial class SiteManager : Singleton<SiteManager>
     public static Template<SitePreset>? GetSitePreset(string id) =>
         SitePresets.FirstOrDefault(template => template.Prototype.sitePresetID == id);
 
-    /// <summary>Whether the player's EP has opened a preset of the kind, and the kind has another one than <paramref name="preset"/>.</summary>
+    /// <summary>Whether the player's EP has opened a preset of the kind, and the kind has one besides that given.</summary>
     public static bool HasChangableSite(SiteCategory category, SitePreset? preset = null) =>
         GetSitePresets(category).Exists(template => template.Prototype.unlockEPPoint <= PointManager.EPoint)
         && (preset is null || GetSitePresets(preset.category).Exists(other => other.Prototype.sitePresetID != preset.sitePresetID));

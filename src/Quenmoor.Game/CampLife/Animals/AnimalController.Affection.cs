@@ -35,7 +35,7 @@ public sealed partial class AnimalController
         SummonController.TouchAnimal(this);
     }
 
-    protected override void AfterUpdate() => heartPin?.Object.SetActiveSafe(MainController.IsPinVisible(PinKinds.Animal));
+    protected override void AfterUpdate() => heartPin?.Object.SetActiveSafe(SummonController.showPin);
 
     private void RemoveHeartPin()
     {
@@ -92,8 +92,8 @@ public sealed partial class AnimalController
 
     private void EndTouch()
     {
-        // It may have been fed or sent away meanwhile.
+        // It may have been fed or sent away meanwhile. One that was petted on its way with a gift goes on to deliver it.
         if (CurrentState == AnimalState.Touch)
-            SetState(AnimalState.Idle);
+            SetState(callbackDict.ContainsKey(AnimalState.Chase) ? AnimalState.Chase : AnimalState.Idle);
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class SummonController
 
     private bool isTransaction;
 
+    /// <summary>Whether heart pins show.</summary>
+    public static bool showPin => MainController.IsPinVisible(PinKinds.Animal);
+
     public static bool CanFeedAnimal(AnimalFoodCategory category) => IsAlive && AnimalManager.UnlockedCategory(category);
 
     /// <summary>Buys food and calls an animal with it. While one purchase runs, another is ignored and never answered.</summary>
@@ -51,7 +54,7 @@ public sealed partial class SummonController
     private void ActivateHeartPin(AnimalController animal)
     {
         var pin = pinHeartTemplate.Create(animal.Object, animal.RendererCenter, Quaternion.Identity);
-        pin.Object.Active = MainController.IsPinVisible(PinKinds.Animal);
+        pin.Object.Active = showPin;
         animal.ActivateHeart(pin);
     }
 }

@@ -13,35 +13,28 @@ public sealed class AnimationEvent : Component
 
     private void Relay(string name, int index)
     {
-        if (avatar is null)
-            return;
-
         switch (name)
         {
             case "PickItem":
-                avatar.PickItem(index);
+                avatar?.PickItem(index);
                 break;
-            case "Strike" when avatar.SelectedCraftItem is { } item:
-                GameManager.WorkBench?.StrikeEffect(index - 1, item);
+            case "Strike":
+                avatar?.Strike(index);
                 break;
             case "PickUp":
-                ItemShopController.PickUpThePhone();
+                avatar?.PickUp();
                 break;
-            case "EndPickUp" when GameManager.State == GameState.ItemShop:
-                ItemShopController.DroneStart();
+            case "EndPickUp":
+                avatar?.EndPickUp();
                 break;
             case "Put":
-                ItemShopController.PutThePhone();
-
-                // The player may have sent the avatar off while it was still putting the phone away.
-                if (avatar.CurrentState == ActionState.Idle)
-                    avatar.BeginIdle();
+                avatar?.Put();
                 break;
-            case "StartDrinking" when avatar.CurrentState == ActionState.Drinking:
-                ItemShopController.TakeOutKuksaCup();
+            case "StartDrinking":
+                avatar?.TakeOutKuksa();
                 break;
             case "EndDrinking":
-                avatar.EndDrinking();
+                avatar?.EndDrinking();
                 break;
         }
     }

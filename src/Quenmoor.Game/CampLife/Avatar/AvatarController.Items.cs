@@ -45,12 +45,6 @@ public sealed partial class AvatarController
             standingUp = After(StandUpTime, BeginIdle);
     }
 
-    public void EndDrinking()
-    {
-        if (CurrentState == ActionState.Drinking)
-            BeginIdle();
-    }
-
     public void BeginPlayGuitar()
     {
         if (targetItem?.Object is not { } guitar)
@@ -85,6 +79,12 @@ public sealed partial class AvatarController
 
     public void PutThePhone() => FireTrigger(nameof(PutThePhone));
 
+    private void BeginDrinking()
+    {
+        if (IsOnFoot)
+            BeginWork(ActionState.Drinking);
+    }
+
     private void Use(Item item)
     {
         switch (item.Object.Tag)
@@ -92,8 +92,8 @@ public sealed partial class AvatarController
             case ItemTags.Chair:
                 StartSitting();
                 break;
-            case ItemTags.WaterJug when IsOnFoot:
-                BeginWork(ActionState.Drinking);
+            case ItemTags.WaterJug:
+                BeginDrinking();
                 break;
             case ItemTags.Guitar:
                 MainController.ActivateGuitarPlayMode();

@@ -42,6 +42,7 @@ public sealed partial class AvatarController
         if (GameManager.IsAnyState(GameState.SiteManage, GameState.GuitarPlay))
             return;
 
+        var arrival = onArrival;
         if (TargetPiece is not null)
             Arrive(BuildTurn(toTarget, BeginPickUp));
         else if (targetItem is { IsDestroyed: false, reactPosition: not null })
@@ -49,8 +50,6 @@ public sealed partial class AvatarController
         else
             BeginIdle();
 
-        var arrival = onArrival;
-        onArrival = null;
         arrival?.Invoke();
     }
 

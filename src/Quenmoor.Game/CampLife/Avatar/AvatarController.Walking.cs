@@ -29,7 +29,8 @@ public sealed partial class AvatarController
         ShowGait("isWalking");
     }, onFinished);
 
-    public Move BuildMove(Vector3 destination, NavigationPath? path, float runToWalkDistance, Action? onRunToWalk = null, Action? onFinished = null)
+    public Move BuildMove(
+        Vector3 destination, NavigationPath? path, float runToWalkDistance, Action? onRunToWalk = null, Action? onFinished = null)
     {
         return new(Object, destination, contingencyDistance, runToWalkDistance, SetOff, BeginIdle + onFinished, onRunToWalk + BeginWalk);
 

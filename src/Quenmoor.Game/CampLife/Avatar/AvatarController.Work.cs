@@ -6,14 +6,14 @@ public sealed partial class AvatarController
     /// <summary>This near to a work position the avatar starts without walking.</summary>
     public float contingencyDistanceInWorking = 0.3f;
 
-    /// <summary>Runs once, after the next arrival.</summary>
+    /// <summary>Runs when the walk to the bench arrives.</summary>
     private ArriveToWorkBenchDelegate? onArrival;
+
+    private CraftItem? selectedCraftItem;
 
     public delegate void ArriveToWorkDelegate(ActionState state);
 
     public delegate void ArriveToWorkBenchDelegate();
-
-    public CraftItem? SelectedCraftItem { get; private set; }
 
     /// <summary>Goes to an item's work position, or is put there when no way leads to it, and starts working.</summary>
     /// <param name="cameraWork">Runs on the last stretch of the way.</param>
@@ -71,7 +71,7 @@ public sealed partial class AvatarController
         if (CurrentState != ActionState.Idle)
             return;
 
-        SelectedCraftItem = item;
+        selectedCraftItem = item;
         Enter(ActionState.Hammering);
         FireTrigger(nameof(ActionState.Hammering));
     }
@@ -79,7 +79,7 @@ public sealed partial class AvatarController
     /// <summary>Limbers up while a level-up is being paid for.</summary>
     public void PrepareHammering()
     {
-        SelectedCraftItem = null;
+        selectedCraftItem = null;
         Interrupt(ActionState.isArmStretching);
         SetAnimatorBool(nameof(ActionState.isArmStretching), true);
     }
@@ -97,7 +97,7 @@ public sealed partial class AvatarController
 
     private void BeginWork(ActionState state)
     {
-        SelectedCraftItem = null;
+        selectedCraftItem = null;
         Enter(state);
         NavigationAgentEnabled(false);
         FireTrigger((state == ActionState.WorkingWall ? ActionState.HammeringWall : state).ToString());

@@ -84,10 +84,11 @@ public sealed partial class AvatarController : Component
         StopMoving();
     }
 
-    /// <summary>Like <see cref="Enter"/>, and gives up the walk that the player had asked for.</summary>
+    /// <summary>Like <see cref="Enter"/>, and gives up the walk that was under way.</summary>
     private void Interrupt(ActionState state)
     {
         DropTappedSteps();
+        onArrival = null;
         MainController.HideCursor();
         Enter(state);
     }

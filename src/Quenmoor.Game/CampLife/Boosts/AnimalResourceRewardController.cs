@@ -45,16 +45,8 @@ public sealed class AnimalResourceRewardController : RewardedAdButton
                 branchesAhead += bringsStone ? -1 : 1;
                 SummonController.TouchAnimal(animal);
                 var kind = bringsStone ? ResourceCategory.Stone : ResourceCategory.Branch;
-                MainController.GatherResourceEffect(kind, defaultRewardLimit, animal.Object.Position, AddOne);
+                MainController.GatherResourceEffect(kind, defaultRewardLimit, animal.Object.Position, ResourceController.CreditOne);
             });
         }
-    }
-
-    private static void AddOne(ResourceCategory kind)
-    {
-        if (kind == ResourceCategory.Stone)
-            ResourceManager.AddResourceStone(1);
-        else
-            ResourceManager.AddResourceBranch(1);
     }
 }

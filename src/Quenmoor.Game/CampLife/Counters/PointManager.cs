@@ -53,21 +53,27 @@ public sealed partial class PointManager : Singleton<PointManager>
     /// <summary>Unlocks the next animal, one at most, when the player's EP have earned it.</summary>
     public static void CheckEP()
     {
-        if (HasEarnedNextAnimal(AnimalManager.CurrentUnlockedAnimalCount))
+        int unlocked = AnimalManager.CurrentUnlockedAnimalCount;
+        if (unlocked < EPAnimalUnlockPoint.Length && EPoint > EPAnimalUnlockPoint[unlocked])
             SummonController.UnlockAnimal();
     }
 
-    public static bool HasEarnedNextAnimal(int unlockedCount) =>
-        unlockedCount < EPAnimalUnlockPoint.Length && EPoint > EPAnimalUnlockPoint[unlockedCount];
-
     protected override void Start()
     {
-        CloudManager.AddListenerOnEPointLoaded(ePoint.Mirror);
-        CloudManager.AddListenerOnMoneyGoldLoaded(gold.Mirror);
-        CloudManager.OnFPointLoaded += fPoint.Mirror;
-        CloudManager.OnGemLoaded += gem.Mirror;
+        CloudManager.AddListenerOnEPointLoaded(SetEPointValue);
+        CloudManager.AddListenerOnMoneyGoldLoaded(SetGoldValue);
+        CloudManager.OnFPointLoaded += SetFPointValue;
+        CloudManager.OnGemLoaded += SetGemValue;
         LoadDonation();
     }
 
     protected override void AfterUpdate() => UpdateDonation();
+
+    private void SetEPointValue(long point) => ePoint.Mirror(point);
+
+    private void SetGoldValue(long point) => gold.Mirror(point);
+
+    private void SetFPointValue(long point) => fPoint.Mirror(point);
+
+    private void SetGemValue(long point) => gem.Mirror(point);
 }

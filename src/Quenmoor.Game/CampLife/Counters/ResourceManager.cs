@@ -29,6 +29,10 @@ public sealed class ResourceManager : Singleton<ResourceManager>
 
     public static bool IsResourceStoneFulled => RemainingStoneCapacity <= 0;
 
+    public static bool IsResourceBranchFulled => IsWoodFull;
+
+    public static bool IsResourceStoneFulled => IsStoneFull;
+
     private static int Capacity => CampLevel is { } level ? CapacityPerLevel * (level + 1) : CapacityWithoutCamp;
 
     private static int? CampLevel => SiteManager.GetSite(SiteCategory.Resource)?.preset?.siteLV;
@@ -58,7 +62,11 @@ public sealed class ResourceManager : Singleton<ResourceManager>
 
     protected override void Start()
     {
-        CloudManager.AddListenerOnResourceWoodLoaded(wood.Mirror);
-        CloudManager.AddListenerOnResourceStoneLoaded(stone.Mirror);
+        CloudManager.AddListenerOnResourceWoodLoaded(SetInitValueWood);
+        CloudManager.AddListenerOnResourceStoneLoaded(SetInitValueStone);
     }
+
+    private void SetInitValueWood(int balance) => wood.Mirror(balance);
+
+    private void SetInitValueStone(int balance) => stone.Mirror(balance);
 }

@@ -3,9 +3,6 @@ namespace Quenmoor.Game.CampLife;
 /// <summary>A piece that lies in the field. It can be picked up while its pin shows.</summary>
 public abstract class Collectable : Component
 {
-    /// <summary>A pin shows only this near to the avatar.</summary>
-    public const float pinDistance = 10;
-
     /// <summary>Its place in the avatar's right hand.</summary>
     public Vector3 grabPoint;
     public Vector3 grabRotation;
@@ -16,9 +13,6 @@ public abstract class Collectable : Component
     public bool IsPickable => pin is { Object.Active: true };
 
     protected abstract Template? PinTemplate { get; }
-
-    /// <summary>Whether pieces of this kind are wanted at the moment.</summary>
-    protected abstract bool IsWanted { get; }
 
     public void DisablePin()
     {
@@ -33,6 +27,9 @@ public abstract class Collectable : Component
         DisablePin();
     }
 
+    /// <summary>Whether a piece of this kind is wanted at the moment, this far from the avatar.</summary>
+    protected abstract bool IsWantedAt(float distance);
+
     protected override void Start()
     {
         pin = PinTemplate?.Create(Object, Util.ComputeBounds(Object).Centre, Quaternion.Identity).Get<PinController>();
@@ -45,7 +42,7 @@ public abstract class Collectable : Component
         if (MainController.IsPaused || GameManager.State == GameState.AvatarChoice)
             return;
 
-        bool isNear = GameManager.Avatar is { } avatar && Vector3.Distance(avatar.Object.Position, Object.Position) < pinDistance;
-        pin?.Object.SetActiveSafe(!isForceDisable && isNear && IsWanted);
+        pin?.Object.SetActiveSafe(
+            !isForceDisable && GameManager.Avatar is { } avatar && IsWantedAt(Vector3.Distance(avatar.Object.Position, Object.Position)));
     }
 }

@@ -7,5 +7,7 @@ public sealed class Garbage : Collectable
 
     protected override Template? PinTemplate => GarbageController.PinWasteTemplate;
 
-    protected override bool IsWanted => GarbageController.isGarbagePinVisible && GarbageController.RemainingGarbageCount > 0;
+    protected override bool IsWantedAt(float distance) =>
+        distance < GarbageController.pinDistance && GarbageController.isGarbagePinVisible
+        && GarbageController.RemainingGarbageCount > 0 && !GarbageController.IsHandingOver;
 }

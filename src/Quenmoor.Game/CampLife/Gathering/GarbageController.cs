@@ -6,6 +6,9 @@ namespace Quenmoor.Game.CampLife;
 /// </summary>
 public sealed class GarbageController : Singleton<GarbageController>
 {
+    /// <summary>A pin shows only this near to the avatar.</summary>
+    public const float pinDistance = 10;
+
     private const int MostLying = 20;
     private const int TutorialBurst = 10;
     private const float SpawnRadius = 3;
@@ -22,6 +25,7 @@ public sealed class GarbageController : Singleton<GarbageController>
     public float fpWeight = 0.5f;
 
     private int garbageCount;
+    private bool isHandingOver;
 
     /// <summary>The pieces in the bag.</summary>
     public static int GarbageCount => Instance?.garbageCount ?? 0;
@@ -31,6 +35,12 @@ public sealed class GarbageController : Singleton<GarbageController>
 
     /// <summary>The room left in the bag.</summary>
     public static int RemainingGarbageCount => GarbageManager.StageCapacity - GarbageCount;
+
+    /// <summary>
+    /// From the drone's call until the camera is back. A piece picked meanwhile would go unpaid, and the run's end would pull
+    /// the avatar off a chair or take the guitar from it, so it may only walk.
+    /// </summary>
+    public static bool IsHandingOver => Instance is { isHandingOver: true };
 
     public static bool isGarbagePinVisible => MainController.IsPinVisible(PinKinds.Garbage);
 
@@ -48,7 +58,7 @@ public sealed class GarbageController : Singleton<GarbageController>
         MainController.SetCameraToAvatar();
         MainController.SetCameraPanning(false);
         MainController.EnableGarbageUI(true);
-        ShowResourcePins(false);
+        ResourceController.ActivatePinIcons(false);
     }
 
     /// <summary>Puts a piece into the bag. The caller destroys it afterwards.</summary>
@@ -80,7 +90,7 @@ public sealed class GarbageController : Singleton<GarbageController>
     /// <summary>Calls the drone.</summary>
     public static void PickGarbageEnd()
     {
-        // A walk that went on could pick a piece after the run has closed, and open another under the drone's nose.
+        Instance?.isHandingOver = true;
         GameManager.Avatar?.BeginIdle();
         MainController.ActivateDroneEvent(DroneScenario.PickGarbageBag);
     }
@@ -96,12 +106,6 @@ public sealed class GarbageController : Singleton<GarbageController>
     {
         MainController.RemoveListenerToDroneControllerPickGarbageEventFinish(DroneEventFinished);
         MainController.RemoveListenerToDroneControllerPickGarbageEvent(DronePickGarbageEvent);
-    }
-
-    private static void ShowResourcePins(bool isOn)
-    {
-        ResourceController.ActivateWoodPinIcons(isOn);
-        ResourceController.ActivateStonePinIcons(isOn);
     }
 
     private void SpawnPiece() => garbages.Spawn(SpawnRadius, Rotations.Yaw(Rng.Range(0, 360)));
@@ -137,13 +141,14 @@ public sealed class GarbageController : Singleton<GarbageController>
     private void DroneEventFinished()
     {
         garbageCount = 0;
-        ShowResourcePins(true);
+        ResourceController.ActivatePinIcons(true);
         GarbageManager.UpdateGarbageStage();
         GameManager.LeaveState(GameState.Garbage);
         GameManager.Avatar?.BeginIdle();
         MainController.SetCameraGazeEventTo(false, GameManager.Avatar?.Object.Get<Offset>());
         After(BackGazeTime, () =>
         {
+            isHandingOver = false;
             MainController.InitCameraRotation(false);
             MainController.SetCameraPanning(true);
             MainController.EnableGarbageUI(false);

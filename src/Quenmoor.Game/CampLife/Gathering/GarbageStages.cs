@@ -44,5 +44,6 @@ public static class GarbageStages
 
     public static string Title(int stage) => stageGarbageTitle[stage];
 
-    private static IEnumerable<string> Ranks(string title, int count) => Enumerable.Range(0, count).Select(rank => title + (char)(RomanOne + rank));
+    private static IEnumerable<string> Ranks(string title, int count) =>
+        Enumerable.Range(0, count).Select(rank => title + (char)(RomanOne + rank));
 }

@@ -11,7 +11,9 @@ public sealed class Resource : Collectable
 
     protected override Template? PinTemplate => IsStone ? ResourceController.PinStoneTemplate : ResourceController.PinWoodTemplate;
 
-    protected override bool IsWanted => !IsStockFull && MainController.IsPinVisible(IsStone ? PinKinds.Stone : PinKinds.Wood);
-
     private bool IsStone => category == ResourceCategory.Stone;
+
+    protected override bool IsWantedAt(float distance) =>
+        distance < ResourceController.pinDistance && !IsStockFull
+        && (IsStone ? ResourceController.isStonePinVisible : ResourceController.isWoodPinVisible);
 }

@@ -3,6 +3,9 @@ namespace Quenmoor.Game.CampLife;
 /// <summary>Keeps branches and stones lying round the camp, and pays for those that are picked up.</summary>
 public sealed class ResourceController : Singleton<ResourceController>
 {
+    /// <summary>A pin shows only this near to the avatar.</summary>
+    public const float pinDistance = 10;
+
     private const int MostLying = 20;
     private const float SpawnRadius = 10;
 
@@ -17,9 +20,19 @@ public sealed class ResourceController : Singleton<ResourceController>
 
     public static Template? PinStoneTemplate => Instance?.pinStoneTemplate;
 
+    public static bool isWoodPinVisible => MainController.IsPinVisible(PinKinds.Wood);
+
+    public static bool isStonePinVisible => MainController.IsPinVisible(PinKinds.Stone);
+
     public static void ActivateWoodPinIcons(bool isActivate) => MainController.PinVisible(PinKinds.Wood, isActivate);
 
     public static void ActivateStonePinIcons(bool isActivate) => MainController.PinVisible(PinKinds.Stone, isActivate);
+
+    public static void ActivatePinIcons(bool isActivate)
+    {
+        ActivateWoodPinIcons(isActivate);
+        ActivateStonePinIcons(isActivate);
+    }
 
     /// <summary>Flies one or two icons to the bar, as far as the stock has room; each adds a unit when it lands.</summary>
     public static void PickUpResource(Vector3 pos, Resource item, int multiplier)
@@ -42,7 +55,7 @@ public sealed class ResourceController : Singleton<ResourceController>
             ResourceManager.AddResourceBranch(1);
     }
 
-    /// <summary>Drops a branch if fewer lie than the player needs to hold <paramref name="maxCount"/>, or for 0 to fill the stock.</summary>
+    /// <summary>Drops a branch if too few lie for the stock to reach a count; 0 stands for its capacity.</summary>
     public static void DropWoodImmediately(int maxCount)
     {
         if (Instance?.branches.Lying.Count < Needed(maxCount, ResourceManager.ResourceWood, ResourceManager.RemainingWoodCapacity))

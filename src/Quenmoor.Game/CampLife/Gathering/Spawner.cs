@@ -12,6 +12,7 @@ public sealed class Spawner<T> where T : Collectable
     public float delay = 2;
 
     private readonly List<T> pieces = [];
+    private int? groundVersion;
 
     public IReadOnlyList<T> Lying
     {
@@ -42,8 +43,24 @@ public sealed class Spawner<T> where T : Collectable
         while (true)
         {
             yield return Wait.Seconds(delay);
+            Uncover();
             if (Lying.Count < limit() && GameManager.State != GameState.Title && !MainController.IsTutorial)
                 spawn();
+        }
+    }
+
+    /// <summary>Moves pieces out from under whatever was built or placed over them, where they would use up the limit unseen.</summary>
+    private void Uncover()
+    {
+        if (groundVersion == NavigationSurface.Instance?.Version)
+            return;
+
+        groundVersion = NavigationSurface.Instance?.Version;
+        foreach (var piece in Lying)
+        {
+            var position = piece.Object.Position;
+            if (piece.Object.Parent == parent && Util.IsValidPosition(ref position))
+                piece.Object.Position = position;
         }
     }
 }

@@ -60,14 +60,15 @@ public sealed class BatteryManager : Singleton<BatteryManager>
 
     private void Drain()
     {
-        if (battery > EmptyCharge)
-            SetCharge(battery - Time.Delta * phoneDrainSpeed);
-        else if (battery == EmptyCharge)
+        if (battery == EmptyCharge)
             return;
 
-        // A step that lands exactly on the mark counts too, or the phone would stay on for ever.
-        if (battery > EmptyCharge)
+        // A step that lands exactly on the mark is the end too, or the phone would stay on for ever.
+        if (battery - Time.Delta * phoneDrainSpeed is > EmptyCharge and var left)
+        {
+            SetCharge(left);
             return;
+        }
 
         battery = EmptyCharge;
         onBatteryChanged?.Invoke(0);

@@ -22,6 +22,11 @@ public sealed class CaptureController : Singleton<CaptureController>
     /// <summary>The side of the square in the middle of a screen of this size that a photo shows.</summary>
     public static float PhotoSideOn(Vector2 screenSize) => MathF.Min(screenSize.X, screenSize.Y) * PhotoSize / RenderSize;
 
+    public static string getSaveDirectory() => Scene.Get<GameServices>().Folder.PathOf(Captures.FolderName);
+
+    /// <summary>The photos' folder, which is made if it is missing.</summary>
+    public static string checkSaveDirectory() => Directory.CreateDirectory(getSaveDirectory()).FullName;
+
     public static void Capture(Action? onComplete, Action? onFailure)
     {
         if (Instance is not { } capture)
@@ -76,6 +81,7 @@ public sealed class CaptureController : Singleton<CaptureController>
         using var view = RenderSquare();
         using var photo = view.Crop(PhotoSize / 4, PhotoSize / 4, PhotoSize, PhotoSize);
         byte[] png = photo.EncodePng(withAlpha: false);
+        checkSaveDirectory();
         SafeFile.Write(Captures.PathOf(uuid), png);
         CloudManager.UploadFile(Captures.CloudPathOf(uuid), png).Forget();
     }

@@ -82,16 +82,21 @@ public class AnimalBehaviourTests : AnimalTest
         Assert.InRange(Maths.FlatDistance(MainController.OrbitCameraCurrentPosition, beagle.Object.Position), 0, 0.3f);
     }
 
-    [Fact]
-    public void A_call_during_petting_still_brings_the_animal_and_is_answered_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_call_is_answered_once_though_the_animal_is_petted_before_it_or_on_the_way(bool isPettedFirst)
     {
         using var game = CampWith("Hen");
         var hen = SummonController.SummonedAnimals[0];
         hen.Object.Get<NavigationAgent>()!.Warp(Map.Forest.Centre);
         int arrivals = 0;
 
-        hen.TouchAnimal();
+        if (isPettedFirst)
+            hen.TouchAnimal();
         hen.ActivateChase(() => arrivals++);
+        if (!isPettedFirst)
+            hen.TouchAnimal();
         game.RunUntil(() => hen.CurrentState == AnimalState.ChaseStay, seconds: 15);
         game.Player.WalkTo(Map.OnGround(0, -9));
         game.RunUntil(() => hen.CurrentState == AnimalState.ChaseStay);

@@ -32,6 +32,42 @@ public sealed class GatheringTests
         Assert.False(GameManager.IsWithin(GameState.Garbage));
     }
 
+    [Fact]
+    public void A_bag_keeps_its_capacity_until_the_drone_has_taken_it()
+    {
+        using var game = new TestGame().Prepare(server => server.SetBalance(CurrencyIds.GarbageCount, 9)).EnterCamp();
+        game.Player.CollectGarbage(pieces: 1);
+        game.Await(CloudManager.Instance!.Sync());
+        Assert.Equal((10, 10), (game.Server.Balance(CurrencyIds.GarbageCount), GarbageManager.StageCapacity));
+
+        game.Player.Press("Garbage button");
+        game.RunFor(seconds: 7);
+
+        // Exactly 10 EP is not yet enough for the first animal.
+        Assert.Equal((13, 10, GameState.Main), (GarbageManager.StageCapacity, PointManager.EPoint, GameManager.State));
+    }
+
+    [Fact]
+    public void A_first_total_past_the_last_stage_is_the_last_stage()
+    {
+        using var game = new TestGame().Prepare(server => server.SetBalance(CurrencyIds.GarbageCount, 2_318_215)).Load();
+        Assert.Equal(("VisionaryⅤ", 99), (GarbageManager.StageTitle, GarbageManager.StageCapacity));
+    }
+
+    [Fact]
+    public void A_piece_that_something_is_built_over_comes_out_from_under_it()
+    {
+        using var game = TestGame.InCamp();
+        game.RunUntil(() => game.Scene.All<Resource>().Count > 0);
+        var piece = game.Scene.All<Resource>()[0].Object;
+        var hut = new SceneObject { LocalPosition = piece.Position, Components = { NavigationObstacle.Circle(radius: 1.5f) } };
+
+        game.Scene.Root.Add(hut);
+        game.RunFor(seconds: 2.1f);
+
+        Assert.InRange(Maths.FlatDistance(piece.Position, hut.Position), 1.5f, 4);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(7, 10)]

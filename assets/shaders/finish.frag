@@ -1,4 +1,4 @@
-// Merges the samples of each pixel, adds the bloom and darkens the corners a touch.
+// Merges the samples of each pixel, adds the bloom and darkens the corners: a touch by day, more at night.
 in vec2 uv;
 
 uniform sampler2DMS picture;
@@ -18,5 +18,5 @@ void main()
     vec2 fromCentre = uv - 0.5;
     float corner = dot(fromCentre, fromCentre);
     float grain = (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0; // hides the steps of gradients
-    pixel = mix(vec4(seen.rgb * (1.0 - corner * corner * vec3(0.6, 0.55, 0.4)) + grain, 1.0), seen, isCutOut);
+    pixel = mix(vec4(seen.rgb * (1.0 - corner * (corner + darkness * 0.7) * vec3(0.6, 0.55, 0.36)) + grain, 1.0), seen, isCutOut);
 }

@@ -55,15 +55,21 @@ void main()
     float range = length(ray);
     float fog = fogAmount(range, at.y);
 
-    // Colours drain a little in the dark, which lets the night be blue and firelight be orange even on grass.
-    vec3 reflected = mix(own, vec3(brightness(own)), darkness * 0.3) * (finish.y * (1.0 - selfLit) * (1.0 - fog));
+    // Cool colours drain in the dark, which lets the night be blue and firelight be orange even on grass.
+    float warmth = saturate((own.r - own.g) * 5.0 - 0.6);
+    vec3 drained = mix(own, brightness(own) * vec3(0.9, 0.9, 1.1), darkness * 0.36 * (1.0 - warmth));
+    vec3 reflected = drained * (finish.y * (1.0 - selfLit) * (1.0 - fog));
     vec3 emitted = own * mix((0.85 + 0.3 * facing.y) * (1.0 - finish.y), 1.0 + 0.35 * glow, selfLit);
     vec3 lamp = lamplight(at, facing);
     vec3 shade = mix(emitted, haze(ray / range), fog) + reflected * lamp;
 
     // Lamplight pushes the moon's blue aside; merely added to it, it would look pink.
     reflected *= 1.0 - vec3(0.0, 0.3, 0.75) * saturate(lamp.r * 1.5) * darkness;
-    shade += reflected * mix(fromGround, fromSky, facing.y * 0.5 + 0.5);
+
+    // Skin, wood and autumn leaves keep their warmth under a blue sky, which would turn them grey.
+    vec3 ambient = mix(fromGround, fromSky, facing.y * 0.5 + 0.5);
+    ambient += max(ambient.b - ambient.r, 0.0) * warmth * vec3(0.62, 0.12, -0.1);
+    shade += reflected * ambient;
 
     // The curve keeps level ground bright under a low sun.
     float turned = saturate(dot(facing, keyDirection));

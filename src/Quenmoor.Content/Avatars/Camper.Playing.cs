@@ -11,7 +11,7 @@ public sealed partial class Camper
     private const float Acceleration = 24;
 
     /// <summary>A little ahead of the seated face, so that looking round never shows the inside of the head.</summary>
-    private static readonly Vector3 SeatedViewpoint = new(0, 0.92f, 0.35f);
+    private static readonly Vector3 SeatedViewpoint = new(0, 1.15f, 0.35f);
 
     private static readonly Portrait FacePortrait = new()
     {

@@ -8,6 +8,7 @@ public sealed partial class CampScene
         hub.navigationSurface = root.Add(Landscape.Create()).Get<NavigationSurface>()!;
         hub.rainParticleSystem = RainEffect.Create();
         root.Add(hub.rainParticleSystem.Object);
+        root.Add(SeaMist.Create(hub.sky));
         root.Add(Soundscape.Create());
 
         var rings = TapCursorEffect.Create();

@@ -9,10 +9,15 @@ public static class Campfire
     private static readonly Colour Blaze = Colour.Hex(0xFFB02E);
     private static readonly Colour Tip = Colour.Hex(0xF2602A);
 
+    /// <summary>A drop with a curl, which licks from side to side as it turns.</summary>
     private static readonly Lazy<Mesh> Tongue = new(() => new Model()
-        .Lathe(Core.Mix(Blaze, 0.35).Mottled(), [(0, -0.08), (0.1, -0.04), (0.135, 0.1), (0.12, 0.19)], sides: 5)
-        .Lathe(Blaze.Mottled(), [(0.12, 0.19), (0.075, 0.34)], sides: 5)
-        .Lathe(Blaze.Mix(Tip, 0.5).Mottled(), [(0.075, 0.34), (0, 0.56)], sides: 5)
+        .Tube(Core,
+        [
+            ((0, -0.07, 0), 0.06), ((0, 0, 0), 0.11), ((0, 0.1, 0), 0.125), ((0.02, 0.21, 0), 0.1),
+            ((0.02, 0.32, 0), 0.058), ((-0.01, 0.42, 0), 0.026), ((-0.02, 0.54, 0), 0.001),
+        ], sides: 6)
+        .Graded(Blaze, noneAt: -0.04, fullAt: 0.2)
+        .Graded(Tip, noneAt: 0.16, fullAt: 0.5)
         .ToMesh());
 
     /// <param name="height">Of the bed that it burns on.</param>
@@ -57,7 +62,6 @@ public static class Campfire
     private static SceneObject CreateTongue(int index) => new("Tongue")
     {
         LocalPosition = Places.Polar(index == 0 ? 0 : 0.14, 90 * index),
-        LocalAngles = new(index == 0 ? 0 : 7, 90 * index, 0),
         Components = { new MeshRenderer { Material = new() { Kind = MaterialKind.Unlit }, CastsShadow = false }.AddPart(Tongue) },
     };
 

@@ -29,7 +29,7 @@ public static class Fireflies
 
     private static ParticleEffect Swarm() => new()
     {
-        Rate = 3.5f,
+        Rate = 4.5f,
         InWorldSpace = true,
         Emitter = Emitter.Cone(radius: 1.6f, degrees: 25),
         Lifetime = (3, 4),
@@ -38,7 +38,7 @@ public static class Fireflies
         Wander = 0.35f,
         Shape = ParticleShape.Soft,
         Blend = ParticleBlend.Additive,
-        Size = (0.12f, 0.18f),
+        Size = (0.16f, 0.26f),
         ColourOverLife = [Colour.Hex(0xE4FF7A)],
         AlphaOverLife = [0, 1, 0.3f, 1, 0.4f, 1, 0],
     };

@@ -9,9 +9,6 @@ public static class Pins
     /// <summary>Clears the tallest animal's ears, so that a tap on the pin never lands on the animal.</summary>
     private const float OverAnimal = 0.5f;
 
-    /// <summary>It bobs quickly, so it can be tapped well outside its outline.</summary>
-    private const float TapRadius = PinModels.Radius * 1.6f;
-
     public static Template<PinWoodController> Wood => Of<PinWoodController>("Wood pin", PinModels.Wood, OverPiece);
 
     public static Template<PinStoneController> Stone => Of<PinStoneController>("Stone pin", PinModels.Stone, OverPiece);
@@ -20,21 +17,18 @@ public static class Pins
 
     public static Template<PinHeartController> Heart => Of<PinHeartController>("Heart pin", PinModels.Heart, OverAnimal);
 
-    private static Template<T> Of<T>(string name, Mesh badge, float clearance) where T : PinController, new() => new(() =>
+    private static Template<T> Of<T>(string name, Mesh mesh, float clearance) where T : PinController, new() => new(() =>
     {
-        var middle = Vector3.UnitY * (clearance + PinModels.Drop);
+        var badge = new SceneObject("Badge")
+        {
+            Components = { new MeshRenderer(mesh) { Material = new() { Kind = MaterialKind.Unlit }, CastsShadow = false } },
+        };
+        var target = new SphereCollider();
         return new SceneObject(name)
         {
             Layer = GameLayers.Pin,
-            Components = { new T { jumpHeight = 0.16f }, new SphereCollider { center = middle, radius = TapRadius } },
-            Children =
-            {
-                new SceneObject("Badge")
-                {
-                    LocalPosition = middle,
-                    Components = { new MeshRenderer(badge) { Material = new() { Kind = MaterialKind.Unlit }, CastsShadow = false } },
-                },
-            },
+            Components = { new T { jumpHeight = 0.16f }, target, new PinSizer { badge = badge, target = target, clearance = clearance } },
+            Children = { badge },
         };
     });
 }

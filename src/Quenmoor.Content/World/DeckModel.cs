@@ -1,3 +1,5 @@
+using static Quenmoor.Content.Sites.Places;
+
 namespace Quenmoor.Content.World;
 
 /// <summary>The wooden deck with its stair and its railing, in the world's coordinates.</summary>
@@ -5,6 +7,7 @@ internal static class DeckModel
 {
     private const float PlankWidth = 0.3f;
     private const int PlankHalvesInRow = 6;
+    private const int RowsPerPlot = 28;
     private const float Gap = 0.012f;
     private const float RailHeight = 0.85f;
     private const float PostSpacing = 1.4f;
@@ -31,13 +34,16 @@ internal static class DeckModel
             .Box(Frame, (size.X, Map.DeckHeight - 0.012, size.Y), (middle.X, 0, middle.Y));
         LayPlanks(deck, min, size);
         for (var i = 1; i < Railing.Length; i++) AddRail(deck, Railing[i - 1], Railing[i]);
+        AddCompassRose(deck, Map.SeaDeck, Palette.Teal);
+        AddCompassRose(deck, Map.InlandDeck, Palette.Coral);
+        DressRailing(deck);
         return AddPost(deck, Railing[^1]).ToMesh();
     }
 
     private static void LayPlanks(Model deck, Vector2 corner, Vector2 size)
     {
         const float top = Map.DeckHeight;
-        for (var row = 0; row < MathF.Round(size.Y / PlankWidth); row++)
+        for (var row = 0; row < 2 * RowsPerPlot; row++)
         {
             float near = corner.Y + row * PlankWidth + Gap, far = near + PlankWidth - 2 * Gap;
             for (var half = 0; half < PlankHalvesInRow; half++)
@@ -47,10 +53,46 @@ internal static class DeckModel
                 var left = corner.X + size.X * half / PlankHalvesInRow + (isSecondHalf ? 0 : Gap);
                 var right = corner.X + size.X * (half + 1) / PlankHalvesInRow;
                 var weathering = Noise.Signed(row, plank);
-                var wood = Palette.Timber.Mix(weathering > 0 ? Palette.Sand : Palette.Earth, MathF.Abs(weathering) * 0.32);
+                var wood = Palette.Timber.Mix(weathering > 0 ? Palette.Sand : Palette.Earth, MathF.Abs(weathering) * 0.42);
+                if (row % RowsPerPlot is 0 or RowsPerPlot - 1) wood = wood.Mix(Frame, 0.7);
                 deck.Face(wood, (left, top, near), (left, top, far), (right, top, far), (right, top, near));
             }
         }
+    }
+
+    /// <summary>Painted on the planks, and worn: it marks a plot until something is built there.</summary>
+    private static void AddCompassRose(Model deck, Slot plot, Colour colour)
+    {
+        const int ringPieces = 20;
+        const double step = 360.0 / ringPieces;
+        var (dark, light) = (colour.Mix(Palette.Timber, 0.4), Palette.Canvas.Mix(Palette.Timber, 0.3));
+        deck.Group(plot.Centre + Vector3.UnitY * 0.003f, default, rose => rose
+            .Around(ringPieces, ring => ring.Face(light, Polar(2.2, 0), Polar(2.34, 0), Polar(2.34, step), Polar(2.2, step)))
+            .Repeat(8, (points, i) =>
+            {
+                var (bearing, tip) = (45 * i, Polar(i % 2 == 0 ? 2.05 : 1.3, 45 * i));
+                points.Face(dark, Polar(0, 0), tip, Polar(0.62, bearing + 22.5)).Face(light, Polar(0, 0), Polar(0.62, bearing - 22.5), tip);
+            }));
+    }
+
+    /// <summary>Flower boxes and flags along the forest side, and a lifebuoy towards the sea.</summary>
+    private static void DressRailing(Model deck)
+    {
+        const int stretches = 4;
+        const float top = Map.DeckHeight + RailHeight;
+        var (from, to) = (Railing[1], Railing[2]);
+        for (var i = 0; i < stretches; i++)
+        {
+            var (start, end) = (Vector2.Lerp(from, to, (float)i / stretches), Vector2.Lerp(from, to, (i + 1f) / stretches));
+            var bloom = (i % 2 == 0 ? Palette.Rose : Palette.Sun).Mottled(0.1);
+            deck.Bunting((start.X - 0.1, top, start.Y), (end.X - 0.1, top, end.Y), sag: 0.2, count: 9)
+                .Group((start.X + 0.1, top - 0.1, (start.Y + end.Y) / 2), default, box => box
+                    .Box(Palette.Canvas, (0.3, 0.22, 1.1))
+                    .Blob(Palette.GrassDark.Mottled(), (0.24, 0.17, 0.62), (0, 0.26, 0), seed: i)
+                    .MirroredInDepth(end => end.Blob(bloom, (0.16, 0.13, 0.22), (-0.04, 0.38, 0.26), seed: i)));
+        }
+
+        deck.Lifebuoy((Railing[^1].X + PostSpacing / 2, top - 0.36, Railing[^1].Y - 0.1), yaw: 180);
     }
 
     private static void AddRail(Model deck, Vector2 from, Vector2 to)

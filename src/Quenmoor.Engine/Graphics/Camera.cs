@@ -18,12 +18,15 @@ public sealed class Camera : Component
 
     private const float FarthestGuessedFocus = 20;
 
+    /// <summary>Degrees from the left edge to the right. Any wider, and a wide window would smear its sides.</summary>
+    private const float WidestView = 110;
+
     /// <summary>The enabled main camera of the running scene.</summary>
     public static Camera? Main => Scene.All<Camera>().Find(static camera => camera.IsMain);
 
     public bool IsMain { get; init; }
 
-    /// <summary>From the bottom edge of the view to the top, in degrees.</summary>
+    /// <summary>From the bottom edge of the view to the top, in degrees, as far as the picture's width allows.</summary>
     public float FieldOfView { get; set; } = 45;
 
     public int LayerMask { get; set; } = AllLayers;
@@ -41,8 +44,12 @@ public sealed class Camera : Component
 
     public Viewpoint View => ViewFor(PictureSize);
 
-    public Viewpoint ViewFor(Vector2 size) =>
-        new(Object.Position, Object.Rotation, FieldOfView, size.X / size.Y, Focus ?? GuessFocus());
+    public Viewpoint ViewFor(Vector2 size)
+    {
+        float aspect = size.X / size.Y;
+        float tallest = 2 * float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(WidestView / 2)) / aspect));
+        return new(Object.Position, Object.Rotation, Math.Min(FieldOfView, tallest), aspect, Focus ?? GuessFocus());
+    }
 
     /// <summary>The ray through a screen point, which counts from the bottom left.</summary>
     public Ray ScreenPointToRay(Vector2 point) => new(Object.Position, Vector3.Normalize(Through(point)));

@@ -37,6 +37,39 @@ public abstract class Stop
     /// <summary>Keeps a picture file that the game wrote as NAME.png.</summary>
     protected void Keep(string name, string path) => keep(name, Texture.Decode(File.ReadAllBytes(path)));
 
+    /// <summary>Brings the camera round to a view of what it follows, and waits until it has settled there.</summary>
+    /// <param name="yaw">The way it looks: 0 is inland, 180 out to sea.</param>
+    protected static void Frame(TestGame game, float pitch, float yaw, float distance)
+    {
+        MainController.SetCameraTransform(new SceneObject("View") { LocalAngles = new(pitch, yaw, 0) });
+        MainController.SetCameraZooming(true, distance);
+        game.RunFor(seconds: 2);
+    }
+
+    /// <summary>Has the camera follow a fixed point in place of the avatar.</summary>
+    protected static void AimAt(TestGame game, Vector3 point) =>
+        MainController.SetCameraTargetOffset(game.Scene.Root.Add(new Offset { position = point }));
+
+    /// <summary>Stands the avatar on the free ground nearest to a spot.</summary>
+    protected static void StandAt(Vector3 spot, float yaw)
+    {
+        Util.IsValidPosition(ref spot);
+        GameManager.Avatar!.NavigationAgent.Warp(spot);
+        GameManager.Avatar.Object.Rotation = Rotations.Yaw(yaw);
+    }
+
+    /// <summary>Leaves the world alone in the picture: no bars, no pins, and nothing lying about.</summary>
+    protected static void ClearTheView(TestGame game)
+    {
+        game.RunUntil(() => !MainController.IsUIActivated);
+        game.RunFor(seconds: 0.5f);
+        foreach (var piece in game.Scene.All<Collectable>().ToList())
+            piece.Object.Destroy();
+    }
+
+    protected static void LightEveryFire(TestGame game) =>
+        game.Scene.All<FirePlaceController>().ToList().ForEach(fire => fire.SetFire(fire.maxPhase, isImmediately: true));
+
     /// <summary>Stops the sky at an hour of its cycle, from 0 to 100.</summary>
     protected static void SetHour(float hour) => (MainController.Sky!.CycleProgress, MainController.Sky.Paused) = (hour, true);
 

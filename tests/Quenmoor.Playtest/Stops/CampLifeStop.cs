@@ -7,11 +7,10 @@ public sealed class CampLifeStop : Stop
     {
         var player = game.Prepare(server => server.BuildHome(level: 70, storesLevel: 30).Stock(gold: 860, wood: 24, stone: 17)).EnterCamp().Player;
         SetHour(44);
+        Frame(game, pitch: 14, yaw: 22, distance: 6);
         player.Use(ItemTags.WaterJug);
-        player.TurnWheel(5);
         game.RunUntil(() => GameManager.Avatar!.CurrentState == ActionState.Drinking);
-        player.LookAround();
-        game.RunFor(seconds: 1.4f);
+        game.RunFor(seconds: 2.3f);
         Shoot("drink");
 
         game.RunUntil(() => GameManager.Avatar!.CurrentState == ActionState.Idle);
@@ -24,8 +23,8 @@ public sealed class CampLifeStop : Stop
         player.Press("Stop playing button");
         SetHour(92);
         player.LightTheFire(branches: 3);
-        player.TurnWheel(-2);
-        game.RunFor(seconds: 6);
+        Frame(game, pitch: 20, yaw: -12, distance: 9);
+        game.RunFor(seconds: 3);
         Shoot("campfire");
 
         SetHour(73);

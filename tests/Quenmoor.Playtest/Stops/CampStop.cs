@@ -6,8 +6,7 @@ public sealed class CampStop : Stop
     protected override void Play(TestGame game)
     {
         game.Prepare(server => server.BuildWholeCamp().Stock(gold: 850, wood: 18, stone: 12)).EnterCamp();
-        foreach (var fire in game.Scene.All<FirePlaceController>())
-            fire.SetFire(fire.maxPhase, isImmediately: true);
+        LightEveryFire(game);
         game.RunFor(seconds: 3);
         SetHour(48);
         Shoot("camp-day");

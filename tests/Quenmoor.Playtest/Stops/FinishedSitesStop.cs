@@ -6,35 +6,31 @@ public sealed class FinishedSitesStop : Stop
     protected override void Play(TestGame game)
     {
         game.Prepare(server => server.BuildWholeCamp().Stock(gold: 24_000, wood: 120, stone: 85)).EnterCamp();
-        Visit(game, "home", Map.Main);
-        Visit(game, "resource", Map.Resource);
-        Visit(game, "tree-house", Map.Forest);
-        Visit(game, "surf", Map.Beach);
-        Visit(game, "glamping", Map.SeaDeck);
-        Visit(game, "van", Map.InlandDeck);
+        Visit(game, "home", Map.Main, standing: new(0, 0, 1));
+        Visit(game, "resource", Map.Resource, standing: new(0, 0, 1.5f));
+        Visit(game, "tree-house", Map.Forest, standing: new(1.8f, 0, 2), height: 2);
+        Visit(game, "surf", Map.Beach, standing: new(0.2f, 0, 1.4f), height: 1.5f);
+        Visit(game, "glamping", Map.SeaDeck, standing: new(-0.9f, 0, 2.8f));
+        Visit(game, "van", Map.InlandDeck, standing: new(0.9f, 0, 2.4f));
 
         game.Quit().Prepare(server => server.BuildWholeCamp(variant: 1)).EnterCamp();
-        Visit(game, "home-changed", Map.Main);
-        Visit(game, "grove", Map.Forest);
-        Visit(game, "cove", Map.Beach);
-        Visit(game, "picnic", Map.InlandDeck);
+        Visit(game, "home-changed", Map.Main, standing: new(0, 0, 1));
+        Visit(game, "grove", Map.Forest, standing: new(0.6f, 0, 2), height: 1.6f);
+        Visit(game, "cove", Map.Beach, standing: new(0.2f, 0, 1.4f), height: 1.5f);
+        Visit(game, "picnic", Map.InlandDeck, standing: new(0.2f, 0, 2.6f));
     }
 
-    private void Visit(TestGame game, string name, Slot slot)
+    private void Visit(TestGame game, string name, Slot slot, Vector3 standing, float height = 1.2f)
     {
-        var avatar = GameManager.Avatar!;
-        var spot = slot.Centre + slot.Rotation.Apply(Vector3.UnitZ) * (slot == Map.Main ? 0 : 1);
-        Util.IsValidPosition(ref spot);
-        avatar.NavigationAgent.Warp(spot);
-        avatar.Object.Rotation = slot.Rotation;
-        MainController.SetCameraTransform(new SceneObject { LocalRotation = Rotations.Euler(22, slot.Yaw + 172, 0) });
-        MainController.SetCameraZooming(true, cameraDistance: 10.5f);
-        game.Scene.All<FirePlaceController>().ForEach(fire => fire.SetFire(fire.maxPhase, isImmediately: true));
-
+        StandAt(slot.Centre + slot.Rotation.Apply(standing), slot.Yaw);
+        AimAt(game, slot.Centre + Vector3.UnitY * height);
+        Frame(game, pitch: 17, yaw: slot.Yaw + 172, distance: slot == Map.Main ? 12 : 11);
         foreach (var (time, hour) in new[] { ("day", 48), ("night", 95) })
         {
             SetHour(hour);
-            game.RunFor(seconds: 9);
+            LightEveryFire(game);
+            game.RunFor(seconds: 3);
+            ClearTheView(game);
             Shoot($"site-{name}-{time}");
         }
     }

@@ -10,9 +10,10 @@ public sealed class PlacedItemsStop : Stop
             foreach (var (index, item) in Placeable.All.Index())
                 server.Own(item.Id, LocatedInstance.At(Places.Polar(3, 45 * index + 60), Quaternion.Identity));
         }).EnterCamp();
-        game.Scene.All<FirePlaceController>().ToList().ForEach(fire => fire.SetFire(3, isImmediately: true));
+        LightEveryFire(game);
         SetHour(95);
-        game.RunFor(seconds: 2);
+        Frame(game, pitch: 24, yaw: -8, distance: 9.5f);
+        ClearTheView(game);
         Shoot("placed-items");
     }
 }

@@ -7,12 +7,9 @@ public sealed class WholeCampStop : Stop
     {
         game.Prepare(server => server.BuildWholeCamp()).EnterCamp();
         SetHour(48);
-        MainController.PinVisible(false);
-        MainController.SetCameraTargetOffset(game.Scene.Root.Add(new Offset { position = new(2, 0, -7) }));
-        MainController.SetCameraTransform(new SceneObject("View") { LocalAngles = new(33, 0, 0) });
-        MainController.SetCameraZooming(true, cameraDistance: 38);
-        game.RunUntil(() => !MainController.IsUIActivated);
-        game.RunFor(seconds: 1);
+        AimAt(game, new(2, 0, -7));
+        Frame(game, pitch: 30, yaw: 0, distance: 36);
+        ClearTheView(game);
         Shoot("whole-camp");
     }
 }

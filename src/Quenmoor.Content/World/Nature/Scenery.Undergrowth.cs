@@ -3,6 +3,8 @@ namespace Quenmoor.Content.World;
 internal sealed partial class Scenery
 {
     private const float TurfSize = 1.4f;
+    private const float GatheringReach = 11;
+    private const float LitterReach = 5;
 
     private static readonly Colour Lilac = Colour.Hex(0xA892DC);
     private static readonly Colour Buttercup = Colour.Hex(0xFAD452);
@@ -77,7 +79,7 @@ internal sealed partial class Scenery
         {
             var isOnSlot = Map.DistanceToSites(drift) < 0;
             if (!scatter.Chance(isOnSlot ? 0.6 : 0.85 - 0.6 * Maths.SmoothStep(9, 16, drift.Length()))) continue;
-            var flower = scatter.Pick(isOnSlot ? low : any);
+            var flower = scatter.Pick(isOnSlot || IsWhereFindsFall(drift) ? low : any);
             for (var count = scatter.Between(4, 9); count > 0; count--)
             {
                 var point = scatter.Near(drift, 0.1, 0.75);
@@ -85,6 +87,10 @@ internal sealed partial class Scenery
             }
         }
     }
+
+    /// <summary>Tall flowers would hide a branch or a bottle.</summary>
+    private static bool IsWhereFindsFall(Vector2 point) =>
+        point.Length() < GatheringReach || Map.GarbageAreas.Any(area => Vector2.Distance(point, Plan.Of(area)) < LitterReach);
 
     private bool CanGrow(Vector2 point, float radius) =>
         Map.DistanceToDeck(point) > Map.DeckStairWidth + radius && Soil.BeyondBeach(point) > radius

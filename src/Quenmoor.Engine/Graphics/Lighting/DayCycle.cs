@@ -13,10 +13,13 @@ public static class DayCycle
     private const float NoonElevation = 52;
 
     /// <summary>Any lower and the forest would shade the whole camp.</summary>
-    private const float LowestKeyElevation = 24;
+    private const float LowestKeyElevation = 19;
+
+    /// <summary>Low enough for long shadows, and for moonlight on faces and the sides of trees.</summary>
+    private const float MoonlightElevation = 36;
 
     private static readonly Daylight Night = Hour(
-        key: new(0.17f, 0.3f, 0.56f), sky: new(0.07f, 0.14f, 0.44f), ground: new(0.06f, 0.11f, 0.28f),
+        key: new(0.2f, 0.42f, 0.72f), sky: new(0.04f, 0.11f, 0.46f), ground: new(0.04f, 0.1f, 0.36f),
         zenith: 0x0E1A45, horizon: 0x31508F, glow: 0x000000, cloud: 0x4A619B, darkness: 1);
 
     private static readonly Daylight Twilight = Hour(
@@ -36,8 +39,8 @@ public static class DayCycle
         zenith: 0x5A9FDE, horizon: 0xE6E8D8, glow: 0x6A5630, cloud: 0xFFF6E4, darkness: 0);
 
     private static readonly Daylight Dusk = Hour(
-        key: new(1.6f, 0.84f, 0.22f), sky: new(0.29f, 0.3f, 0.5f), ground: new(0.3f, 0.22f, 0.24f),
-        zenith: 0x6478BE, horizon: 0xF6B48C, glow: 0xA8782C, cloud: 0xFFC4A4, darkness: 0.28f);
+        key: new(1.75f, 0.8f, 0.2f), sky: new(0.22f, 0.22f, 0.52f), ground: new(0.26f, 0.17f, 0.28f),
+        zenith: 0x6478BE, horizon: 0xF6B48C, glow: 0xA8782C, cloud: 0xFFC4A4, darkness: 0.4f);
 
     private static readonly (float Progress, Daylight Light)[] Hours =
     [
@@ -64,7 +67,7 @@ public static class DayCycle
             MoonDirection = Towards(moon.Bearing, moon.Elevation),
             KeyDirection = progress is > MoonToSun and < SunToMoon
                 ? Towards(sun.Bearing, float.Lerp(LowestKeyElevation, NoonElevation, Arc(day)))
-                : Towards(moon.Bearing, NoonElevation),
+                : Towards(moon.Bearing, MoonlightElevation),
             Overcast = overcast,
         };
     }
@@ -75,18 +78,18 @@ public static class DayCycle
     private static Daylight Rainy(in Daylight clear)
     {
         // Rain is slate by day; by night it keeps the blue, and most of the little light there is.
-        var slate = Vector3.Lerp(new(0.5f, 0.78f, 0.96f), new(0.5f, 1.1f, 2.5f), clear.Darkness * clear.Darkness);
-        var haze = slate * Brightness(clear.Horizon) * 0.56f;
+        var slate = Vector3.Lerp(new(0.42f, 0.8f, 1.12f), new(0.5f, 1.1f, 2.5f), clear.Darkness * clear.Darkness);
+        var haze = slate * Brightness(clear.Horizon) * 0.6f;
         return clear with
         {
-            Key = slate * Brightness(clear.Key) * 0.38f,
+            Key = slate * Brightness(clear.Key) * 0.5f,
             FromSky = Vector3.Lerp(clear.FromSky, slate * Brightness(clear.FromSky) * 1.3f, 0.4f),
             FromGround = slate * Brightness(clear.FromGround),
             Zenith = haze * 0.55f,
             Horizon = haze,
             SunGlow = Vector3.Zero,
             Cloud = haze * 0.8f,
-            Darkness = Math.Max(clear.Darkness, 0.25f),
+            Darkness = Math.Max(clear.Darkness, 0.5f),
         };
     }
 

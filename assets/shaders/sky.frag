@@ -52,6 +52,6 @@ void main()
     float cover = saturate(height * 14.0) * 0.92;
     colour = colour * (1.0 - cloud.a * cover) + (shade * cloud.a + (cloudColour - shade) * cloud.r) * cover;
 
-    colour = mix(colour, distant, fogAmount(fogStart + 3.5 / (height + 0.02), 12.0));
+    colour = mix(colour, distant, fogAmount(fogStart + (3.0 + 50.0 * fogDensity) / (height + 0.02), 12.0));
     pixel = vec4(toScreen(colour), max(sun * 0.35, crescent * night * 0.4) * (1.0 - cloud.a));
 }

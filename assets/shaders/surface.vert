@@ -57,7 +57,7 @@ void main()
 
     // Cool colours drain in the dark, which lets the night be blue and firelight be orange even on grass.
     float warmth = saturate((own.r - own.g) * 5.0 - 0.6);
-    vec3 drained = mix(own, brightness(own) * vec3(0.9, 0.9, 1.1), darkness * 0.36 * (1.0 - warmth));
+    vec3 drained = mix(own, brightness(own) * vec3(0.9, 0.9, 1.1), darkness * darkness * 0.3 * (1.0 - warmth));
     vec3 reflected = drained * (finish.y * (1.0 - selfLit) * (1.0 - fog));
     vec3 emitted = own * mix((0.85 + 0.3 * facing.y) * (1.0 - finish.y), 1.0 + 0.35 * glow, selfLit);
     vec3 lamp = lamplight(at, facing);

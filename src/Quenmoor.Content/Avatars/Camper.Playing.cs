@@ -57,7 +57,7 @@ public sealed partial class Camper
         return new(Name)
         {
             Layer = GameLayers.PlayerAvatar,
-            Children = { figure, viewpoint },
+            Children = { figure, viewpoint, CreateNightGlow() },
             Components =
             {
                 new NavigationAgent { acceleration = Acceleration },
@@ -70,4 +70,16 @@ public sealed partial class Camper
 
     /// <summary>Head and shoulders, rendered when first shown.</summary>
     public Texture Face(int skin) => FacePortrait.Of(() => CreateFigure(skin));
+
+    /// <summary>After dark a faint warm light goes with the camper, so that the face and the ground ahead can be made out.</summary>
+    private static SceneObject CreateNightGlow()
+    {
+        var glow = new SceneObject("Glow")
+        {
+            Active = false,
+            LocalPosition = new(0, 1.7f, 1.1f),
+            Components = { new Light { Colour = Palette.Lamplight.Lighter(0.3), Range = 3.6f, Intensity = 0.42f } },
+        };
+        return new("Night glow") { Children = { glow }, Components = { new GarlandController { turnedOn = true, NightGarland = glow } } };
+    }
 }

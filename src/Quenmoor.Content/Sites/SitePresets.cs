@@ -18,7 +18,7 @@ public static partial class SitePresets
                 new(35, Tents.Dome, Gold: 6620, Wood: 48, Stone: 36),
                 new(80, Tents.Bell, Gold: 55_800, Wood: 126, Stone: 93),
             ]),
-            new("Chair", At: (-2.6, -0.6, -4), WorkKneeling,
+            new("Chair", At: (-2.6, -0.6, -2), WorkKneeling,
             [
                 new(1, Chairs.LogChair, Wood: 5),
                 new(7, Chairs.CampChair, Gold: 340, Wood: 12, Stone: 9),
@@ -32,7 +32,7 @@ public static partial class SitePresets
                 new(45, Hearths.FireBowl, Gold: 11_800, Wood: 63, Stone: 46),
                 new(90, Hearths.BrickPit, Gold: 81_200, Wood: 147, Stone: 108),
             ]) { WorkSide = 90 },
-            new("Water jug", At: (2.3, -0.4, -95), WorkStanding,
+            new("Water jug", At: (2.5, 0.1, -110), WorkStanding,
                 [new(5, HomeComforts.WaterJug, Gold: 100, Wood: 6, Stone: 5)]) { WorkSide = 10 },
             new("Guitar", At: (-4, -0.4, 10), WorkKneeling,
                 [new(8, HomeComforts.GuitarStand, Gold: 210, Wood: 8, Stone: 7)]) { WorkSide = -50 },

@@ -20,7 +20,7 @@ public sealed class RainEffect : Component
         Shape = ParticleShape.Streak,
         Size = (0.4f, 0.7f),
         ColourOverLife = [Water],
-        AlphaOverLife = [0, 0.5f, 0.5f, 0.5f, 0.5f, 0],
+        AlphaOverLife = [0, 0.65f, 0.65f, 0.65f, 0.65f, 0],
     };
 
     private readonly ParticleEffect splashes = new()
@@ -35,7 +35,7 @@ public sealed class RainEffect : Component
         Size = (0.2f, 0.36f),
         SizeOverLife = [0.2f, 0.75f, 1],
         ColourOverLife = [Water],
-        AlphaOverLife = [0.55f, 0.35f, 0],
+        AlphaOverLife = [0.8f, 0.5f, 0],
     };
 
     /// <summary>The drops, whose emission is the rain's switch. Their <see cref="Component.Object"/> goes into the scene.</summary>

@@ -1,17 +1,15 @@
 namespace Quenmoor.Content.World;
 
-/// <summary>Banks of mist that drift over the bay and between the trees while the fog is thicker than any shower's.</summary>
+/// <summary>Banks of mist that drift over the bay and between the trees while the sky is misty.</summary>
 public sealed class SeaMist : Component
 {
-    private const float ThinnestFog = 0.06f;
-    private const float ThickestFog = 0.1f;
     private const float CellSize = 3;
     private const float BankWidth = 22;
     private const float BankDepth = 7;
     private const float DriftReach = 5;
     private const float DriftRate = 0.09f;
 
-    private static readonly Colour Vapour = Colour.Hex(0xFFFBF2);
+    private static readonly Colour Vapour = Colour.Hex(0xFFF7EA);
     private static readonly Vector2 Clearing = new(0, -6);
 
     /// <summary>Sheets one above the other, each thin enough that no line shows where it meets a tree.</summary>
@@ -35,7 +33,7 @@ public sealed class SeaMist : Component
     protected override void Update()
     {
         // Never quite 1, which would be drawn as a solid.
-        material.Opacity = 0.99f * Maths.InverseLerp(ThinnestFog, ThickestFog, sky.FogDensity);
+        material.Opacity = 0.99f * sky.Mist;
         for (int i = 0; material.Opacity > 0 && i < Object.Children.Count; i++)
             Object.Children[i].LocalPosition = Vector3.UnitX * (DriftReach * MathF.Sin(Time.Now * DriftRate + 2 * i));
     }
@@ -58,10 +56,10 @@ public sealed class SeaMist : Component
         (Vector3 At, Colour Colour) Corner(float x, float z)
         {
             var point = new Vector2(x, z);
-            float bank = Maths.SmoothStep(-0.25f, 0.75f, Noise.Smooth(x / BankWidth, z / BankDepth, (int)(height * 10)));
+            float bank = Maths.SmoothStep(-0.1f, 0.65f, Noise.Smooth(x / BankWidth, z / BankDepth, (int)(height * 10)));
             float offCamp = Maths.SmoothStep(11, 26, Vector2.Distance(point, Clearing));
             float withinSheet = Maths.SmoothStep(75, 60, MathF.Abs(x)) * Maths.SmoothStep(42, 30, z);
-            return (new(x, Map.SurfaceHeight(x, z) + height, z), Vapour with { A = 0.55f * bank * offCamp * withinSheet });
+            return (new(x, Map.SurfaceHeight(x, z) + height, z), Vapour with { A = 0.6f * bank * offCamp * withinSheet });
         }
     }
 }

@@ -9,7 +9,11 @@ internal sealed class MeshStore(GL gl)
     private readonly ConditionalWeakTable<Mesh, Upload> uploads = [];
     private readonly List<Upload> all = [];
 
-    public unsafe void Draw(in Piece piece)
+    public void Draw(in Piece piece) => Draw(piece, piece.Mesh.TriangleCount);
+
+    public void DrawShadow(in Piece piece) => Draw(piece, piece.Mesh.TriangleCount - piece.Mesh.ThinTriangleCount);
+
+    private unsafe void Draw(in Piece piece, int triangles)
     {
         if (!uploads.TryGetValue(piece.Mesh, out var upload))
         {
@@ -22,7 +26,7 @@ internal sealed class MeshStore(GL gl)
         // The world is left-handed, so fronts wind clockwise, unless the piece is mirrored.
         gl.FrontFace(piece.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.BindVertexArray(upload.Layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)piece.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(3 * triangles), DrawElementsType.UnsignedInt, null);
     }
 
     private void ReleaseUnused()

@@ -69,7 +69,7 @@ internal sealed class ShadowMap
             if (piece.CastsShadow && frustum.Touches(piece.Bounds) && (stage.Sky is null || view.Touches(WithShadow(piece.Bounds, stage))))
             {
                 shader.Set("modelToLight", piece.Matrix * worldToLight);
-                meshes.Draw(piece);
+                meshes.DrawShadow(piece);
             }
         }
 

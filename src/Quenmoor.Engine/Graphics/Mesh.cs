@@ -12,6 +12,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>How many of the last triangles belong to ropes and wires, which cast no shadow.</summary>
+    public int ThinTriangleCount { get; init; }
+
     private static Bounds Measure(Vertex[] vertices)
     {
         var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);

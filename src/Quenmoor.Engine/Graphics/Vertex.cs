@@ -20,4 +20,7 @@ public struct Vertex
 
     /// <summary>How much the material's "_MainTex" tints it.</summary>
     public byte Skin;
+
+    /// <summary>Part of a rope or a wire, whose shadow would be too fine to draw unbroken.</summary>
+    public bool IsThin;
 }

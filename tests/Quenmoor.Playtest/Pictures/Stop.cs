@@ -61,8 +61,7 @@ public abstract class Stop
     /// <summary>Leaves the world alone in the picture: no bars, no pins, and nothing lying about.</summary>
     protected static void ClearTheView(TestGame game)
     {
-        game.RunUntil(() => !MainController.IsUIActivated);
-        game.RunFor(seconds: 0.5f);
+        Canvas.Current!.Alpha = 0;
         foreach (var piece in game.Scene.All<Collectable>().ToList())
             piece.Object.Destroy();
     }

@@ -4,7 +4,7 @@ internal sealed partial class Scenery
 {
     private const float TurfSize = 1.4f;
     private const float GatheringReach = 11;
-    private const float LitterReach = 5;
+    private const float LitterReach = 4;
 
     private static readonly Colour Lilac = Colour.Hex(0xA892DC);
     private static readonly Colour Buttercup = Colour.Hex(0xFAD452);

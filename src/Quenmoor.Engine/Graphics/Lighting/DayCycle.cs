@@ -19,7 +19,7 @@ public static class DayCycle
     private const float MoonlightElevation = 36;
 
     private static readonly Daylight Night = Hour(
-        key: new(0.2f, 0.42f, 0.72f), sky: new(0.04f, 0.11f, 0.46f), ground: new(0.04f, 0.1f, 0.36f),
+        key: new(0.22f, 0.5f, 0.82f), sky: new(0.04f, 0.11f, 0.46f), ground: new(0.04f, 0.1f, 0.36f),
         zenith: 0x0E1A45, horizon: 0x31508F, glow: 0x000000, cloud: 0x4A619B, darkness: 1);
 
     private static readonly Daylight Twilight = Hour(
@@ -39,7 +39,7 @@ public static class DayCycle
         zenith: 0x5A9FDE, horizon: 0xE6E8D8, glow: 0x6A5630, cloud: 0xFFF6E4, darkness: 0);
 
     private static readonly Daylight Dusk = Hour(
-        key: new(1.75f, 0.8f, 0.2f), sky: new(0.22f, 0.22f, 0.52f), ground: new(0.26f, 0.17f, 0.28f),
+        key: new(1.75f, 1, 0.2f), sky: new(0.22f, 0.25f, 0.52f), ground: new(0.26f, 0.17f, 0.28f),
         zenith: 0x6478BE, horizon: 0xF6B48C, glow: 0xA8782C, cloud: 0xFFC4A4, darkness: 0.4f);
 
     private static readonly (float Progress, Daylight Light)[] Hours =
@@ -72,13 +72,20 @@ public static class DayCycle
         };
     }
 
+    /// <summary>Mist with the sun behind it is the colour of cream, and gilds the light that comes through.</summary>
+    public static Daylight Misty(in Daylight clear, float mist) => clear with
+    {
+        Horizon = clear.Horizon * Vector3.Lerp(Vector3.One, new(2, 1.14f, 0.8f), mist),
+        Key = clear.Key * Vector3.Lerp(Vector3.One, new(1.12f, 1, 0.8f), mist),
+    };
+
     /// <summary>0 at both ends of the way, 1 in the middle, and below the horizon outside it.</summary>
     private static float Arc(float way) => MathF.Sin(way * MathF.PI);
 
     private static Daylight Rainy(in Daylight clear)
     {
         // Rain is slate by day; by night it keeps the blue, and most of the little light there is.
-        var slate = Vector3.Lerp(new(0.42f, 0.8f, 1.12f), new(0.5f, 1.1f, 2.5f), clear.Darkness * clear.Darkness);
+        var slate = Vector3.Lerp(new(0.42f, 0.76f, 1.3f), new(0.5f, 1.1f, 2.5f), clear.Darkness * clear.Darkness);
         var haze = slate * Brightness(clear.Horizon) * 0.6f;
         return clear with
         {

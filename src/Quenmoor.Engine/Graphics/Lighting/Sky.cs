@@ -6,6 +6,8 @@ public sealed class Sky : Component
     public const float CycleLength = 100;
 
     private const float ClearFog = 0.0075f;
+    private const float ThinnestMist = 0.06f;
+    private const float ThickestMist = 0.1f;
 
     public float SecondsPerDay { get; set; } = 600;
 
@@ -23,9 +25,12 @@ public sealed class Sky : Component
     /// <summary>From 0 to 1, how far rain clouds dim and cool the light.</summary>
     public float Overcast { get; set; }
 
+    /// <summary>From 0 to 1, how far the fog has thickened beyond any shower's, into a sunlit mist.</summary>
+    public float Mist => Maths.InverseLerp(ThinnestMist, ThickestMist, FogDensity);
+
     public Bloom Bloom { get; } = new();
 
-    public Daylight Daylight => DayCycle.At(CycleProgress, Overcast);
+    public Daylight Daylight => DayCycle.Misty(DayCycle.At(CycleProgress, Overcast), Mist);
 
     protected internal override void Update()
     {

@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Quenmoor.Engine.Graphics;
 
 // Shapes made of rings joined by facets.
 public sealed partial class Model
 {
+    /// <summary>A tube thinner than a texel of the shadow map would cast a row of dashes.</summary>
+    private const double ThinnestShadowRadius = 0.019;
+
     /// <summary>Narrows or widens to the radius <paramref name="top"/> when one is given.</summary>
     public Model Cylinder(Paint paint, double radius, double height, Triple at = default, Triple turn = default, double? top = null, int sides = 8) =>
         Lathe(paint, [(0, 0), (radius, 0), (top ?? radius, height), (0, height)], at, turn, sides);
@@ -72,7 +77,11 @@ public sealed partial class Model
         }
 
         rings.Add(Enumerable.Repeat(path[^1].At.Vector, sides));
-        return Add(Skinned(paint, rings));
+        var tube = Skinned(paint, rings);
+        bool isThin = path.All(point => point.Radius < ThinnestShadowRadius);
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(tube.vertices))
+            vertex.IsThin = isThin;
+        return Add(tube);
     }
 
     /// <summary>Facets between rings of equally many points, listed from the bottom up, each clockwise seen from above.</summary>

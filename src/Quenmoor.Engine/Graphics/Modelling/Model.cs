@@ -13,7 +13,13 @@ public sealed partial class Model
 
     public int TriangleCount => indices.Count / 3;
 
-    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+    public Mesh ToMesh()
+    {
+        List<int> stout = new(indices.Count), thin = [];
+        foreach (int index in indices)
+            (vertices[index].IsThin ? thin : stout).Add(index);
+        return new([.. vertices], [.. stout, .. thin]) { ThinTriangleCount = thin.Count / 3 };
+    }
 
     /// <summary>Adds a copy of another model.</summary>
     public Model Add(Model other, Triple at = default, Triple turn = default, Triple? scale = null) =>

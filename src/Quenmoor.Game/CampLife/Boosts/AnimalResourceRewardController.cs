@@ -18,7 +18,7 @@ public sealed class AnimalResourceRewardController : RewardedAdButton
 
     protected override string Refusal => HasRoom ? NoAnimal : ResourceFull;
 
-    private static bool HasRoom => !ResourceManager.IsResourceBranchFulled || !ResourceManager.IsResourceStoneFulled;
+    private static bool HasRoom => !ResourceManager.IsWoodFull || !ResourceManager.IsStoneFull;
 
     private static bool CanSummon =>
         !SummonController.IsMaxAnimalSummoned && SummonController.SummonedAnimals.Count < AnimalManager.CurrentUnlockedAnimalCount;
@@ -41,7 +41,7 @@ public sealed class AnimalResourceRewardController : RewardedAdButton
         {
             animal.ActivateChase(() =>
             {
-                bool bringsStone = ResourceManager.IsResourceBranchFulled || branchesAhead > 0;
+                bool bringsStone = ResourceManager.IsWoodFull || branchesAhead > 0;
                 branchesAhead += bringsStone ? -1 : 1;
                 SummonController.TouchAnimal(animal);
                 var kind = bringsStone ? ResourceCategory.Stone : ResourceCategory.Branch;

@@ -25,9 +25,9 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     /// <inheritdoc cref="RemainingWoodCapacity"/>
     public static int RemainingStoneCapacity => Capacity - ResourceStone;
 
-    public static bool IsResourceBranchFulled => RemainingWoodCapacity <= 0;
+    public static bool IsWoodFull => RemainingWoodCapacity <= 0;
 
-    public static bool IsResourceStoneFulled => RemainingStoneCapacity <= 0;
+    public static bool IsStoneFull => RemainingStoneCapacity <= 0;
 
     private static int Capacity => CampLevel is { } level ? CapacityPerLevel * (level + 1) : CapacityWithoutCamp;
 

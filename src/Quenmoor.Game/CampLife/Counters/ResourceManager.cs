@@ -29,6 +29,10 @@ public sealed class ResourceManager : Singleton<ResourceManager>
 
     public static bool IsStoneFull => RemainingStoneCapacity <= 0;
 
+    public static bool IsResourceBranchFulled => IsWoodFull;
+
+    public static bool IsResourceStoneFulled => IsStoneFull;
+
     private static int Capacity => CampLevel is { } level ? CapacityPerLevel * (level + 1) : CapacityWithoutCamp;
 
     private static int? CampLevel => SiteManager.GetSite(SiteCategory.Resource)?.preset?.siteLV;

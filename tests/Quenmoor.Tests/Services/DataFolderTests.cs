@@ -49,6 +49,19 @@ public sealed class DataFolderTests : ServiceTest
     }
 
     [Fact]
+    public void A_file_is_replaced_whole_and_never_written_in_place()
+    {
+        var path = Folder.PathOf("Captures", "photo.jpg");
+        SafeFile.Write(path, [1]);
+        using var reader = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        SafeFile.Write(path, [2]);
+
+        Assert.Equal(1, reader.ReadByte());
+        Assert.Equal([2], File.ReadAllBytes(Assert.Single(Directory.GetFiles(Folder.PathOf("Captures")))));
+    }
+
+    [Fact]
     public async Task The_gallery_never_saves_over_another_picture()
     {
         var first = await Services.Gallery.SaveAsync("Quenmoor", "photo.png", [1]);

@@ -19,20 +19,26 @@ public sealed class HubTests
         Assert.Equal(GameState.Shop, GameManager.RestoreGameState(GameState.Shop));
     }
 
-    [Fact]
-    public void The_click_that_brings_the_bars_back_does_nothing_else()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_click_that_brings_the_bars_back_does_nothing_else(bool isSlow)
     {
         using var game = TestGame.InCamp();
         var start = GameManager.Avatar!.Object.Position;
         game.RunFor(seconds: 16);
         Assert.False(game.Player.CanPress("Shop button"));
 
-        game.Player.Click(new Vector3(0, 0, -3));
+        var ground = Player.OnScreen(new Vector3(0, 0, -3));
+        if (isSlow)
+            game.Player.Drag(ground, ground);
+        else
+            game.Player.Click(ground);
         game.RunFor(seconds: 2);
         Assert.True(game.Player.CanPress("Shop button"));
         Assert.Equal(start, GameManager.Avatar.Object.Position);
 
-        game.Player.Click(new Vector3(0, 0, -3));
+        game.Player.Click(ground);
         game.RunFor(seconds: 2);
         Assert.NotEqual(start, GameManager.Avatar.Object.Position);
     }
@@ -44,14 +50,31 @@ public sealed class HubTests
         var (isDone, attempts, result) = (false, 0, (bool?)null);
         MainController.PauseGame();
         MainController.DelayedAction(1, () => isDone = true);
-        MainController.Retry(() => Task.FromResult(++attempts == 3), count: 5, interval: 0.5f, succeeded => result = succeeded);
+        MainController.StopDelayedAction(MainController.DelayedAction(1, () => Assert.Fail("A stopped action ran.")));
+        MainController.Retry(
+            () => Task.FromResult(++attempts == 3), CloudManager.RetryCount, CloudManager.RetryInterval, succeeded => result = succeeded);
 
-        game.RunFor(seconds: 3);
+        game.RunFor(seconds: 9);
+        Assert.Equal((2, null), (attempts, result));
+        game.RunFor(seconds: 7);
         Assert.Equal((false, 3, true), (isDone, attempts, result));
 
         MainController.ResumeGame();
         game.RunFor(seconds: 1.1f);
         Assert.True(isDone);
+    }
+
+    [Theory]
+    [InlineData(46, 0)]
+    [InlineData(55.5f, 1)]
+    [InlineData(58, 2)]
+    [InlineData(70, 0)]
+    public void The_afternoon_glow_peaks_once_and_is_never_negative(float hour, float glow)
+    {
+        using var game = TestGame.OnTitle();
+        MainController.Sky!.CycleProgress = hour;
+        game.Step();
+        Assert.Equal(glow, MainController.Sky.Bloom.Intensity, 3);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Quenmoor.Tests.Game.Core;
 
@@ -26,6 +27,16 @@ public sealed class UtilTests
         {
             CultureInfo.CurrentCulture = before;
         }
+    }
+
+    [Fact]
+    public void A_timestamp_is_Unix_time_also_in_summer_time()
+    {
+        var calendar = new FakeTimeProvider(DateTimeOffset.FromUnixTimeSeconds(1_782_000_000));
+        calendar.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        using var scene = new Scene().Provide<TimeProvider>(calendar);
+
+        Assert.Equal(1_782_000_000, Util.CurrentTimestamp);
     }
 
     [Fact]

@@ -71,6 +71,24 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_receipt_reaches_no_log()
+    {
+        List<string> log = [];
+        using var logged = new TestGame(options => options with
+        {
+            Prepare = options.Prepare + (scene => scene.Provide(new LogOutput(log.Add))),
+        }).EnterCamp();
+        logged.Faults.Fail(nameof(IEconomyService.RedeemReceiptAsync));
+        foreach (string button in (string[])["Shop button", BuyPouch, "Confirm purchase button"])
+            logged.Player.Press(button);
+        logged.RunFor(seconds: 1);
+
+        var receipt = logged.Faults.Calls.SelectMany(call => call.Arguments).OfType<StoreReceipt>().Single();
+        Assert.Contains(log, line => line.Contains(receipt.ProductId));
+        Assert.DoesNotContain(log, line => line.Contains(receipt.Signature!) || line.Contains(receipt.Data));
+    }
+
+    [Fact]
     public void A_store_that_did_not_start_says_so()
     {
         game.Faults.Fail(nameof(IStoreService.GetProductsAsync));

@@ -36,6 +36,9 @@ public sealed partial class TestGame : IDisposable
 
     public List<Exception> Errors { get; } = [];
 
+    /// <summary>Switches the developer's log on from the next start, and collects its lines.</summary>
+    public List<string>? Log { get; init; }
+
     /// <summary>A new player's game, on its title screen.</summary>
     public static TestGame OnTitle(int seed = 1) => new TestGame(options => options with { Seed = seed }).Start();
 
@@ -49,7 +52,7 @@ public sealed partial class TestGame : IDisposable
         {
             Seed = 1,
             Decorate = Decorate,
-            Prepare = scene => scene.Failed += Errors.Add,
+            Prepare = Observe,
         }));
         Step();
         return this;
@@ -116,5 +119,12 @@ public sealed partial class TestGame : IDisposable
     {
         Quit(suddenly: true);
         Folder.Dispose();
+    }
+
+    private void Observe(Scene scene)
+    {
+        scene.Failed += Errors.Add;
+        if (Log is { } lines)
+            scene.Provide(new LogOutput(lines.Add));
     }
 }

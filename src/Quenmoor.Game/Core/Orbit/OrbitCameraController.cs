@@ -101,8 +101,9 @@ public sealed partial class OrbitCameraController : Component
         if (Target is not { } target)
             return true;
 
-        var sight = new Ray(Eye.Position, (target.TargetTransform.Position - Eye.Position).Normalised());
-        return !Raycaster.Cast(sight, GameLayers.RayLength, Raycaster.AllLayers, out var hit)
+        // The avatar has no collider, so a longer ray would pass through it and meet the ground behind.
+        var sight = target.TargetTransform.Position + target.Position - Eye.Position;
+        return !Raycaster.Cast(new Ray(Eye.Position, sight.Normalised()), sight.Length(), Raycaster.AllLayers, out var hit)
             || hit.Object.Layer == GameLayers.PlayerAvatar;
     }
 

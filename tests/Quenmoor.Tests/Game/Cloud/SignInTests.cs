@@ -52,6 +52,16 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_developers_log_names_the_player_and_the_linked_account()
+    {
+        List<string> log = [];
+        using var game = new TestGame { Log = log }.Load();
+
+        string identity = $"game-account - {Environment.UserName}";
+        Assert.Contains($"[CloudManager] [Auth] PlayerID : {CloudManager.PlayerId}\n Identities: [{identity}]", log);
+    }
+
+    [Fact]
     public void A_failed_anonymous_sign_in_can_be_retried()
     {
         using var game = new TestGame { HasGameAccount = false };

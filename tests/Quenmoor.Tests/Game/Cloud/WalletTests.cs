@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quenmoor.Tests.Game.Cloud;
 
 public sealed class WalletTests
@@ -151,6 +153,20 @@ public sealed class WalletTests
         Assert.False(game.Await(CloudManager.PurchaseItem("STOOL")));
         Assert.Equal((1, 1), (ResourceManager.ResourceWood, game.Server.Balance(CurrencyIds.Wood)));
         Assert.Equal(game.Server.Inventory, arrived);
+    }
+
+    [Fact]
+    public void A_receipt_in_one_piece_pays_once()
+    {
+        using var game = With();
+        var transaction = game.Await(game.Scene.Get<GameServices>().Store.PurchaseAsync(IAPManager.IAP_Gem_500_ID));
+        string payload = (string)JsonNode.Parse(transaction.Receipt)!["Payload"]!;
+
+        Assert.True(Result(game, Redeem));
+        Assert.False(Result(game, Redeem));
+        Assert.Equal(500, PointManager.Gem);
+
+        void Redeem(Action<bool> done) => CloudManager.RedeemAppleAppStorePurchase(transaction.Product.Id, payload, 4, "USD", done);
     }
 
     [Fact]

@@ -5,11 +5,7 @@ public sealed class DeveloperToolTests : IDisposable
     private readonly List<string> log = [];
     private readonly TestGame game;
 
-    public DeveloperToolTests() => game = new(options => options with
-    {
-        IsDeveloper = true,
-        Prepare = options.Prepare + (scene => scene.Provide(new LogOutput(log.Add))),
-    });
+    public DeveloperToolTests() => game = new(options => options with { IsDeveloper = true }) { Log = log };
 
     private Player Player => game.Player;
 
@@ -78,6 +74,10 @@ public sealed class DeveloperToolTests : IDisposable
         Assert.Equal([SitePreset.MainID, SiteManager.SaveKey], game.Server.Entries.Keys.Order());
         Assert.Empty(game.Server.Inventory);
         Assert.Contains(log, line => line.Contains($"Deleting \"{SitePreset.MainID}\" failed"));
+
+        // The list of sites still names a preset whose record is gone.
+        game.Restart();
+        Assert.Equal([8, 0], SiteManager.Sites.Take(2).Select(site => site.preset!.siteLV));
     }
 
     [Fact]

@@ -74,10 +74,7 @@ public sealed class ShopTests : IDisposable
     public void A_receipt_reaches_no_log()
     {
         List<string> log = [];
-        using var logged = new TestGame(options => options with
-        {
-            Prepare = options.Prepare + (scene => scene.Provide(new LogOutput(log.Add))),
-        }).EnterCamp();
+        using var logged = new TestGame { Log = log }.EnterCamp();
         logged.Faults.Fail(nameof(IEconomyService.RedeemReceiptAsync));
         foreach (string button in (string[])["Shop button", BuyPouch, "Confirm purchase button"])
             logged.Player.Press(button);

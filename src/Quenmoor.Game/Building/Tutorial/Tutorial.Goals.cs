@@ -11,6 +11,9 @@ public sealed partial class Tutorial
     private const int PiecesForABag = 10;
     private const float RoaringFuel = 0.9f;
 
+    /// <summary>A build leaves the camera too close to see what lies round the camp.</summary>
+    private const float SearchDistance = 13;
+
     /// <summary>The marker that the first step asks the player to walk to.</summary>
     public required SceneObject goal1;
 
@@ -146,6 +149,7 @@ public sealed partial class Tutorial
         filter = drops;
         if (part is { IsUnlocked: true })
         {
+            MainController.StepCameraBack(SearchDistance);
             Complete();
         }
         else if (IsInTheOpen && part?.FirstItem is { } item)

@@ -8,7 +8,7 @@ namespace Quenmoor.Content;
 /// </summary>
 public static partial class DialogueScripts
 {
-    private const string Emphasis = "<b><color=#C4502F>$1</color></b>";
+    private const string Emphasis = "<color=#C4502F>$1</color>";
 
     [GeneratedRegex(@"\*(.+?)\*")]
     private static partial Regex Starred { get; }

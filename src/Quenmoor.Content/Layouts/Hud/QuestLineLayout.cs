@@ -18,7 +18,7 @@ public static class QuestLineLayout
             Children = { new Row { Spacing = Theme.Gap, Children = { new Icon("star", 54), goal } } },
         };
 
-        var quest = line.Add(new MissionUI { line = line, questText = goal });
+        var quest = line.Add(new MissionUI { line = line, questText = goal, sideStep = -380 });
         layer.Add(line);
         return quest;
     }

@@ -59,6 +59,8 @@ public sealed partial class Tutorial : Component
         while (GameManager.State == GameState.SummonAnimal)
             yield return Wait.NextFrame;
 
+        // The fire's gauge would lie half under the dialogue box.
+        MainController.FirePlaceUI?.TargetFirePlace = null;
         MainController.ActivateTutorialTopUI(TopUI.TutorialLook);
         MainController.DialogueUI?.ActivateSkipBtn(true, OnSkipBtnClicked);
         MainController.DialogueUI?.PlayDialogue(script, OnDialogueCallback);

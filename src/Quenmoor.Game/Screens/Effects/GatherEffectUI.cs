@@ -3,9 +3,6 @@ namespace Quenmoor.Game.Screens;
 /// <summary>Turns gains into icons that fly to their counters. Whoever asks is called back for each landing, and credits it then.</summary>
 public sealed class GatherEffectUI : Component
 {
-    /// <summary>The garbage kinds' pictures follow those of wood and stone.</summary>
-    private const int FirstGarbageSprite = 2;
-
     public required Template<GatherItem> gatherTemplate;
     public required Widget woodIcon;
     public required Widget stoneIcon;
@@ -17,32 +14,29 @@ public sealed class GatherEffectUI : Component
 
     public void GatherEffect(ResourceCategory index, int count, Vector3 origin, Action<ResourceCategory>? call)
     {
-        var counter = index == ResourceCategory.Stone ? stoneIcon : woodIcon;
-        Fly(count, (int)index, origin, counter, resourceCollectSound, isShown: true, () => call?.Invoke(index));
+        for (int i = 0; i < count; i++)
+            Spawn(index, origin, resourceCollectSound, call).ActivateItem(index, index == ResourceCategory.Stone ? stoneIcon : woodIcon);
     }
 
     public void GatherEffect(GarbageCategory index, Vector3 origin, Action<GarbageCategory>? call) =>
-        FlyGarbage(1, index, origin, garbageIcon, garbageCollectSound, call);
+        Spawn(index, origin, garbageCollectSound, call).ActivateItem(index, garbageIcon);
 
-    public void GatherEPPointEffect(int count, Vector3 origin, Action<GarbageCategory>? call) =>
-        FlyGarbage(count, GarbageCategory.EnvironmentalPoint, origin, epIcon, ecoPointCollectSound, call);
-
-    /// <summary>The tutorial hides these counters, so their icons fly unseen.</summary>
-    private void FlyGarbage(int count, GarbageCategory kind, Vector3 origin, Widget counter, AudioClip sound, Action<GarbageCategory>? call) =>
-        Fly(count, FirstGarbageSprite + (int)kind, origin, counter, sound, !MainController.IsTutorial, () => call?.Invoke(kind));
-
-    private void Fly(int count, int sprite, Vector3 origin, Widget counter, AudioClip sound, bool isShown, Action credit)
+    public void GatherEPPointEffect(int count, Vector3 origin, Action<GarbageCategory>? call)
     {
-        var start = Canvas.Current!.WorldToCanvas(origin);
+        const GarbageCategory Kind = GarbageCategory.EnvironmentalPoint;
         for (int i = 0; i < count; i++)
+            Spawn(Kind, origin, ecoPointCollectSound, call).ActivateItem(Kind, epIcon);
+    }
+
+    private GatherItem Spawn<TKind>(TKind kind, Vector3 origin, AudioClip sound, Action<TKind>? call)
+    {
+        var icon = gatherTemplate.Create(Object);
+        icon.image.CanvasPosition = Canvas.Current!.WorldToCanvas(origin);
+        icon.Landed += () =>
         {
-            var icon = gatherTemplate.Create(Object);
-            icon.Object.Active = isShown;
-            icon.ActivateItem(sprite, start, counter, () =>
-            {
-                AudioManager.PlaySound(sound, GameManager.Avatar?.Object.Position ?? origin);
-                credit();
-            });
-        }
+            AudioManager.PlaySound(sound, GameManager.Avatar?.Object.Position ?? origin);
+            call?.Invoke(kind);
+        };
+        return icon;
     }
 }

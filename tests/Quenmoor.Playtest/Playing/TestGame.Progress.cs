@@ -11,6 +11,9 @@ public sealed partial class TestGame
     /// <summary>Whether the computer's game account signs in at the next start.</summary>
     public bool HasGameAccount { get; set; } = true;
 
+    /// <summary>The analytics events so far, as they stand in their log.</summary>
+    public string AnalyticsText => File.ReadAllText(Folder.PathOf(AnalyticsLog.FileName));
+
     private ServiceOptions ServiceOptions =>
         new(Folder.Path, Offers.Catalogue) { Calendar = Calendar, GameAccountUser = HasGameAccount ? Environment.UserName : null };
 

@@ -22,7 +22,7 @@ public sealed partial class MainController
     public static void PrepareShop()
     {
         if (TryEnterMenu(GameState.Shop))
-            Instance!.shopUI.OpenUI(true);
+            Instance!.shopUI.OpenShopUI();
     }
 
     public static void StopShop() => LeaveMenu(GameState.Shop);

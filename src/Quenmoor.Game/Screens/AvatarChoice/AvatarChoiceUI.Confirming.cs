@@ -22,7 +22,7 @@ public sealed partial class AvatarChoiceUI
         else if (PointManager.Gem >= Price)
             Buy(SelectedAvatar.avatarID);
         else
-            Refuse(NotBuyable);
+            Notice.Failure(NotBuyable);
     }
 
     private static bool IsLocked(int index) => index >= FreeModels && !AvatarManager.HasAvatar(index);
@@ -38,14 +38,13 @@ public sealed partial class AvatarChoiceUI
             MainController.Indicator?.Active = false;
             if (!isBought)
             {
-                ReportNoConnection();
+                Notice.NoConnection();
                 return;
             }
 
             Analytics.Send("buy_avatar", ("avatar_id", avatarID));
             ShowSelection();
-            MainController.ShowFadeMessage(Purchased);
-            AudioManager.PlayLevelUpClickSound();
+            Notice.Success(Purchased);
         });
     }
 
@@ -62,12 +61,14 @@ public sealed partial class AvatarChoiceUI
         MainController.Indicator?.Active = false;
         if (!isSaved)
         {
-            ReportNoConnection();
+            Notice.NoConnection();
             return;
         }
 
         AvatarManager.SetAvatarInfo(choice, forceAudio: true);
         CloseAvatarUI();
+        if (GameManager.State == GameState.SNS)
+            GameManager.Avatar?.TakeOutThePhone();
         (var once, onceAvatarChanged) = (onceAvatarChanged, null);
         once?.Invoke();
     }

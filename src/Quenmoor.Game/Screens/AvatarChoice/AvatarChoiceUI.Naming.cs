@@ -37,7 +37,7 @@ public sealed partial class AvatarChoiceUI
         if (IsValidUsername(nameInputField.Text))
             Rename(nameInputField.Text).Forget();
         else
-            Refuse(InvalidUsername);
+            Notice.Failure(InvalidUsername);
     }
 
     private async Task Rename(string name)
@@ -45,7 +45,7 @@ public sealed partial class AvatarChoiceUI
         if (await CloudManager.SetPlayerNameAsync(name))
             CloseNamePanel();
         else
-            ReportNoConnection();
+            Notice.NoConnection();
     }
 
     private void ShowNames()

@@ -51,6 +51,14 @@ public sealed partial class AvatarChoiceUI : Component
         (dayProgress, isDayPaused) = (sky.CycleProgress, sky.Paused);
         (sky.CycleProgress, sky.Paused) = (Noon, true);
         avatarChoiceCamera.Active = true;
+
+        // An avatar that walked on behind this screen could sit down or take up the guitar, and then be replaced.
+        if (GameManager.State != GameState.SNS)
+        {
+            GameManager.Avatar?.BeginIdle();
+            MainController.HideCursor();
+        }
+
         GameManager.SetGameState(GameState.AvatarChoice);
         AudioManager.EnableMainCameraListener();
         batteryState = BatteryManager.GetBatteryState();
@@ -83,17 +91,5 @@ public sealed partial class AvatarChoiceUI : Component
         MainController.BottomUI?.SetUserSprite();
         Scene.All<ProfileController>().ForEach(static profile => profile.SetUserSprite());
         Scene.All<SnsCellView>().ForEach(static post => post.SetUserSprite());
-    }
-
-    private static void Refuse(LocalizedText reason)
-    {
-        MainController.ShowFadeMessage(reason);
-        AudioManager.PlayErrorSound();
-    }
-
-    private static void ReportNoConnection()
-    {
-        CloudManager.ShowNoInternetConnectionError();
-        AudioManager.PlayErrorSound();
     }
 }

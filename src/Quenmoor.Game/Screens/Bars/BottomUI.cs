@@ -57,7 +57,7 @@ public sealed partial class BottomUI : SlidingPanel
             StartRoutine(UpdateAvatarBtn(isAvatar));
     }
 
-    public void SetUserSprite() => userImage.Sprite = PlayerFace.Current ?? userImage.Sprite;
+    public void SetUserSprite() => PlayerFace.ShowOn(userImage);
 
     protected override void Wake() => garbageBtn.Jump(isShown: false);
 

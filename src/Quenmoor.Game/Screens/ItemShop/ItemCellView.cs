@@ -16,22 +16,34 @@ public sealed class ItemCellView : Component
     /// <summary>Owned copies that have no place yet.</summary>
     private int remains;
 
+    private bool CanBeSelected => remains > 0 || item switch
+    {
+        CraftItem crafted => IsConditionsPassed(crafted.conditions),
+        ShopItem bought => IsConditionsPassed(bought.conditions),
+        _ => false,
+    };
+
+    public static bool IsConditionsPassed(IEnumerable<ConditionResource> conditions) => Needs(conditions).All(need => need.IsMet);
+
+    public static bool IsConditionsPassed(IEnumerable<ConditionShop> conditions) => Needs(conditions).All(need => need.IsMet);
+
     public void SetData(Item item)
     {
         this.item = item;
         remains = ObjectsManager.GetNotLocatedItemsCountViaItemID(item.itemID);
         (cellTitle.Text, cellImage.Sprite, cellBtn.Name) = (item.itemName, item.icon, $"{item.itemName} button");
-        cellBtn.IsSelected = remains > 0;
-        cellBtn.IsMuted = remains == 0 && !IsConditionsPassed(item);
+        (cellBtn.IsSelected, cellBtn.IsMuted) = (remains > 0, !CanBeSelected);
         if (remains > 0)
             (cellBtnTxt.Text, cellSubtitle.Text) = ("Locate", $"Not Located : {remains}");
-        else if (item is CraftItem or ShopItem)
-            (cellBtnTxt.Text, cellSubtitle.Text) = (item is CraftItem ? "Craft" : "Buy", string.Join(", ", Needs(item)));
+        else if (item is CraftItem crafted)
+            (cellBtnTxt.Text, cellSubtitle.Text) = ("Craft", CraftMaterialText(crafted));
+        else if (item is ShopItem bought)
+            (cellBtnTxt.Text, cellSubtitle.Text) = ("Buy", ShopMaterialText(bought));
     }
 
     public void SelectBtn()
     {
-        if (item is null || ItemShopController.IsBusy || (remains == 0 && !IsConditionsPassed(item)))
+        if (ItemShopController.IsBusy || !CanBeSelected)
             return;
 
         AudioManager.PlayButtonClickSound();
@@ -45,35 +57,39 @@ public sealed class ItemCellView : Component
 
     protected override void OnEnable()
     {
-        ResourceManager.SetResourceBranchChangedListener(StockChanged);
-        ResourceManager.SetResourceStoneChangedListener(StockChanged);
-        ObjectsManager.AddListenerOnLocatedChanged(Refill);
+        ResourceManager.SetResourceBranchChangedListener(ResourceWoodChanged);
+        ResourceManager.SetResourceStoneChangedListener(ResourceStoneChanged);
+        ObjectsManager.AddListenerOnLocatedChanged(LocatedItemChanged);
     }
 
     protected override void OnDisable()
     {
-        ResourceManager.RemoveResourceBranchChangedListener(StockChanged);
-        ResourceManager.RemoveResourceStoneChangedListener(StockChanged);
-        ObjectsManager.RemoveListenerOnLocatedChanged(Refill);
+        ResourceManager.RemoveResourceBranchChangedListener(ResourceWoodChanged);
+        ResourceManager.RemoveResourceStoneChangedListener(ResourceStoneChanged);
+        ObjectsManager.RemoveListenerOnLocatedChanged(LocatedItemChanged);
     }
 
-    private static bool IsConditionsPassed(Item item) => Needs(item).All(need => need.IsMet);
+    private static string CraftMaterialText(CraftItem crafted) => string.Join(", ", Needs(crafted.conditions));
 
-    private static IEnumerable<Need> Needs(Item item) => item switch
-    {
-        CraftItem crafted => crafted.conditions.Select(NeedOf).OfType<Need>(),
-        ShopItem bought => bought.conditions.Select(condition => new Need("Gold", PointManager.Gold, condition.price)),
-        _ => [],
-    };
+    private static string ShopMaterialText(ShopItem bought) => string.Join(", ", Needs(bought.conditions));
 
-    private static Need? NeedOf(ConditionResource condition) => condition.resource switch
-    {
-        ResourceCategory.Branch => new("Wood", ResourceManager.ResourceWood, condition.count),
-        ResourceCategory.Stone => new("Stone", ResourceManager.ResourceStone, condition.count),
-        _ => null,
-    };
+    private static IEnumerable<Need> Needs(IEnumerable<ConditionShop> conditions) =>
+        conditions.Select(condition => new Need("Gold", PointManager.Gold, condition.price));
 
-    private void StockChanged(int count) => Refill();
+    private static IEnumerable<Need> Needs(IEnumerable<ConditionResource> conditions) => conditions
+        .Select(condition => condition.resource switch
+        {
+            ResourceCategory.Branch => new Need("Wood", ResourceManager.ResourceWood, condition.count),
+            ResourceCategory.Stone => new Need("Stone", ResourceManager.ResourceStone, condition.count),
+            _ => null,
+        })
+        .OfType<Need>();
+
+    private void ResourceWoodChanged(int count) => Refill();
+
+    private void ResourceStoneChanged(int count) => Refill();
+
+    private void LocatedItemChanged() => Refill();
 
     private void Refill()
     {

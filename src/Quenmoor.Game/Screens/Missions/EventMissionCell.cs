@@ -65,12 +65,8 @@ public sealed class EventMissionCell : Component
         CheckMission();
         MainController.Indicator?.Active = false;
         if (isPaid)
-        {
             AudioManager.PlayPresentSound();
-            return;
-        }
-
-        MainController.ShowFadeMessage(ClaimFailed);
-        AudioManager.PlayErrorSound();
+        else
+            Notice.Failure(ClaimFailed);
     }
 }

@@ -1,23 +1,19 @@
 namespace Quenmoor.Game.Screens;
 
 /// <summary>The window of the daily and weekly missions. Opening it is the attendance that two of them count.</summary>
-public sealed class EventMissionUI : ModalWindow
+public sealed class EventMissionUI : TabbedWindow
 {
-    public required TabStrip tabs;
-
-    protected override void Wake()
+    public override void TabBtn(int index)
     {
-        base.Wake();
-        tabs.Pressed += _ => AudioManager.PlayButtonClickSound();
+        AudioManager.PlayButtonClickSound();
+        base.TabBtn(index);
     }
 
     protected override void OnOpening()
     {
         EventMissionManager.CheckAttendance();
         CloudManager.LoadEventMission();
-        tabs.Select(0);
-        GameManager.Avatar?.BeginIdle();
-        MainController.HideCursor();
+        base.OnOpening();
     }
 
     protected override void OnClosing() => MainController.StopEventMission();

@@ -28,11 +28,7 @@ public sealed class SnsCellView : Component
         likeCount.Text = $"{item.LikeCount:#,###0}";
     }
 
-    public void SetUserSprite()
-    {
-        userImage.Sprite = PlayerFace.Current;
-        userName.Text = CloudManager.GetPlayerName(removeHash: true, addAtMark: true);
-    }
+    public void SetUserSprite() => PlayerFace.ShowOn(userImage, userName);
 
     public void OnPictureDownloadPressed()
     {
@@ -69,13 +65,11 @@ public sealed class SnsCellView : Component
         try
         {
             await Scene.Get<GameServices>().Gallery.SaveAsync(Album, shown.FileName, shown.Bytes);
-            MainController.ShowFadeMessage(PhotoSaveSuccess);
-            AudioManager.PlayLevelUpClickSound();
+            Notice.Success(PhotoSaveSuccess);
         }
         catch (ServiceException)
         {
-            MainController.ShowFadeMessage(PhotoSaveFail);
-            AudioManager.PlayErrorSound();
+            Notice.Failure(PhotoSaveFail);
         }
     }
 

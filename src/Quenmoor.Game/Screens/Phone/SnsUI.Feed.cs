@@ -18,6 +18,8 @@ public sealed partial class SnsUI : IListSource
 
     private List<FeedSQLite> feeds = [];
 
+    public void OnInit() => DonationChanged(PointManager.Donation);
+
     public void DonationBtn() => CollectDonation(multiplier: 1);
 
     /// <summary>Pays the donation out as gold, and lets the amount rise from its read-out.</summary>

@@ -35,6 +35,16 @@ public sealed partial class SnsUI : SlidingPanel
         OpenUI(false);
     }
 
+    /// <summary>The button after the last page is the avatar choice, which must not open over a phone that is about to go.</summary>
+    public void TapBtn(int index)
+    {
+        AudioManager.PlayButtonClickSound();
+        if (index < tapViews.PageCount)
+            tapViews.UpdateTab(index);
+        else if (!isBeingPutAway)
+            MainController.AvatarChoiceUI?.ActivateObject(null);
+    }
+
     public void CameraBtn()
     {
         if (IsAnimating || !BatteryManager.TryToActivateCamera())
@@ -62,14 +72,13 @@ public sealed partial class SnsUI : SlidingPanel
         if (!MainController.IsTutorial)
             MainController.BatteryUIOnOff(true);
 
-        tapViews.Select(FeedPage);
+        tapViews.UpdateTab(FeedPage);
         ReloadFeed();
-        DonationChanged(PointManager.Donation);
+        OnInit();
         PointManager.OnDonationChanged += DonationChanged;
-        BatteryManager.AddBatteryDeadListener(BackBtn);
+        BatteryManager.AddBatteryDeadListener(PhoneDead);
         BatteryManager.SetBatteryState(BatteryState.Using);
-        backBtnScreen.Object.Active = true;
-        backBtnScreen.onBackBtnEvent += BackBtn;
+        backBtnScreen.Show(BackBtn);
     }
 
     protected override void OnDisable()
@@ -90,21 +99,13 @@ public sealed partial class SnsUI : SlidingPanel
     {
         isOn = false;
         PointManager.OnDonationChanged -= DonationChanged;
-        BatteryManager.RemoveBatteryDeadListener(BackBtn);
-        backBtnScreen.Object.Active = false;
-        backBtnScreen.onBackBtnEvent -= BackBtn;
+        BatteryManager.RemoveBatteryDeadListener(PhoneDead);
+        backBtnScreen.Hide(BackBtn);
 
         // The camera has paused the battery by the time the phone has made way for it.
         if (BatteryManager.GetBatteryState() != BatteryState.Pause)
             BatteryManager.SetBatteryState(BatteryState.Charging);
     }
 
-    private void TapBtn(int index)
-    {
-        AudioManager.PlayButtonClickSound();
-
-        // The button after the last page is the avatar choice. A newly chosen avatar comes with empty hands.
-        if (index != tapViews.TabIndex)
-            MainController.AvatarChoiceUI?.ActivateObject(once: () => GameManager.Avatar?.TakeOutThePhone());
-    }
+    private void PhoneDead() => BackBtn();
 }

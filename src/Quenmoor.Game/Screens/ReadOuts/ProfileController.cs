@@ -15,11 +15,7 @@ public sealed class ProfileController : ReadOut
         SetUserSprite();
     }
 
-    public void SetUserSprite()
-    {
-        userImage.Sprite = PlayerFace.Current ?? userImage.Sprite;
-        userName.Text = CloudManager.GetPlayerName(removeHash: true, addAtMark: true);
-    }
+    public void SetUserSprite() => PlayerFace.ShowOn(userImage, userName);
 
     public void OnTitleChanged(string text) => title.Text = text;
 

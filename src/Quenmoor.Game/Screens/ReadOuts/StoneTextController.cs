@@ -5,7 +5,9 @@ public sealed class StoneTextController : ReadOut
 {
     public required Label stoneText;
 
-    public override void OnInit() => Show(ResourceManager.ResourceStone);
+    public override void OnInit() => OnInitCount();
+
+    public void OnInitCount() => Show(ResourceManager.ResourceStone);
 
     protected override void Subscribe() => ResourceManager.SetResourceStoneChangedListener(Show);
 

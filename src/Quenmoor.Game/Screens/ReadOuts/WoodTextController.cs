@@ -5,7 +5,9 @@ public sealed class WoodTextController : ReadOut
 {
     public required Label woodText;
 
-    public override void OnInit() => Show(ResourceManager.ResourceWood);
+    public override void OnInit() => OnInitCount();
+
+    public void OnInitCount() => Show(ResourceManager.ResourceWood);
 
     protected override void Subscribe() => ResourceManager.SetResourceBranchChangedListener(Show);
 

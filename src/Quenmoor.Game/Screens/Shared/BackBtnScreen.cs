@@ -11,6 +11,19 @@ public sealed class BackBtnScreen : Component
 
     public void ResetClicked() => isClicked = false;
 
+    /// <summary>Shows the catcher for a screen that opens.</summary>
+    public void Show(Action listener)
+    {
+        Object.Active = true;
+        onBackBtnEvent += listener;
+    }
+
+    public void Hide(Action listener)
+    {
+        Object.Active = false;
+        onBackBtnEvent -= listener;
+    }
+
     /// <summary>Goes back as a click on the backdrop would: for a screen's own close button.</summary>
     public void GoBack()
     {

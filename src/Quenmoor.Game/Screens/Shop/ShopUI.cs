@@ -1,16 +1,21 @@
 namespace Quenmoor.Game.Screens;
 
 /// <summary>The shop window: its pages of offers, the player's id, and the link to the game account.</summary>
-public sealed class ShopUI : ModalWindow
+public sealed class ShopUI : TabbedWindow
 {
     private static readonly LocalizedText IdCopied = new("msg_id_copied");
     private static readonly LocalizedText LinkSuccess = new("msg_link_success");
     private static readonly LocalizedText LinkAlready = new("msg_link_already");
 
-    public required TabStrip tabs;
     public required Button linkWithGPGSBtn;
 
     private bool hasAskedForLink;
+
+    public void OpenShopUI() => OpenUI(true);
+
+    public void CloseShopUI() => OpenUI(false);
+
+    public override void BackBtn() => CloseShopUI();
 
     public void OnCopyIdPressed()
     {
@@ -28,9 +33,7 @@ public sealed class ShopUI : ModalWindow
 
     protected override void OnOpening()
     {
-        tabs.Select(0);
-        GameManager.Avatar?.BeginIdle();
-        MainController.HideCursor();
+        base.OnOpening();
         Analytics.Send(Analytics.BeginCheckout);
         if (!hasAskedForLink)
             OfferLinkUnlessLinked().Forget();
@@ -58,11 +61,10 @@ public sealed class ShopUI : ModalWindow
         bool isLinked = await CloudManager.LinkWithPlatformIDAsync();
         MainController.Indicator?.Active = false;
 
-        MainController.ShowFadeMessage(isLinked ? LinkSuccess : LinkAlready);
         linkWithGPGSBtn.Active = !isLinked;
         if (isLinked)
-            AudioManager.PlayLevelUpClickSound();
+            Notice.Success(LinkSuccess);
         else
-            AudioManager.PlayErrorSound();
+            Notice.Failure(LinkAlready);
     }
 }

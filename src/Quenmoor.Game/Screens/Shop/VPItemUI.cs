@@ -28,8 +28,7 @@ public sealed class VPItemUI : GemReadOut
             }
             else
             {
-                MainController.ShowFadeMessage(NotBuyable);
-                AudioManager.PlayErrorSound();
+                Notice.Failure(NotBuyable);
             }
         });
     }

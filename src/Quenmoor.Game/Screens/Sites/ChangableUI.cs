@@ -48,15 +48,20 @@ public sealed class ChangableUI : Component, IListSource
         MainController.SiteManageUI?.ShowThisUI(isBackBtnActivate: true);
     }
 
-    public int GetNumberOfCells() => selectedSiteParent?.items.Count ?? presets.Count;
+    /// <summary>The items of the part whose tab is open.</summary>
+    public IReadOnlyList<SiteItem> GetChangeableItemList() => selectedSiteParent?.items ?? [];
 
-    public float GetCellViewSize(int dataIndex) => EntryHeight;
+    public SiteItem? GetChangeableItem(int index) => GetChangeableItemList().ElementAtOrDefault(index);
 
-    public Component GetCellView(RecyclingList list, int dataIndex)
+    int IListSource.GetNumberOfCells() => selectedSiteParent is null ? presets.Count : GetChangeableItemList().Count;
+
+    float IListSource.GetCellViewSize(int dataIndex) => EntryHeight;
+
+    Component IListSource.GetCellView(RecyclingList list, int dataIndex)
     {
         var entry = list.GetCellView(cellViewTemplate);
-        if (selectedSiteParent is { } part)
-            entry.SetItemData(part.items[dataIndex], part, site.preset!, () => ReplaceItemChanged(part, dataIndex));
+        if (GetChangeableItem(dataIndex) is { } item)
+            entry.SetItemData(item, selectedSiteParent!, site.preset!, () => ReplaceItemChanged(item));
         else
             entry.SetPresetData(presets[dataIndex].Prototype, site, () => ReplacePresetChanged(presets[dataIndex]));
         return entry;
@@ -80,24 +85,21 @@ public sealed class ChangableUI : Component, IListSource
 
     private void TabItemChanged(SiteItemParent part)
     {
-        if (part == selectedSiteParent)
-            return;
-
-        AudioManager.PlayButtonClickSound();
-        ShowTab(part);
+        if (part != selectedSiteParent)
+            ShowTab(part);
     }
 
     private void ShowTab(SiteItemParent? part)
     {
         selectedSiteParent = part;
-        tabs.ForEach(tab => tab.TapUpdated(part));
+        tabs.ForEach(tab => tab.TapUpdated(tab.Part == part));
         scroller.Reload();
     }
 
-    private void ReplaceItemChanged(SiteItemParent part, int index)
+    private void ReplaceItemChanged(SiteItem newItem)
     {
         MakeWay();
-        site.ChangeItem(part, index, part.items[index].costs, ChangeEnded);
+        site.ChangeItem(selectedSiteParent!, selectedSiteParent!.items.IndexOf(newItem), newItem.costs, ChangeEnded);
     }
 
     private void ReplacePresetChanged(Template<SitePreset> preset)
@@ -129,8 +131,7 @@ public sealed class ChangableUI : Component, IListSource
         (Window.Active, Window.IsLocked) = (true, false);
         scaling = Window.PopIn();
         MainController.KeepViewClearOf(Window);
-        backBtnScreen.Object.Active = true;
-        backBtnScreen.onBackBtnEvent += BackBtn;
+        backBtnScreen.Show(BackBtn);
     }
 
     private Tween Shrink()

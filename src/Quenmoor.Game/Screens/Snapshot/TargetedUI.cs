@@ -51,20 +51,26 @@ public sealed class TargetedUI : SlidingPanel
         int animals = SummonController.SummonedAnimals.Count(animal => cameraFocus.Shows(animal.Object.Position));
         PhotoReward.For(PointManager.FPoint, animals, EventMissionManager.PictureCountPerDay).Pay();
         EventMissionManager.TakePictureMission();
-        CloseAtOnce();
+        EndShot();
     }
 
     private void OnCaptureFailed()
     {
         MainController.ShowFadeMessage(CaptureFailed);
-        CloseAtOnce();
+        EndShot();
     }
 
-    private void CloseAtOnce()
+    private void EndShot()
     {
         isShooting = false;
-        OpenAtOnce(false);
+        DeactivateImmediately();
         OnClose();
+    }
+
+    private void DeactivateImmediately()
+    {
+        cameraFocus.Object.Active = false;
+        OpenAtOnce(false);
     }
 
     private void EnterMode()

@@ -15,7 +15,7 @@ public sealed class GCAlertPopUpUI : Component
     public required Label popupMessage;
     public required Widget anonymousBtn;
 
-    public void ShowSignInFailure() => Show(GameAccount, SignInAlert.Format(GameAccount), offersAnonymousPlay: true);
+    public void ShowSignInFailure() => SetMessage(GameAccount, SignInAlert.Format(GameAccount), offersAnonymousPlay: true);
 
     /// <summary>Playing without an account would not get round this kind of failure, so only the retry is offered.</summary>
     public void ShowLoadFailure(string reason)
@@ -23,7 +23,7 @@ public sealed class GCAlertPopUpUI : Component
         // A retry that fails in the same way would otherwise seem to have done nothing.
         if (Object.Active)
             popUpWindow.PopIn();
-        Show(LoadFailed, reason, offersAnonymousPlay: false);
+        SetMessage(LoadFailed, reason, offersAnonymousPlay: false);
     }
 
     public void Retry()
@@ -44,7 +44,8 @@ public sealed class GCAlertPopUpUI : Component
         backgroundImage.DimIn().Then(() => popUpWindow.PopIn());
     }
 
-    private void Show(string title, string message, bool offersAnonymousPlay)
+    /// <summary>Writes the alert, and shows it if it is hidden.</summary>
+    private void SetMessage(string title, string message, bool offersAnonymousPlay)
     {
         (popupTitle.Text, popupMessage.Text, anonymousBtn.Active) = (title, message, offersAnonymousPlay);
         Object.Active = true;

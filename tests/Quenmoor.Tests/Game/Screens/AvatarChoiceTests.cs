@@ -55,6 +55,7 @@ public sealed class AvatarChoiceTests : IDisposable
         Press("Avatar 5", "Confirm button");
         Assert.Equal((99, "AVATAR_ROWAN"), (PointManager.Gem, GameManager.Avatar!.avatarID));
         Assert.Equal(3, game.Scene.All<FaceRowCellView>().Count(cell => cell.lockObject.Active));
+        Assert.Contains("""buy_avatar","parameters":{"avatar_id":"AVATAR_JUNIPER"}""", game.AnalyticsText);
 
         game.Restart();
         Press("Profile button", "Avatar 5", "Confirm button");
@@ -83,6 +84,16 @@ public sealed class AvatarChoiceTests : IDisposable
         Assert.Equal((GameState.Garbage, "AVATAR_POPPY"), (GameManager.State, GameManager.Avatar!.avatarID));
         Assert.True(GameManager.Avatar.LeftHandTool is { ActiveInHierarchy: true });
         Assert.Equal("IdleWithBag", GameManager.Avatar.Object.Find<Animator>()!.Playing.Name);
+    }
+
+    [Fact]
+    public void The_avatar_does_not_walk_on_to_the_guitar_behind_the_screen()
+    {
+        game.Prepare(server => server.BuildHome(level: 8)).EnterCamp().Player.Use(ItemTags.Guitar);
+        Press("Profile button");
+        game.RunFor(seconds: 10);
+
+        Assert.Equal(GameState.AvatarChoice, GameManager.State);
     }
 
     [Fact]

@@ -26,6 +26,8 @@ public sealed class ShopTests : IDisposable
         game.Player.Press("Buy VP_WOOD_SMALL");
         game.Player.Press("Buy VP_STONE_LARGE");
         Assert.True(game.Player.Sees(new LocalizedText("msg_not_buyable")) && game.Player.Sees("80 / 100"));
+        Assert.Contains("""buy_vp_item","parameters":{"item_id":"VP_WOOD_SMALL"}""", game.AnalyticsText);
+        Assert.DoesNotContain("VP_STONE_LARGE", game.AnalyticsText);
 
         game.Restart(suddenly: true);
         Assert.Equal((80, 50, 0), (PointManager.Gem, ResourceManager.ResourceWood, ResourceManager.ResourceStone));
@@ -95,16 +97,18 @@ public sealed class ShopTests : IDisposable
         Assert.False(IsBusy);
     }
 
-    [Fact]
-    public void A_close_that_came_during_the_opening_does_not_spoil_the_next()
+    [Theory]
+    [InlineData("Shop button", GameState.Shop)]
+    [InlineData("Mission button", GameState.EventMission)]
+    public void A_close_that_came_during_the_opening_does_not_spoil_the_next(string button, GameState mode)
     {
         game.EnterCamp();
         foreach (var close in (Action[])[() => game.Player.PressKey(Key.Escape), () => game.Player.Click(Outside)])
         {
-            game.Player.Press("Shop button");
+            game.Player.Press(button);
             close();
             game.RunFor(seconds: 0.5f);
-            Assert.Equal(GameState.Shop, GameManager.State);
+            Assert.Equal(mode, GameManager.State);
 
             close();
             Assert.Equal(GameState.Main, GameManager.State);

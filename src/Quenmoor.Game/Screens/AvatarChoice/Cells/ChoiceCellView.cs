@@ -8,23 +8,27 @@ public abstract class ChoiceCellView<T> : Component where T : Choice
     public required Colour unSelectedColor;
 
     private T? data;
+    private Action<int>? selected;
 
     /// <param name="choice">None leaves the cell empty.</param>
     /// <param name="selected">Is given the choice's index when the cell is pressed.</param>
     public void SetData(T? choice, Action<int> selected)
     {
         data?.Changed -= Redraw;
-        data = choice;
+        (data, this.selected) = (choice, selected);
         backgroundImage.Active = choice is not null;
         if (choice is null)
             return;
 
         choice.Changed += Redraw;
-        backgroundImage.Clicked = () => selected(choice.Index);
         Redraw();
     }
 
+    public void OnSelected() => selected?.Invoke(data!.Index);
+
     protected abstract void Draw(T choice);
+
+    protected override void Wake() => backgroundImage.Clicked = OnSelected;
 
     protected override void OnDestroy() => data?.Changed -= Redraw;
 

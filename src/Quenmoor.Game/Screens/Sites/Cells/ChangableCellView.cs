@@ -3,6 +3,7 @@ namespace Quenmoor.Game.Screens;
 /// <summary>An entry of the change popup: a preset or an item, with its price or with what it takes to open it.</summary>
 public sealed class ChangableCellView : Component
 {
+    /// <summary>The leaf: beside the coin, the EP that open a preset would read as its price.</summary>
     private const string EPSprite = "<sprite=4>";
 
     private static readonly LocalizedText LabelChange = new("label_change");
@@ -23,7 +24,7 @@ public sealed class ChangableCellView : Component
     public void SetPresetData(SitePreset preset, Site site, Action chosen)
     {
         string id = preset.sitePresetID;
-        bool isOpen = PointManager.EPoint >= preset.unlockEPPoint;
+        bool isOpen = IsCondition(preset);
         Show(preset.defaultSiteName, preset.mainImage, chosen, new Offer(preset.costs)
         {
             IsCurrent = site.preset?.sitePresetID == id,
@@ -35,7 +36,7 @@ public sealed class ChangableCellView : Component
 
     public void SetItemData(SiteItem item, SiteItemParent part, SitePreset preset, Action chosen)
     {
-        bool isOpen = preset.siteLV >= item.unlockLV;
+        bool isOpen = IsCondition(item, preset);
         Show(item.itemName, item.itemSprite, chosen, new Offer(item.costs)
         {
             IsCurrent = part.SelectedItem == item,
@@ -61,6 +62,10 @@ public sealed class ChangableCellView : Component
 
     protected override void OnDisable() => PointManager.OnGoldChanged -= GoldChanged;
 
+    private static bool IsCondition(SitePreset preset) => PointManager.EPoint >= preset.unlockEPPoint;
+
+    private static bool IsCondition(SiteItem item, SitePreset installed) => installed.siteLV >= item.unlockLV;
+
     private static string BuildMaterialText(List<SiteItemCost> costs) =>
         PriceLine.Of(costs, ItemCostCategory.Gem, ItemCostCategory.Gold, ItemCostCategory.Wood, ItemCostCategory.Stone);
 
@@ -81,9 +86,11 @@ public sealed class ChangableCellView : Component
         itemMaterial.Text = offer.IsOwned || offer.Requirement is not null ? "" : BuildMaterialText(offer.Costs);
         statusText.Text = itemMaterial.Text.Length == 0 && offer.StatusKey is { } key ? new LocalizedText(key) : "";
         checkImage.Active = offer.IsCurrent;
-        changeButton.IsMuted = !offer.CanBeChosen;
-        btnText.Text = offer.Requirement ?? LabelChange;
+        SetBuyButtonSprite(offer);
     }
+
+    private void SetBuyButtonSprite(Offer shown) =>
+        (changeButton.IsMuted, btnText.Text) = (!shown.CanBeChosen, shown.Requirement ?? LabelChange);
 
     private sealed record Offer(List<SiteItemCost> Costs)
     {

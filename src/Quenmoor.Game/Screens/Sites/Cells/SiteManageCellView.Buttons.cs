@@ -11,8 +11,8 @@ public sealed partial class SiteManageCellView
         if (GameManager.CanPurchase(itemCosts))
         {
             // The list can scroll while the payment is awaited, and this row then shows another site.
-            var resizeRow = resize;
-            site?.LevelUp(itemCosts, () => LevelUpEnded(resizeRow));
+            int row = dataIndex;
+            site?.LevelUp(itemCosts, () => LevelUpEnded(row));
             AudioManager.PlayLevelUpClickSound();
             return;
         }
@@ -35,7 +35,7 @@ public sealed partial class SiteManageCellView
         if (site.category == SiteCategory.Main)
             site.ShowChangableItem();
         else
-            site.ShowChangableSite(resize!);
+            site.ShowChangableSite(CheckCellSize);
         AudioManager.PlayButtonClickSound();
     }
 
@@ -43,7 +43,9 @@ public sealed partial class SiteManageCellView
         (cost.IsWood && cost.amount > ResourceManager.ResourceWoodCapacity)
         || (cost.IsStone && cost.amount > ResourceManager.ResourceStoneCapacity);
 
-    private void LevelUpEnded(Action? resizeRow)
+    private void CheckCellSize() => MainController.SiteManageUI!.InitializeTween(dataIndex);
+
+    private void LevelUpEnded(int row)
     {
         var panel = MainController.SiteManageUI!;
         if (MainController.IsTutorial)
@@ -51,9 +53,8 @@ public sealed partial class SiteManageCellView
         else
             panel.ShowThisUI(isBackBtnActivate: false);
 
-        resizeRow?.Invoke();
+        panel.InitializeTween(row);
         AudioManager.PlayPresentSound();
-        if (panel.IsOpen)
-            levelUpEffectTemplate.Create(panel.Object).Activate("Level +1", levelUpEffectPosition.CanvasRect.Centre);
+        levelUpEffectTemplate.Create(panel.Object).Activate("Level +1", levelUpEffectPosition.CanvasRect.Centre);
     }
 }

@@ -32,15 +32,14 @@ public sealed partial class SiteManageCellView : Component
     public required Widget levelUpEffectPosition;
 
     private Site? site;
-    private Action? resize;
+    private int dataIndex;
 
     /// <summary>The price as last drawn, which is exactly what the button pays; none when there is no next level.</summary>
     private List<SiteItemCost>? itemCosts;
 
-    /// <param name="resize">Has the list bring the row to its site's height.</param>
-    public void SetData(Site site, Action resize)
+    public void SetData(Site site, int dataIndex)
     {
-        (this.site, this.resize) = (site, resize);
+        (this.site, this.dataIndex) = (site, dataIndex);
         SetSiteData();
     }
 
@@ -103,9 +102,13 @@ public sealed partial class SiteManageCellView : Component
     private void SetLevelUpGuage(Site shown)
     {
         if (shown.TryToGetGaugeParams(out int remainingLV, out int requiredLVs) && itemCosts is not null)
+        {
+            gauge.SetValue(remainingLV, requiredLVs);
             gauge.Show();
+        }
         else
+        {
             gauge.Hide();
-        gauge.SetValue(remainingLV, requiredLVs);
+        }
     }
 }

@@ -24,6 +24,17 @@ public sealed class PhoneTests : PhoneTest
     }
 
     [Fact]
+    public void The_avatar_choice_does_not_open_over_a_phone_that_was_sent_away_while_it_slid_in()
+    {
+        Game.EnterCamp();
+        Player.Press("Phone button");
+        Player.PressKey(Key.Escape);
+        Player.Click(MainController.SnsUI!.avatarButton);
+
+        AssertBackInFreePlay();
+    }
+
+    [Fact]
     public void A_phone_left_on_runs_down_closes_and_charges_again()
     {
         Game.EnterCamp().FrameRate = 20;
@@ -105,6 +116,7 @@ public sealed class PhoneTests : PhoneTest
         AssertSettlesIn(GameState.SNS);
         Assert.True(Player.Sees("200/500"));
         Assert.Equal(200, Game.Server.Balance(CurrencyIds.Gold));
+        Assert.Contains("buy_pet_food", Game.AnalyticsText);
     }
 
     [Fact]

@@ -1,0 +1,23 @@
+namespace Quenmoor.Game.Screens;
+
+/// <summary>Tells the player how a request went, in words and by a sound.</summary>
+public static class Notice
+{
+    public static void Success(string text)
+    {
+        MainController.ShowFadeMessage(text);
+        AudioManager.PlayLevelUpClickSound();
+    }
+
+    public static void Failure(string text)
+    {
+        MainController.ShowFadeMessage(text);
+        AudioManager.PlayErrorSound();
+    }
+
+    public static void NoConnection()
+    {
+        CloudManager.ShowNoInternetConnectionError();
+        AudioManager.PlayErrorSound();
+    }
+}

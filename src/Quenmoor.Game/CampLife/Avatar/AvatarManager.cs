@@ -43,8 +43,12 @@ public sealed class AvatarManager : Singleton<AvatarManager>
         ApplySkin(avatar.Object, skin);
 
         // A garbage run goes on with the new avatar; without the bag the drone would pay nothing.
-        if (previous?.LeftHandTool is { IsDestroyed: false } bag && bag.Parent == previous.leftHandGrabPosition)
-            avatar.LeftHandTool = avatar.leftHandGrabPosition.Add(bag);
+        if (previous?.LeftHandTool is { IsDestroyed: false } bag)
+        {
+            bool isCarried = bag.Parent == previous.leftHandGrabPosition;
+            avatar.LeftHandTool = isCarried ? avatar.leftHandGrabPosition.Add(bag) : bag;
+        }
+
         previous?.Object.Destroy();
         avatar.BeginIdle();
         if (forceAudio)

@@ -87,6 +87,16 @@ public sealed class AvatarChoiceTests : IDisposable
     }
 
     [Fact]
+    public void The_bag_still_pays_when_the_avatar_is_changed_while_the_drone_comes_down()
+    {
+        game.EnterCamp().Player.CollectGarbage(pieces: 1);
+        Press("Garbage button", "Profile button", "Avatar 2", "Confirm button");
+        game.RunFor(seconds: 7);
+
+        Assert.Equal((10, GameState.Main), (PointManager.EPoint, GameManager.State));
+    }
+
+    [Fact]
     public void The_avatar_does_not_walk_on_to_the_guitar_behind_the_screen()
     {
         game.Prepare(server => server.BuildHome(level: 8)).EnterCamp().Player.Use(ItemTags.Guitar);

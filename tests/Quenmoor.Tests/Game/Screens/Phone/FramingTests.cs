@@ -1,4 +1,4 @@
-namespace Quenmoor.Tests.Game;
+namespace Quenmoor.Tests.Game.Screens;
 
 public sealed class FramingTests
 {

@@ -1,4 +1,4 @@
-namespace Quenmoor.Tests.Game;
+namespace Quenmoor.Tests.Game.Screens;
 
 /// <summary>A camp with a chair and a guitar, whose player has 1000 FP and 700 gold.</summary>
 public abstract class PhoneTest : IDisposable

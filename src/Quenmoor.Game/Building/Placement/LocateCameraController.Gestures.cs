@@ -33,25 +33,37 @@ public sealed partial class LocateCameraController
         Z = Math.Clamp(position.Z, panningMinPoint_z, panningMaxPoint_z),
     };
 
-    private void RunGestures(InputState input)
+    private void MouseAction(InputState input)
     {
-        var (point, touches) = (input.PointerPosition, input.Touches);
+        FollowPointer(input);
+        if (input.Wheel != 0 && !Util.IsPointerOverUIObject(input.PointerPosition))
+            ZoomBy(-MouseAxes.Wheel * zoomSpeed);
+    }
+
+    private void TouchAction(InputState input)
+    {
+        FollowPointer(input);
+        if (input.Touches is [var first, var second] && !isTouchedOnUI)
+            Pinch(Vector2.Distance(first.Position, second.Position));
+        else
+            isZooming = false;
+
+        if (input.Touches.Count > 2)
+            EndGestures();
+    }
+
+    private void FollowPointer(InputState input)
+    {
+        var point = input.PointerPosition;
         if (input.PointerPressed)
             BeginPress(point);
-
         if (isDragging)
             DragTo(point);
         if (isPanning)
             PanTo(point);
-        if (touches.Count == 2 && !isTouchedOnUI)
-            Pinch(Vector2.Distance(touches[0].Position, touches[1].Position));
-        else
-            isZooming = false;
-        if (input.Wheel != 0 && !Util.IsPointerOverUIObject(point))
-            ZoomBy(-MouseAxes.Wheel * zoomSpeed);
 
         // A second finger that stays down does not inherit the gesture, or the item would leap to it.
-        if (!input.PointerHeld || touches.Count > 2)
+        if (!input.PointerHeld)
             EndGestures();
         isTouchedOnUI &= input.IsTouching;
     }

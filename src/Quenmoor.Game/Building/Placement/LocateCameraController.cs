@@ -89,7 +89,11 @@ public sealed partial class LocateCameraController : Component
 
     protected override void AfterUpdate()
     {
-        RunGestures(Scene.Input);
+        if (Scene.Input.Touches.Count > 0)
+            TouchAction(Scene.Input);
+        else
+            MouseAction(Scene.Input);
+
         CurrentPosition = Vector3.Lerp(CurrentPosition, targetPosition, Time.Easing(panningVelocity));
         ZAxisDistance = float.Lerp(ZAxisDistance, targetDistance, Time.Easing(zoomSmoothing));
 

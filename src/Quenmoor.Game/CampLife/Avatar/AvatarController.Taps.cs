@@ -62,7 +62,7 @@ public sealed partial class AvatarController
                 targetGarbage = garbage;
                 AudioManager.PlayTargetGarbageLockSound();
                 break;
-            case GameLayers.Item when tapped.Tag != SceneObject.Untagged && !GarbageController.IsHandingOver:
+            case GameLayers.Item when tapped.Tag != SceneObject.Untagged:
                 targetItem = tapped.Get<Item>();
                 AudioManager.PlayTargetItemLockSound();
                 break;

@@ -8,6 +8,5 @@ public sealed class Garbage : Collectable
     protected override Template? PinTemplate => GarbageController.PinWasteTemplate;
 
     protected override bool IsWantedAt(float distance) =>
-        distance < GarbageController.pinDistance && GarbageController.isGarbagePinVisible
-        && GarbageController.RemainingGarbageCount > 0 && !GarbageController.IsHandingOver;
+        distance < GarbageController.pinDistance && GarbageController.isGarbagePinVisible && GarbageController.RemainingGarbageCount > 0;
 }

@@ -25,7 +25,6 @@ public sealed class GarbageController : Singleton<GarbageController>
     public float fpWeight = 0.5f;
 
     private int garbageCount;
-    private bool isHandingOver;
 
     /// <summary>The pieces in the bag.</summary>
     public static int GarbageCount => Instance?.garbageCount ?? 0;
@@ -35,12 +34,6 @@ public sealed class GarbageController : Singleton<GarbageController>
 
     /// <summary>The room left in the bag.</summary>
     public static int RemainingGarbageCount => GarbageManager.StageCapacity - GarbageCount;
-
-    /// <summary>
-    /// From the drone's call until the camera is back. A piece picked meanwhile would go unpaid, and the run's end would pull
-    /// the avatar off a chair or take the guitar from it, so it may only walk.
-    /// </summary>
-    public static bool IsHandingOver => Instance is { isHandingOver: true };
 
     public static bool isGarbagePinVisible => MainController.IsPinVisible(PinKinds.Garbage);
 
@@ -90,7 +83,7 @@ public sealed class GarbageController : Singleton<GarbageController>
     /// <summary>Calls the drone.</summary>
     public static void PickGarbageEnd()
     {
-        Instance?.isHandingOver = true;
+        // A walk that went on could pick a piece after the run has closed, and open another under the drone's nose.
         GameManager.Avatar?.BeginIdle();
         MainController.ActivateDroneEvent(DroneScenario.PickGarbageBag);
     }
@@ -148,7 +141,6 @@ public sealed class GarbageController : Singleton<GarbageController>
         MainController.SetCameraGazeEventTo(false, GameManager.Avatar?.Object.Get<Offset>());
         After(BackGazeTime, () =>
         {
-            isHandingOver = false;
             MainController.InitCameraRotation(false);
             MainController.SetCameraPanning(true);
             MainController.EnableGarbageUI(false);

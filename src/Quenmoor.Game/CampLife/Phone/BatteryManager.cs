@@ -33,7 +33,9 @@ public sealed class BatteryManager : Singleton<BatteryManager>
         if (Instance is not { } manager || manager.battery < manager.cameraNeedBattery)
             return false;
 
-        manager.battery -= manager.cameraNeedBattery;
+        // The tutorial needs a photo and never charges the battery, so it cannot spend the last use.
+        if (!MainController.IsTutorial || manager.battery >= 2 * manager.cameraNeedBattery)
+            manager.battery -= manager.cameraNeedBattery;
         return true;
     }
 

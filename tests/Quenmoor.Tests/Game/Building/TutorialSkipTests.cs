@@ -36,4 +36,18 @@ public sealed class TutorialSkipTests : TutorialTest
         Player.Press("Welcome button");
         AssertFreePlay();
     }
+
+    [Fact]
+    public void A_skip_while_a_step_waits_to_end_does_not_resume_the_tutorial()
+    {
+        Game.Prepare(server => server.Stock(gold: 0, wood: 3, stone: 0));
+        ResumeAt(LightFire);
+        Player.ReadDialogue();
+        Player.LightTheFire(branches: 3);
+        Assert.Equal((LightFire, StepStage.End), (TutorialManager.Step!.stepID, TutorialManager.Step.stage));
+
+        Player.Press("Skip button");
+
+        AssertFreePlay();
+    }
 }

@@ -60,4 +60,33 @@ public sealed class TutorialTests : TutorialTest
         Player.Press("Stand up button");
         AssertFreePlay();
     }
+
+    [Fact]
+    public void A_player_who_keeps_missing_the_shutter_can_still_take_the_photo()
+    {
+        ResumeAt(TakePhoto);
+        Player.ReadDialogue();
+        Player.OpenPhone();
+        for (int miss = 0; miss < 6; miss++)
+        {
+            Player.OpenCamera();
+            Game.RunUntil(() => GameManager.State == GameState.SNS);
+        }
+
+        Player.ClosePhone();
+        Player.PlayTutorialStep();
+    }
+
+    [Fact]
+    public void A_piece_of_garbage_that_is_lost_from_the_hand_is_made_up_for()
+    {
+        ResumeAt(FillBag);
+        Player.ReadDialogue();
+        Game.RunFor(seconds: 1);
+
+        // As when a screen opens in the middle of the pick-up.
+        Game.Scene.All<Garbage>()[0].Object.Destroy();
+
+        Player.PlayTutorialStep();
+    }
 }

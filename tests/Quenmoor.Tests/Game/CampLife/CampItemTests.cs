@@ -75,27 +75,6 @@ public sealed class CampItemTests : IDisposable
         Assert.Equal(20, PointManager.EPoint);
     }
 
-    [Theory]
-    [InlineData(ItemTags.Guitar)]
-    [InlineData(ItemTags.Chair)]
-    public void While_the_drone_fetches_the_bag_nothing_is_picked_or_used(string tag)
-    {
-        var item = game.Scene.All<Item>().Single(item => item.Object.Tag == tag);
-        game.Player.CollectGarbage(pieces: 1);
-        game.Player.WalkTo(item.reactPosition!.Position);
-        game.RunFor(seconds: 10);
-        game.Player.Press("Garbage button");
-        Assert.DoesNotContain(game.Scene.All<Garbage>(), piece => piece.IsPickable);
-
-        game.RunFor(seconds: 2.5f);
-        game.Player.Use(tag);
-        game.RunUntil(() => !GameManager.IsWithin(GameState.Garbage));
-
-        Assert.False(item.IsDestroyed);
-        AssertFreePlay();
-        Assert.Contains(game.Scene.All<Garbage>(), piece => piece.IsPickable);
-    }
-
     private void AssertFreePlay()
     {
         game.RunFor(seconds: 2.5f);

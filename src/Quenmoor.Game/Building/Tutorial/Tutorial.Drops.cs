@@ -9,30 +9,31 @@ public sealed partial class Tutorial
     private TutorialResourceFilter filter;
     private float lastDropTime = float.NegativeInfinity;
 
-    private static void ShowResourcePins(bool isOn)
-    {
-        ResourceController.ActivateWoodPinIcons(isOn);
-        ResourceController.ActivateStonePinIcons(isOn);
-    }
+    private void SetDropResourceFilter(TutorialResourceFilter value) => filter = value;
 
-    private void DropResources()
+    private void DropResources(float dropInterval, int maxAmount)
     {
-        if (Time.Now - lastDropTime <= DropInterval)
+        if (Time.Now - lastDropTime <= dropInterval)
             return;
 
         lastDropTime = Time.Now;
         if (filter is TutorialResourceFilter.WoodOnly or TutorialResourceFilter.All)
-            Drop(ResourceController.DropWoodImmediately, PinKinds.Wood);
+        {
+            ResourceController.DropWoodImmediately(maxAmount);
+            ShowPins(PinKinds.Wood);
+        }
+
         if (filter is TutorialResourceFilter.StoneOnly or TutorialResourceFilter.All)
-            Drop(ResourceController.DropStoneImmediately, PinKinds.Stone);
+        {
+            ResourceController.DropStoneImmediately(maxAmount);
+            ShowPins(PinKinds.Stone);
+        }
     }
 
-    private static void Drop(Action<int> drop, string pins)
+    /// <summary>Except during a build or a rest, which hide the pins for their own view.</summary>
+    private static void ShowPins(string kind)
     {
-        drop(MostHeld);
-
-        // A build or a rest has hidden the pins for its own view.
         if (IsInTheOpen)
-            MainController.PinVisible(pins, true);
+            MainController.PinVisible(kind, true);
     }
 }

@@ -7,19 +7,34 @@ public sealed partial class Tutorial
     {
         Step = step;
         currentEvent = IndexOf(step.stepID);
-        if (!IsPassed(TutorialSteps.FillBag))
-            AnimalManager.ClearAnimal();
 
         // Last step first, so that the earliest one still to come decides its site's level.
-        var (home, stores) = (TutorialManager.MainPreset, TutorialManager.ResourcePreset);
-        Reconcile(TutorialSteps.BuildTent, home, home?.TutorialStalkTent);
-        Reconcile(TutorialSteps.BuildTarp, stores, stores?.TutorialStickTarp);
-        Reconcile(TutorialSteps.BuildBonfire, home, home?.TutorialBonfire);
-        Reconcile(TutorialSteps.BuildChair, home, home?.TutorialChair);
-        home?.TutorialRuin?.Object.Active = !IsPassed(TutorialSteps.BuildTent);
-
+        Tutorial3Init();
+        Tutorial2Init();
+        Tutorial1Init();
         MainController.NavigationSurface?.Rebuild();
         ResourceManager.RefreshAll();
+    }
+
+    private void Tutorial3Init()
+    {
+        if (!IsPassed(TutorialSteps.FillBag))
+            AnimalManager.ClearAnimal();
+    }
+
+    private void Tutorial2Init()
+    {
+        var (home, stores) = (TutorialManager.MainPreset, TutorialManager.ResourcePreset);
+        Reconcile(TutorialSteps.BuildTent, home, home?.TutorialStalkTent);
+        home?.TutorialRuin?.Object.Active = !IsPassed(TutorialSteps.BuildTent);
+        Reconcile(TutorialSteps.BuildTarp, stores, stores?.TutorialStickTarp);
+    }
+
+    private void Tutorial1Init()
+    {
+        var home = TutorialManager.MainPreset;
+        Reconcile(TutorialSteps.BuildBonfire, home, home?.TutorialBonfire);
+        Reconcile(TutorialSteps.BuildChair, home, home?.TutorialChair);
     }
 
     private int IndexOf(string stepID) => eventList.FindIndex(script => script.dialogueID == stepID);

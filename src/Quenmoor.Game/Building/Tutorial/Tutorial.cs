@@ -5,18 +5,10 @@ namespace Quenmoor.Game.Building;
 /// <summary>Leads a new player through its steps. A dialogue opens each, and a goal that is tested after every frame closes it.</summary>
 public sealed partial class Tutorial : Component
 {
-    public const int RewardGold = 1000;
-
-    private const int FullTopBar = -2;
-
     /// <summary>One script for each step, in the order of the steps.</summary>
     public required List<DialogueObject> eventList;
 
-    /// <summary>Seconds to enjoy a reached goal, for the steps that wait.</summary>
-    public float tutorialStepDelay = 2;
-
     private int currentEvent;
-    private Routine? pendingEnd;
 
     public TutorialStep? Step { get; private set; }
 
@@ -32,7 +24,25 @@ public sealed partial class Tutorial : Component
     /// <summary>The player is out in the camp, and not in a mode entered from there.</summary>
     private static bool IsInTheOpen => GameManager.State == GameState.Tutorial;
 
-    public void StartTutorialStage()
+    public void StartTutorial() => StartTutorialStage();
+
+    protected override void AfterUpdate()
+    {
+        DropResources(DropInterval, MostHeld);
+        if (Step is not { stage: (StepStage.Start or StepStage.Checking) and var stage, stepID: var stepID })
+            return;
+
+        // A step has one frame to set itself up, unless its chapter holds it there.
+        Step.stage = StepStage.Checking;
+        if (stepID.StartsWith("Tutorial1", StringComparison.Ordinal))
+            OnTutorial1Update(stepID, stage);
+        else if (stepID.StartsWith("Tutorial2", StringComparison.Ordinal))
+            OnTutorial2Update(stepID, stage);
+        else if (stepID.StartsWith("Tutorial3", StringComparison.Ordinal))
+            OnTutorial3Update(stepID, stage);
+    }
+
+    private void StartTutorialStage()
     {
         Step!.stage = StepStage.Pause;
         if (Step.stepID == GatherForTarp)
@@ -42,15 +52,6 @@ public sealed partial class Tutorial : Component
             StartRoutine(Introduce(script));
         else
             CheckEnd();
-    }
-
-    protected override void AfterUpdate()
-    {
-        DropResources();
-        if (Step is { stage: StepStage.Start })
-            BeginStep();
-        else if (Step is { stage: StepStage.Checking })
-            CheckGoal();
     }
 
     private IEnumerator<Wait> Introduce(DialogueObject script)
@@ -70,91 +71,5 @@ public sealed partial class Tutorial : Component
     {
         if (Step is { stage: StepStage.Pause } && Step.stepID == id)
             Step.stage = StepStage.Start;
-    }
-
-    private void OnSkipBtnClicked()
-    {
-        AudioManager.PlayButtonClickSound();
-        MainController.MissionUI?.CloseMissionText();
-        MainController.DialogueUI?.HideDialogueImmediately();
-        EndTutorial(isSkip: true);
-    }
-
-    private void Complete()
-    {
-        // "Tutorial2_4" counts as level 24.
-        long level = Step!.stepID.Where(char.IsAsciiDigit).Aggregate(0L, (number, digit) => 10 * number + (digit - '0'));
-        Analytics.Send($"{Step.stepID}_complete", ("stepID", Step.stepID), (Analytics.Level, level));
-        CheckEnd();
-    }
-
-    private void CompleteAfterDelay()
-    {
-        Step!.stage = StepStage.End;
-        pendingEnd = After(tutorialStepDelay, Complete);
-    }
-
-    private IEnumerator<Wait> TakeLeave()
-    {
-        yield return Wait.Seconds(tutorialStepDelay);
-
-        // A player who has sat down meanwhile gets up first: free play cannot begin underneath a mode.
-        while (!IsInTheOpen)
-            yield return Wait.NextFrame;
-
-        CheckEnd();
-    }
-
-    private void CheckEnd()
-    {
-        Step!.stage = StepStage.End;
-        MainController.MissionUI?.CloseMissionText();
-        if (++currentEvent == eventList.Count)
-        {
-            EndTutorial(isSkip: false);
-            return;
-        }
-
-        Step.stepID = eventList[currentEvent].dialogueID;
-        TutorialManager.SaveTutorialStep(Step).Forget();
-        StartTutorialStage();
-    }
-
-    private void EndTutorial(bool isSkip)
-    {
-        Step!.stepID = End;
-        PointManager.AddGold(RewardGold);
-        AudioManager.PlayCoinCollectSound();
-        TutorialManager.SaveTutorialStep(Step).Forget();
-        ClearAway();
-        BeginFreePlay();
-        Analytics.Send(isSkip ? "tutorial_skip" : Analytics.TutorialComplete);
-    }
-
-    /// <summary>Undoes whatever a step may have set going.</summary>
-    private void ClearAway()
-    {
-        pendingEnd?.Stop();
-        SummonController.tutorialEvent = null;
-        filter = TutorialResourceFilter.None;
-        goal1.Active = false;
-        MainController.DialogueUI?.ActivateSkipBtn(false, null);
-        MainController.SiteManageUI?.SetFilterNone();
-        MainController.PinVisible(true);
-        if (MainController.isRaining)
-            MainController.RainOnOff(false);
-    }
-
-    private static void BeginFreePlay()
-    {
-        GameManager.RestoreGameState(GameState.Title);
-        GameManager.SetGameState(GameState.Main);
-        BatteryManager.SetBatteryState(BatteryState.Charging);
-        MainController.RemoveStepNeeds(StepNeeds.Tutorial);
-        MainController.ActivateTutorialTopUI(FullTopBar);
-        MainController.ActivateTutorialBottomUI();
-        MainController.BatteryUIToTop();
-        MainController.SetCameraControls(true);
-        MainController.Sky?.Paused = false;
     }
 }

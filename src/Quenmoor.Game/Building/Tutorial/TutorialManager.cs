@@ -14,6 +14,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>None before the load, and for a player who had finished the tutorial by then.</summary>
     public static TutorialStep? Step => Instance?.tutorial.Step;
 
+    public static float TutorialStepDelay => Instance?.tutorial.tutorialStepDelay ?? 0;
+
     public static bool IsPhotoTaken => Instance is { isPhotoTaken: true };
 
     public static BottomUIFilter TutorialBottomUIFilter => Instance?.tutorial.TutorialBottomUIIndex ?? BottomUIFilter.Disable;
@@ -34,7 +36,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         tutorial.InitTutorial(saved ?? new() { stepID = TutorialSteps.Walk });
     }
 
-    public static void StartTutorial() => Instance!.tutorial.StartTutorialStage();
+    public static void StartTutorial() => Instance!.tutorial.StartTutorial();
 
     public static void SetPhotoTaken() => Instance?.isPhotoTaken = true;
 

@@ -14,6 +14,9 @@ public sealed class TutorialTests : TutorialTest
     {
         (Seed, Game.FrameRate) = (seed, frameRate);
         Game.EnterTutorial();
+
+        // A chance shower just after the end would pass for the tutorial's own.
+        MainController.Instance!.rainingProbability = 0;
         Player.PlayTutorial(until: GatherForTent);
         Game.RunFor(seconds: 0.5f);
         Assert.True(MainController.isRaining);
@@ -62,14 +65,15 @@ public sealed class TutorialTests : TutorialTest
     }
 
     [Fact]
-    public void A_player_who_keeps_missing_the_shutter_can_still_take_the_photo()
+    public void A_player_who_keeps_leaving_the_camera_can_still_take_the_photo()
     {
         ResumeAt(TakePhoto);
         Player.ReadDialogue();
         Player.OpenPhone();
-        for (int miss = 0; miss < 6; miss++)
+        for (int look = 0; look < 6; look++)
         {
             Player.OpenCamera();
+            Player.Press("Exit camera button");
             Game.RunUntil(() => GameManager.State == GameState.SNS);
         }
 

@@ -54,7 +54,12 @@ public sealed partial class Tutorial
 
         GarbageController.ActivatePinIcons(false);
         GarbageController.PickGarbageEnd();
-        SummonController.tutorialEvent = CompleteAfterDelay;
+        SummonController.tutorialEvent = () =>
+        {
+            // The animal's banner takes the quest line's place.
+            MainController.MissionUI?.CloseMissionText();
+            CompleteAfterDelay();
+        };
     }
 
     private void AwaitPhoto()

@@ -7,6 +7,9 @@ public sealed class Garbage : Collectable
 
     protected override Template? PinTemplate => GarbageController.PinWasteTemplate;
 
+    // The tutorial needs every piece that it drops, so there the pins show from afar.
     protected override bool IsWantedAt(float distance) =>
-        distance < GarbageController.pinDistance && GarbageController.isGarbagePinVisible && GarbageController.RemainingGarbageCount > 0;
+        (distance < GarbageController.pinDistance || MainController.IsTutorial)
+        && GarbageController.isGarbagePinVisible
+        && GarbageController.RemainingGarbageCount > 0;
 }

@@ -1,18 +1,11 @@
-using System.Text.RegularExpressions;
-
 namespace Quenmoor.Content;
 
 /// <summary>
 /// Reads assets/dialogue, where a file is a script and its name the script's id. A line is spoken, unless it begins with
 /// <c>@notice</c> or <c>@pause</c>; words between asterisks stand out.
 /// </summary>
-public static partial class DialogueScripts
+public static class DialogueScripts
 {
-    private const string Emphasis = "<color=#C4502F>$1</color>";
-
-    [GeneratedRegex(@"\*(.+?)\*")]
-    private static partial Regex Starred { get; }
-
     /// <summary>In the order of their names.</summary>
     public static List<DialogueObject> ReadAll() => [.. Assets.List("dialogue").Select(Read)];
 
@@ -24,6 +17,6 @@ public static partial class DialogueScripts
     {
         ["@notice", var text] => new(DialogueLineIndex.FadeMessage, text),
         ["@pause", var seconds] => new(DialogueLineIndex.Pause, seconds),
-        _ => new(DialogueLineIndex.Dialogue, Starred.Replace(line, Emphasis)),
+        _ => new(DialogueLineIndex.Dialogue, Theme.Emphasise(line)),
     };
 }

@@ -21,6 +21,6 @@ public sealed partial class CampScene
         hub.backBtnScreen = BackCatcherLayout.Build(screens.Windows);
 
         hub.indicator = BusyIndicatorLayout.Build(screens.Notices);
-        hub.dialogueUI = DialogueLayout.Build(screens.Notices);
+        hub.dialogueUI = DialogueLayout.Build(screens.Notices, screens.Windows);
     }
 }

@@ -7,10 +7,13 @@ public static class AvatarChoiceLayout
     private const float ConfirmHeight = 96;
     private const int FacesPerRow = 2;
 
+    /// <summary>The most letters that the account service keeps.</summary>
+    private const int LongestName = 50;
+
     public static AvatarChoiceUI Build(Widget layer, PreviewStage stage, Sky sky)
     {
-        var name = new Heading { ReadsTags = false, MaxWidth = 620 };
-        var rename = new RoundButton("Rename button", "pencil", 64, Theme.Honey);
+        var name = new NameText { FontSize = Theme.HeadingSize, MaxWidth = 620 };
+        var rename = new RoundButton("Rename button", "pencil", 64, Theme.Blue);
         var swatches = new Row { Spacing = Theme.Gap };
         var exit = new RoundButton("Close button", "back")
         {
@@ -34,7 +37,8 @@ public static class AvatarChoiceLayout
             Margin = new(Theme.Gap / 2, 0),
         };
         confirm.Label.FontSize = Theme.HeadingSize;
-        var heading = new Heading(Theme.Words("label_choose_avatar")) { Anchor = Anchor.TopEdge, Size = new(0, 64) };
+        PriceText.Dress(confirm.Label);
+        var heading = new Heading(Theme.Words("label_choose_avatar")) { Anchor = Anchor.TopEdge, Size = new(0, 52) };
         var side = new Panel("Choices")
         {
             Anchor = Anchor.RightEdge,
@@ -59,6 +63,7 @@ public static class AvatarChoiceLayout
             faceScroller = faces,
             faceCellViewTemplate = new(FaceRow),
             numberOfCellsPerRow = FacesPerRow,
+            confirmBtn = confirm,
             confirmBtnText = confirm.Label,
             playerName = name,
             playerNameUI = naming,
@@ -114,16 +119,8 @@ public static class AvatarChoiceLayout
     private static FaceRowCellView FaceCell(int column)
     {
         var face = new Picture { Anchor = Anchor.Fill, Margin = new(0, 8, 0, Theme.Lip) };
-        var padlock = new Card("Lock")
-        {
-            Anchor = Anchor.BottomRight,
-            At = new(-12, 18),
-            Size = new(60),
-            Radius = Card.Round,
-            Colour = Theme.Text,
-            BlocksPointer = false,
-            Children = { new Icon("lock", 36) { Tint = Theme.Cream } },
-        };
+        var padlock = Badge.Padlock();
+        (padlock.Anchor, padlock.At) = (Anchor.BottomRight, new Vector2(-10, 16));
         var button = new Button
         {
             Anchor = new(new((float)column / FacesPerRow, 0), new((column + 1f) / FacesPerRow, 1)),
@@ -147,15 +144,17 @@ public static class AvatarChoiceLayout
         public NamePanel() : base("Name panel")
         {
             Anchor = Anchor.Fill;
-            Frame.Body.Children.Add([Input, new Caption(Theme.Words("label_name_rules")) { At = new(0, -2) }, Save]);
+            var rules = new Caption(Theme.Words("label_name_rules")) { Anchor = Anchor.Across };
+            Frame.Body.Children.Add([Input, rules, Save]);
             Children.Add([new Dimmer(), Frame]);
         }
 
         public WindowFrame Frame { get; } =
-            new("Name", Theme.Words("label_your_name"), "pencil") { At = new(0, -90), Size = new(820, 420) };
+            new("Name", Theme.Words("label_your_name"), "pencil") { At = new(0, -90), Size = new(820, 440) };
 
-        public TextField Input { get; } = new("Name input") { Anchor = Anchor.TopEdge };
+        public TextField Input { get; } = new("Name input") { Anchor = Anchor.TopEdge, MaxLength = LongestName };
 
-        public MainButton Save { get; } = new("Save name button", Theme.Words("label_save_name"), "check") { Anchor = Anchor.Bottom };
+        public MainButton Save { get; } =
+            new("Save name button", Theme.Words("label_save_name"), "check") { Anchor = Anchor.Bottom, Size = new(300, Theme.ButtonHeight) };
     }
 }

@@ -5,7 +5,7 @@ public static class DialogueLayout
 {
     private const float SecondsPerLetter = 0.03f;
 
-    public static DialogueUI Build(Widget layer)
+    public static DialogueUI Build(Widget layer, Widget windows)
     {
         var speech = new BodyText { Anchor = Anchor.Fill, Margin = new(176, 0, 56, 0), FontSize = 36, Align = Alignment.Start };
         var tapHint = new Bobbing { Anchor = Anchor.BottomRight, Children = { new Icon("down", 44) { Tint = Theme.Green } } };
@@ -22,10 +22,10 @@ public static class DialogueLayout
             },
         };
 
-        var notice = new BodyText { FontSize = 36, Colour = Theme.Cream, MaxWidth = 1200 };
+        var notice = new BodyText { FontSize = 36, Colour = Theme.Cream, MaxWidth = 880 };
         var noticeBox = new Panel("Notice")
         {
-            Anchor = Anchor.Point(0.5f, 0.7f),
+            Anchor = Anchor.Point(0.5f, 0.74f),
             Pivot = new(0.5f),
             Padding = new(48, 22),
             Radius = 46,
@@ -34,6 +34,7 @@ public static class DialogueLayout
             BorderColour = Theme.Cream,
             IgnoresPointer = true,
             Children = { notice },
+            Components = { new BesideSidePanels(windows) },
         };
 
         var skip = new PlainButton("Skip button", Theme.Words("label_skip"), "skip")

@@ -16,8 +16,12 @@ public static class Theme
 
     public const float PanelRadius = 36;
     public const float TileRadius = 24;
+    public const float PictureRadius = 16;
     public const float ButtonHeight = 84;
     public const float Lip = 7;
+
+    /// <summary>The colour of text, and of the words that stand out in it, as colour tags spell them.</summary>
+    public const string TextHex = "4A3728", EmphasisHex = "C4502F";
 
     public static readonly Colour Cream = Colour.Hex(0xFFF8E8);
     public static readonly Colour Paper = Colour.Hex(0xFFFEFA);
@@ -31,7 +35,8 @@ public static class Theme
     public static readonly Colour Coral = Colour.Hex(0xE2674A);
     public static readonly Colour Blue = Colour.Hex(0x5A9CC6);
     public static readonly Colour DeepBlue = Colour.Hex(0x386F96);
-    public static readonly Colour Muted = Colour.Hex(0xE4DAC6);
+    public static readonly Colour Muted = Colour.Hex(0xEAE5DC);
+    public static readonly Colour MutedText = Colour.Hex(0x8A7F70);
     public static readonly Colour Shade = Colour.Hex(0x20160F);
 
     // Pale grounds for drawings to stand on.
@@ -43,6 +48,10 @@ public static class Theme
 
     /// <summary>What <c>&lt;sprite=0&gt;</c> to <c>&lt;sprite=4&gt;</c> show: gold, wood, stone, gem and the EP leaf.</summary>
     public static Sprite[] InlineSprites => [.. new[] { "gold", "wood", "stone", "gem", "leaf" }.Select(Sprite.Icon)];
+
+    /// <summary>Gives the words between two stars the colour of emphasis.</summary>
+    public static string Emphasise(string text) =>
+        string.Concat(text.Split('*').Select((run, i) => i % 2 == 0 ? run : $"<color=#{EmphasisHex}>{run}</color>"));
 
     /// <summary>The text of a key in the "Static Text" table.</summary>
     public static string Words(string key) => new LocalizedText(key);

@@ -10,7 +10,7 @@ public static class TitleLayout
     {
         var logo = new Widget("Logo")
         {
-            Anchor = Anchor.Point(0.5f, 0.755f),
+            Anchor = Anchor.Point(0.5f, 0.735f),
             Pivot = new(0.5f),
             Size = new(LogoWidth, 480),
             Children =

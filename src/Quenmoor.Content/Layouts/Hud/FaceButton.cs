@@ -1,17 +1,14 @@
 namespace Quenmoor.Content.Layouts;
 
-/// <summary>The player's face in a round cream frame.</summary>
+/// <summary>The player's face, to be pressed.</summary>
 public sealed class FaceButton : Button
 {
-    private const float RimWidth = 7;
-
-    private static readonly Colour Backdrop = Colour.Hex(0xBFE3EE);
-
     public FaceButton(string name, float size) : base(name)
     {
-        (Size, Colour, Radius, HasShadow, Padding) = (new Vector2(size), Theme.Cream, Round, true, new Edges(RimWidth));
-        Add(new Card { Anchor = Anchor.Fill, Colour = Backdrop, Radius = Round, Children = { Face } });
+        var portrait = new RoundFace(size);
+        (Colour, Radius, HasShadow, Face) = (Theme.Cream, Round, true, portrait.Face);
+        Add(portrait);
     }
 
-    public Picture Face { get; } = new() { Anchor = Anchor.Fill, Radius = Round };
+    public Picture Face { get; }
 }

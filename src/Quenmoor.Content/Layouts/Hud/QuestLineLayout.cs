@@ -5,7 +5,7 @@ public static class QuestLineLayout
 {
     public static MissionUI Build(Widget layer)
     {
-        var goal = new BodyText { FontSize = 34, MaxWidth = 920, Align = Alignment.Start };
+        var goal = new BodyText { FontSize = 34, MaxWidth = 1040, Align = Alignment.Start, Typeset = Theme.Emphasise };
         var line = new Panel("Quest line")
         {
             Anchor = Anchor.Top,

@@ -55,40 +55,23 @@ public sealed class TopBarLayout
     private static Widget Profile()
     {
         var face = new FaceButton("Profile button", 132) { Anchor = Anchor.Left };
-        var name = new BodyText { Anchor = Anchor.Across, Size = new(0, 36), Align = Alignment.Start, Wraps = false, ReadsTags = false };
-        var title = new Caption { Anchor = Anchor.Across, Size = new(0, 30), Align = Alignment.Start };
-        var likes = new Caption { Grow = 1, Align = Alignment.Start, Colour = Theme.Text };
-        var likeCount = likes.Add(new AnimatingScoreText { text = likes });
-        var profile = new ProfileController { title = title, userName = name, likeCount = likeCount, userImage = face.Face };
-        face.Clicked = profile.CircularImageBtn;
+        var lines = new ProfileLines(face.Face) { Anchor = Anchor.Across };
+        face.Clicked = lines.Controller.CircularImageBtn;
 
         return new Widget("Profile")
         {
             Anchor = Anchor.TopLeft,
             At = new(Theme.Inset, -20),
-            Size = new(388, 132),
+            Size = new(400, 132),
             Children =
             {
                 new Panel
                 {
                     Anchor = Anchor.Fill, Margin = new(66, 8, 0, 8), Padding = new(80, 0, Theme.Gap, 0), Radius = 30,
-                    Children =
-                    {
-                        new Column
-                        {
-                            Anchor = Anchor.Across, Spacing = 1,
-                            Children =
-                            {
-                                name,
-                                title,
-                                new Row { Anchor = Anchor.Across, Spacing = 6, Children = { new Icon("heart", 30), likes } },
-                            },
-                        },
-                    },
+                    Children = { lines },
                 },
                 face,
             },
-            Components = { profile },
         };
     }
 

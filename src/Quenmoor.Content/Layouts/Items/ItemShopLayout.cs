@@ -3,19 +3,9 @@ namespace Quenmoor.Content.Layouts;
 /// <summary>The item shop's side panel, its rows, and the popup that presents a new item.</summary>
 public static class ItemShopLayout
 {
-    private const float PanelWidth = 720;
-
     public static ItemShopUI Build(Widget layer, IReadOnlyList<Item> items, Texture preview)
     {
-        var list = new RecyclingList { Anchor = Anchor.Fill, Margin = new(0, 0, -20, 0) };
-        var panel = new WindowFrame("Item shop", Theme.Words("label_item_shop"), "item-shop")
-        {
-            Anchor = Anchor.RightEdge,
-            At = new(-Theme.Inset, 0),
-            Size = new(PanelWidth, 0),
-            Margin = new(0, Theme.Inset),
-        };
-        panel.Body.Add(list);
+        var panel = new SidePanel("Item shop", Theme.Words("label_item_shop"), "item-shop");
 
         var backCatcher = BackCatcherLayout.Build(layer);
         layer.Add(panel);
@@ -26,7 +16,7 @@ public static class ItemShopLayout
             items = items,
             backBtnScreen = backCatcher,
             closeBtn = panel.CloseButton,
-            scroller = list,
+            scroller = panel.List,
             cellViewTemplate = new(CreateRow),
             resultPopup = BuildPopup(layer, preview),
         });
@@ -35,8 +25,8 @@ public static class ItemShopLayout
     private static SceneObject CreateRow()
     {
         var picture = new Picture { Anchor = Anchor.Fill, Margin = new(4) };
-        var title = new Heading { FontSize = Theme.BodySize + 2, Anchor = Anchor.Left };
-        var subtitle = new Caption { Anchor = Anchor.Left, MaxWidth = 350 };
+        var title = new Heading { FontSize = Theme.BodySize, Anchor = Anchor.Left };
+        var subtitle = new PriceText { Anchor = Anchor.Across, FontSize = Theme.CaptionSize };
         var button = new RowButton();
         var row = new ItemCellView
         {
@@ -50,7 +40,7 @@ public static class ItemShopLayout
         return new Tile("Item")
         {
             Anchor = Anchor.Fill,
-            Margin = new(0, 0, 20, 10),
+            Margin = SidePanel.RowMargin,
             Padding = new(9, 0, Theme.Gap, 0),
             Components = { row },
             Children =
@@ -61,7 +51,7 @@ public static class ItemShopLayout
                     Spacing = Theme.Gap,
                     Children =
                     {
-                        new Well { Size = new(92), Radius = 17, Children = { picture } },
+                        new Thumbnail(90, picture),
                         new Column { Grow = 1, Spacing = 2, Align = Alignment.Start, Children = { title, subtitle } },
                         button,
                     },
@@ -79,13 +69,11 @@ public static class ItemShopLayout
         var showcase = new Well
         {
             Size = new(600, 500),
+            Colour = Theme.Butter,
+            Clips = true,
             Children =
             {
-                new Card("Halo") { Size = new(440), Radius = Card.Round, Colour = Theme.Honey.WithAlpha(0.3f) },
-                new Card("Halo") { Size = new(340), Radius = Card.Round, Colour = Theme.Cream.WithAlpha(0.6f) },
-                new Icon("star", 54) { At = new(-228, 170), Angle = 14 },
-                new Icon("star", 34) { At = new(240, 120), Angle = -20 },
-                new Icon("star", 26) { At = new(200, 196), Angle = 8 },
+                new Sunburst(820),
                 new Picture(preview) { Size = new(480) },
             },
         };
@@ -122,11 +110,9 @@ public static class ItemShopLayout
             Restyle();
         }
 
-        protected override void Restyle()
+        protected override void WearOwnColours()
         {
-            if (!LooksAvailable)
-                Wear(Theme.Muted, Theme.SoftText);
-            else if (IsSelected)
+            if (IsSelected)
                 Wear(Theme.Honey, Theme.Text);
             else
                 Wear(Theme.Green, Colour.White, Theme.DeepGreen);

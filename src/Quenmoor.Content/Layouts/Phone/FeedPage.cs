@@ -41,7 +41,7 @@ public sealed class FeedPage : Widget
             Children = { new Icon("photo", 220) { Alpha = 0.55f }, new Caption(Theme.Words("label_photo_missing")) { FontSize = 38 } },
         };
         var face = new RoundFace(86);
-        var name = new BodyText { Grow = 1, FontSize = 38, Align = Alignment.Start, Wraps = false, ReadsTags = false };
+        var name = new NameText { Grow = 1, FontSize = 38 };
         var likes = new Heading { FontSize = 40, MaxWidth = 170 };
         var save = new RoundButton("Save photo button", "save", 76, Theme.Blue);
         var view = new SnsCellView

@@ -70,7 +70,7 @@ public sealed class MusicPage : Widget
         return new Widget("Track")
         {
             Anchor = Anchor.Across,
-            Size = new(0, 77),
+            Size = new(0, 76),
             Children = { current, other, new Row { Anchor = Anchor.Fill, Padding = new(80, 0, 24, 0), Children = { title, length } } },
             Components = { new MusicCellController { musicTitleText = title, runtimeText = length, playIcon = current, stopIcon = other } },
         };

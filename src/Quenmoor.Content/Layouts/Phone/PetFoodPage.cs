@@ -38,7 +38,7 @@ public sealed class PetFoodPage : Widget
                     Anchor = Anchor.Fill, Spacing = Theme.Gap,
                     Children =
                     {
-                        new Well { Size = new(100), Children = { icon } },
+                        new Thumbnail(100, icon),
                         new Column { Grow = 1, Spacing = 4, Children = { name, terms } },
                         buy,
                     },

@@ -4,10 +4,10 @@ namespace Quenmoor.Content.Layouts;
 public sealed class PhoneLayout
 {
     /// <summary>The room for a page, between the header and the dock.</summary>
-    public static readonly Vector2 PageSize = new(ScreenWidth, 628);
+    public static readonly Vector2 PageSize = new(ScreenWidth, 618);
 
     private const float ScreenWidth = 572;
-    private const float HeaderHeight = 262;
+    private const float HeaderHeight = 278;
     private const float DockHeight = 110;
     private const float Bezel = 9;
     private const float CaseWidth = 13;
@@ -16,8 +16,8 @@ public sealed class PhoneLayout
     private readonly Widget batterySlot = new("Battery slot") { Anchor = Anchor.TopRight, At = new(-22, -12), Size = new(176, 46) };
     private readonly Heading donation = new() { Anchor = Anchor.Left, MaxWidth = 150 };
     private readonly MainButton collect = new("Donation button", Theme.Words("label_collect_donation")) { Size = new(156, 64) };
-    private readonly RoundButton close = new("Phone close button", "close", 64) { HasShadow = true };
-    private readonly RoundButton camera = new("Phone camera button", "camera", 84, Theme.Coral);
+    private readonly RoundButton close = new("Phone close button", "close", 64, Theme.Coral);
+    private readonly RoundButton camera = new("Phone camera button", "camera", 84, Theme.Green);
 
     public PhoneLayout(Widget layer, BackBtnScreen backCatcher, Sky sky)
     {
@@ -141,7 +141,7 @@ public sealed class PhoneLayout
             Profile(),
             new Tile("Donation")
             {
-                Anchor = Anchor.BottomEdge, At = new(0, 8), Size = new(0, 84), Margin = new(Theme.Gap, 0), Padding = new(14, 0, 10, 0),
+                Anchor = Anchor.BottomEdge, At = new(0, 8), Size = new(0, 88), Margin = new(Theme.Gap, 0), Padding = new(14, 0, 10, 0),
                 Children =
                 {
                     new Row
@@ -152,8 +152,8 @@ public sealed class PhoneLayout
                             new Icon("gold", 56),
                             new Column
                             {
-                                Grow = 1, Spacing = -6,
-                                Children = { new Caption(Theme.Words("label_donation")) { Anchor = Anchor.Left, FontSize = 23 }, donation },
+                                Grow = 1, Spacing = -10,
+                                Children = { new Caption(Theme.Words("label_donation")) { Anchor = Anchor.Left }, donation },
                             },
                             new Row("Donation buttons") { Spacing = Theme.Gap / 2, Children = { DonationBoost(), collect } },
                         },
@@ -179,20 +179,14 @@ public sealed class PhoneLayout
     private Row Profile()
     {
         var face = new RoundFace(96);
-        var name = new BodyText { Anchor = Anchor.Across, Size = new(0, 36), Align = Alignment.Start, Wraps = false, ReadsTags = false };
-        var title = new Caption { Anchor = Anchor.Across, Size = new(0, 30), Align = Alignment.Start, Colour = Theme.Text };
-        var likes = new Caption { Grow = 1, Align = Alignment.Start, Colour = Theme.Text };
-        var likeCount = likes.Add(new AnimatingScoreText { text = likes });
-        var hearts = new Row { Anchor = Anchor.Across, Spacing = 6, Children = { new Icon("heart", 30), likes } };
         return new Row("Profile")
         {
             Anchor = Anchor.TopEdge,
-            At = new(0, -62),
+            At = new(0, -68),
             Size = new(0, 100),
             Margin = new(20, 0),
             Spacing = Theme.Gap,
-            Children = { face, new Column { Grow = 1, Children = { name, title, hearts } }, close },
-            Components = { new ProfileController { title = title, userName = name, likeCount = likeCount, userImage = face.Face } },
+            Children = { face, new ProfileLines(face.Face) { Grow = 1 }, close },
         };
     }
 

@@ -116,7 +116,7 @@ public static class AdCardLayout
         Spacing = Theme.Gap,
         Children =
         {
-            new Well { Size = new(108), Colour = business.Ground, Children = { new Picture(business.Star) { Size = new(96) } } },
+            new Thumbnail(108, new Picture(business.Star) { Size = new(96) }) { Colour = business.Ground },
             new Column
             {
                 Grow = 1,

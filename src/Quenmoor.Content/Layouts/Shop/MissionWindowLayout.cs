@@ -35,14 +35,8 @@ public static class MissionWindowLayout
         var text = new BodyText { Anchor = Anchor.Across, Size = new(0, 40), Align = Alignment.Start, Wraps = false };
         var gauge = new GaugeBar { Anchor = Anchor.Across, Size = new(0, 20) };
         var reward = new Heading($"<sprite=3> {CloudManager.MissionGems}");
-        var claimed = new Card("Claimed")
-        {
-            Size = new(56),
-            Radius = Card.Round,
-            Colour = Theme.Green,
-            Children = { new Icon("check", 34) { Tint = Colour.White } },
-        };
-        var claim = new MainButton($"Claim {goal.MissionID}", Theme.Words("label_take")) { Size = new(190, Theme.ButtonHeight) };
+        var claimed = Badge.Tick();
+        var claim = new MainButton($"Claim {goal.MissionID}", Theme.Words("label_take")) { Size = new(168, 76) };
 
         return new Tile(goal.MissionID)
         {
@@ -56,7 +50,7 @@ public static class MissionWindowLayout
                     Anchor = Anchor.Fill, Spacing = 1.25f * Theme.Gap,
                     Children =
                     {
-                        new Well { Size = new(94), Radius = 18, Colour = ground, Children = { new Icon(icon, 72) } },
+                        new Thumbnail(94, new Icon(icon, 72)) { Colour = ground },
                         new Column { Grow = 1, Spacing = 8, Children = { text, gauge } },
                         new Widget("Reward") { Size = new(116, 60), Children = { reward, claimed } },
                         claim,

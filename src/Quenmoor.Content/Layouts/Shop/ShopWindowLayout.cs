@@ -65,6 +65,7 @@ public static class ShopWindowLayout
         buy.Clicked = buy.Add(new VPItemUI { productID = offer.Id, price = offer.Costs[0].Amount, button = buy, btnText = buy.Label })
             .TryToPurchase;
 
+        PriceText.Dress(buy.Label);
         Widget[] goods = isLarge
             ? [Heap(104, -62, 8), Heap(104, 62, 8), Heap(132, 0, -10)]
             : [Heap(132, 0, 0)];
@@ -77,7 +78,7 @@ public static class ShopWindowLayout
     {
         Anchor = Anchor.Across,
         Grow = 1,
-        Radius = 16,
+        Radius = Theme.PictureRadius,
         Colour = ground,
         Clips = true,
         Children = { new Sunburst(raysSize), goods },
@@ -86,7 +87,7 @@ public static class ShopWindowLayout
     private static Tile Offer(Widget display, string amount, string? caption, Button buy)
     {
         (buy.Anchor, buy.Size) = (Anchor.Across, new Vector2(0, Theme.ButtonHeight));
-        Widget[] captions = caption is null ? [] : [new Caption(caption) { Size = new(0, 30) }];
+        Widget[] captions = caption is null ? [] : [new Caption(caption) { Size = new(0, 38) }];
         var words = new Column { Children = { new Heading(amount) { FontSize = Theme.TitleSize, Size = new(0, 56) }, captions } };
         return new Tile
         {
@@ -109,7 +110,7 @@ public static class ShopWindowLayout
                 {
                     new Well
                     {
-                        Size = new(232, 128), Radius = 16, Colour = Theme.Butter,
+                        Size = new(232, 128), Radius = Theme.PictureRadius, Colour = Theme.Butter,
                         Children = { Courier("Rabbit", 96, 60), Courier("Beagle", 120, -38) },
                     },
                     new Column

@@ -7,7 +7,7 @@ public static class StoreSheetLayout
     {
         var image = new Picture { Size = new(160) };
         var title = new Heading { Anchor = Anchor.Across, Align = Alignment.Start };
-        var amount = new PriceText { Anchor = Anchor.Across, FontSize = Theme.HeadingSize };
+        var amount = new Heading { Anchor = Anchor.Across, Align = Alignment.Start };
         var price = new Heading { FontSize = Theme.TitleSize, Size = new(150, 60) };
         var cancel = new PlainButton("Cancel purchase button", Theme.Words("label_store_cancel")) { Grow = 1 };
         var buy = new MainButton("Confirm purchase button", Theme.Words("label_store_confirm"), "check") { Grow = 1 };
@@ -31,7 +31,8 @@ public static class StoreSheetLayout
                             {
                                 new Well
                                 {
-                                    Size = new(190), Radius = 16, Colour = Theme.Sky, Clips = true, Children = { new Sunburst(290), image },
+                                    Size = new(190), Radius = Theme.PictureRadius, Colour = Theme.Sky, Clips = true,
+                                    Children = { new Sunburst(290), image },
                                 },
                                 new Column { Grow = 1, Spacing = 10, Children = { title, amount } },
                                 price,

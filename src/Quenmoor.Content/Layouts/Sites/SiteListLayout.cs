@@ -3,35 +3,24 @@ namespace Quenmoor.Content.Layouts;
 /// <summary>The side panel of site management, and its rows.</summary>
 public static class SiteListLayout
 {
-    private const float PanelWidth = 720;
-    private const float RowGap = 12;
     private const float RowInset = 20;
     private const float LevelUpWidth = 172;
 
     /// <summary>What a row keeps clear above and below its blocks.</summary>
-    private const float RowRim = (SiteRow.Spacing - RowGap) / 2;
+    private static readonly float RowRim = (SiteRow.Spacing - SidePanel.RowMargin.Bottom) / 2;
 
     private static readonly Template<SiteManageCellView> Row = new(BuildRow);
 
     public static SiteManageUI Build(Widget layer, BackBtnScreen back)
     {
-        var list = new RecyclingList("Sites") { Margin = new(0, 0, -RowInset, 0) };
-        var frame = new WindowFrame("Site list", Theme.Words("label_site_list"), "site")
-        {
-            Anchor = Anchor.RightEdge,
-            Size = new(PanelWidth, 0),
-            At = new(-Theme.Inset, 0),
-            Margin = new(0, Theme.Inset),
-        };
-        frame.Body.Add(list);
-        frame.Add(new ListHugger(list));
+        var frame = new SidePanel("Site list", Theme.Words("label_site_list"), "site");
         frame.CloseButton.Clicked = back.GoBack;
 
         var panel = frame.Add(new SiteManageUI
         {
             slides = [new(frame, Side.Right)],
             backBtnScreen = back,
-            scroller = list,
+            scroller = frame.List,
             cellViewTemplate = Row,
         });
         layer.Add(frame);
@@ -56,7 +45,14 @@ public static class SiteListLayout
             Size = new(LevelUpWidth, 72),
             Padding = new(Theme.Gap, 0, Theme.Gap, Theme.Lip),
         };
-        var badge = new Card("Level") { Size = new(0, 42), Padding = new(14, 0), Colour = Theme.Honey, Radius = Card.Round, Children = { level } };
+        var badge = new Card("Level")
+        {
+            Size = new(0, 42),
+            Padding = new(14, 0),
+            Colour = Theme.Honey,
+            Radius = Card.Round,
+            Children = { level },
+        };
         var title = new Row { Anchor = Anchor.TopEdge, At = new(0, -12), Spacing = 12, Children = { badge, name, levelUp } };
         var header = Block(SiteRow.HeaderHeight, title, price, complete);
 
@@ -68,8 +64,8 @@ public static class SiteListLayout
         var gauge = Block(SiteRow.GaugeHeight, bar);
 
         var picture = new Picture { Anchor = Anchor.Fill, Margin = new(2) };
-        var nextName = new Heading { Anchor = Anchor.Across, FontSize = 29, Align = Alignment.Start };
-        var nextLevel = new Caption { Anchor = Anchor.Across, FontSize = 24, Align = Alignment.Start };
+        var nextName = new Heading { Anchor = Anchor.Across, FontSize = Theme.BodySize, Align = Alignment.Start };
+        var nextLevel = new Caption { Anchor = Anchor.Across, Align = Alignment.Start };
         var next = Block(SiteRow.NextHeight, new Row
         {
             Anchor = Anchor.TopEdge,
@@ -77,14 +73,14 @@ public static class SiteListLayout
             Spacing = Theme.Gap,
             Children =
             {
-                new Well { Size = new(80), Radius = 18, Children = { picture } },
+                new Thumbnail(80, picture),
                 new Column { Grow = 1, Children = { nextName, nextLevel } },
             },
         });
 
         var place = new Heading { Size = new(190, 0), Align = Alignment.Start, Colour = Theme.SoftText };
         var change = new PlainButton("Change button", icon: "swap") { Size = new(0, 70), Grow = 1 };
-        var changeRow = Block(SiteRow.ChangeHeight, new Row { Anchor = Anchor.TopEdge, Children = { place, change } });
+        var changeRow = Block(SiteRow.ChangeHeight, new Row { Anchor = Anchor.TopEdge, At = new(0, -2), Children = { place, change } });
         changeRow.Anchor = Anchor.BottomEdge;
 
         var view = new SiteManageCellView
@@ -110,7 +106,7 @@ public static class SiteListLayout
         return new Tile("Site")
         {
             Anchor = Anchor.Fill,
-            Margin = new(0, 0, RowInset, RowGap),
+            Margin = SidePanel.RowMargin,
             Padding = new(RowInset, RowRim),
             Clips = true,
             Children = { new Column { Anchor = Anchor.TopEdge, Children = { header, gauge, next } }, changeRow },

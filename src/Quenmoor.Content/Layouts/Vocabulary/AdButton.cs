@@ -5,12 +5,5 @@ public sealed class AdButton : TextButton
 {
     public AdButton(string name, string text) : base(name, text, "advertisement") => Restyle();
 
-    protected override void Restyle()
-    {
-        if (LooksAvailable)
-            Wear(Theme.Blue, Colour.White, Theme.DeepBlue);
-        else
-            Wear(Theme.Muted, Theme.SoftText);
-        Icon!.Alpha = LooksAvailable ? 1 : 0.55f;
-    }
+    protected override void WearOwnColours() => Wear(Theme.Blue, Colour.White, Theme.DeepBlue);
 }

@@ -5,11 +5,5 @@ public sealed class MainButton : TextButton
 {
     public MainButton(string name, string text = "", string? icon = null) : base(name, text, icon) => Restyle();
 
-    protected override void Restyle()
-    {
-        if (LooksAvailable)
-            Wear(Theme.Green, Colour.White, Theme.DeepGreen);
-        else
-            Wear(Theme.Muted, Theme.SoftText);
-    }
+    protected override void WearOwnColours() => Wear(Theme.Green, Colour.White, Theme.DeepGreen);
 }

@@ -5,5 +5,5 @@ public sealed class PlainButton : TextButton
 {
     public PlainButton(string name, string text = "", string? icon = null) : base(name, text, icon) => Restyle();
 
-    protected override void Restyle() => Wear(LooksAvailable ? Theme.Oat : Theme.Muted, LooksAvailable ? Theme.Text : Theme.SoftText);
+    protected override void WearOwnColours() => Wear(Theme.Oat, Theme.Text);
 }

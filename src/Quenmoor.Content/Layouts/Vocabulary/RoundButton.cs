@@ -19,9 +19,8 @@ public sealed class RoundButton : Button
 
     protected override void Restyle()
     {
-        bool looksAvailable = Interactable && !IsMuted;
-        Colour = looksAvailable ? face ?? Theme.Cream : Theme.Muted;
-        Icon.Ink(looksAvailable && face is not null ? Colour.White : Theme.Text);
-        Icon.Alpha = looksAvailable ? 1 : 0.5f;
+        Colour = LooksAvailable ? face ?? Theme.Cream : Theme.Muted;
+        Icon.Ink(LooksAvailable && face is not null ? Colour.White : Theme.Text);
+        Icon.Alpha = LooksAvailable ? 1 : 0.5f;
     }
 }

@@ -12,7 +12,7 @@ public sealed class TabButton : TextButton
         Restyle();
     }
 
-    protected override void Restyle()
+    protected override void WearOwnColours()
     {
         Lip = IsSelected ? Theme.Lip : 0;
         Padding = new Edges(Theme.Gap, 0, Theme.Gap, Lip);

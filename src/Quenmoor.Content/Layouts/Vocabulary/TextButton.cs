@@ -32,7 +32,19 @@ public abstract class TextButton : Button
         init => (HasShadow, OutlineWidth, OutlineColour) = (value, value ? RingWidth : 0, Theme.Cream);
     }
 
-    protected bool LooksAvailable => Interactable && !IsMuted;
+    protected override void Restyle()
+    {
+        // What cannot be had lies flat and grey, so that it is never taken for a plain button.
+        Lip = LooksAvailable ? Theme.Lip : 0;
+        Padding = Padding with { Bottom = Lip };
+        Icon?.Alpha = LooksAvailable ? 1 : 0.55f;
+        if (LooksAvailable)
+            WearOwnColours();
+        else
+            Wear(Theme.Muted, Theme.MutedText);
+    }
+
+    protected abstract void WearOwnColours();
 
     protected void Wear(Colour face, Colour ink, Colour? inkShadow = null)
     {

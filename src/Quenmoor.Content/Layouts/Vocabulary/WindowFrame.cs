@@ -1,7 +1,7 @@
 namespace Quenmoor.Content.Layouts;
 
 /// <summary>A panel with a header of icon, title and close button. Give it a size, and put its content in <see cref="Body"/>.</summary>
-public sealed class WindowFrame : Panel
+public class WindowFrame : Panel
 {
     private const float HeaderHeight = 112;
     private const float BodyTop = HeaderHeight + 1.5f * Theme.Gap;

@@ -28,6 +28,8 @@ public class Button(string name = "Button") : Card(name), IPressable
     /// <summary>The chosen one of a set, such as the open tab.</summary>
     public bool IsSelected { get; set => Change(ref field, value); }
 
+    protected bool LooksAvailable => Interactable && !IsMuted;
+
     private protected override float Swell => 1 + feel * MathF.Min(SwellUnits / MathF.Max(Frame.Size.X, Frame.Size.Y), MostSwell);
 
     private protected override Colour FaceColour => feel >= 0 ? Colour.Lighter(feel * HoverLight) : Colour.Darker(-feel * HoverLight / 2);

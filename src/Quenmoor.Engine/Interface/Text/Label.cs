@@ -10,6 +10,7 @@ public class Label : Widget
 {
     private const float ShrinkStep = 0.95f;
     private const float SmallestFont = 6;
+    private const float ShrinkBeforeEliding = 0.8f;
 
     private readonly TextLayout layout = new();
     private readonly ShapedText shaped = new();
@@ -23,6 +24,12 @@ public class Label : Widget
 
     /// <summary>Switch off for words that the player wrote, so that they are never read as tags.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Dresses the text with tags before it is read, so that a layout can style what the game writes.</summary>
+    public Func<string, string>? Typeset { get; set => Change(ref field, value); }
+
+    /// <summary>For one line: rather than shrink far, it ends in an ellipsis.</summary>
+    public bool Elides { get; init; }
 
     public float FontSize { get; set; } = 32;
     public Colour Colour { get; set; } = Colour.Black;
@@ -68,7 +75,7 @@ public class Label : Widget
         get
         {
             if (!isParsed)
-                layout.SetText(Text, ReadsTags, IsBold);
+                layout.SetText(Typeset?.Invoke(Text) ?? Text, ReadsTags, IsBold);
             isParsed = true;
             return layout;
         }
@@ -105,6 +112,13 @@ public class Label : Widget
     /// <summary>Lays the text out at the largest font size that fits, and returns that size.</summary>
     private float FitInto(SKSize room)
     {
+        if (Elides)
+        {
+            // The room may have grown since the words were last cut.
+            isParsed = false;
+            Layout.Elide(room.Width / (FontSize * ShrinkBeforeEliding), IsBold);
+        }
+
         for (float size = FontSize; ; size *= ShrinkStep)
         {
             BreakLines(room.Width, size);

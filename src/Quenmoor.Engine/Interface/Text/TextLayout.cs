@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quenmoor.Engine.Interface;
 
 /// <summary>A text's symbols, broken into lines. All lengths are in ems, so one layout serves every font size.</summary>
@@ -60,6 +62,19 @@ internal sealed class TextLayout
         }
 
         AddLine(start, Symbols.Count);
+    }
+
+    /// <summary>Swaps the end of a line that is wider than so many ems for an ellipsis.</summary>
+    public void Elide(float maxWidth, bool isBold)
+    {
+        if (NaturalWidth <= maxWidth || Symbols.Count == 0)
+            return;
+
+        var ellipsis = new Symbol(new Rune('…'), isBold, null);
+        for (float width = NaturalWidth + ellipsis.Advance; width > maxWidth && Symbols.Count > 0; Symbols.RemoveAt(Symbols.Count - 1))
+            width -= Symbols[^1].Advance;
+        Symbols.Add(ellipsis);
+        brokenAt = float.NaN;
     }
 
     private void AddLine(int start, int end)

@@ -9,6 +9,7 @@ public sealed partial class AvatarChoiceUI
     private static readonly LocalizedText NotBuyable = new("msg_not_buyable");
     private static readonly LocalizedText Purchased = new("msg_purchased");
 
+    public required Button confirmBtn;
     public required Label confirmBtnText;
 
     private AvatarController SelectedAvatar => AvatarManager.GetAvatar(avatarIndex)!.Prototype;
@@ -27,8 +28,12 @@ public sealed partial class AvatarChoiceUI
 
     private static bool IsLocked(int index) => index >= FreeModels && !AvatarManager.HasAvatar(index);
 
-    private void ShowPrice() =>
-        confirmBtnText.Text = Price > 0 && IsLocked(avatarIndex) ? $"<sprite=3> {PointManager.Gem} / {Price}" : Confirm;
+    private void ShowPrice()
+    {
+        bool isForSale = Price > 0 && IsLocked(avatarIndex);
+        confirmBtnText.Text = isForSale ? $"<sprite=3> {PointManager.Gem} / {Price}" : Confirm;
+        confirmBtn.IsMuted = isForSale && PointManager.Gem < Price;
+    }
 
     private void Buy(string avatarID)
     {

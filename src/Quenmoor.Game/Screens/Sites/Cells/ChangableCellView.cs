@@ -14,6 +14,7 @@ public sealed class ChangableCellView : Component
     public required Button changeButton;
     public required Label btnText;
     public required Widget checkImage;
+    public required Widget lockImage;
 
     /// <summary>Stands in for the price of what is owned or not yet open.</summary>
     public required Label statusText;
@@ -86,6 +87,7 @@ public sealed class ChangableCellView : Component
         itemMaterial.Text = offer.IsOwned || offer.Requirement is not null ? "" : BuildMaterialText(offer.Costs);
         statusText.Text = itemMaterial.Text.Length == 0 && offer.StatusKey is { } key ? new LocalizedText(key) : "";
         checkImage.Active = offer.IsCurrent;
+        lockImage.Active = !offer.IsCurrent && offer.Requirement is not null;
         SetBuyButtonSprite(offer);
     }
 

@@ -35,8 +35,8 @@ public static class Theme
     public static readonly Colour Coral = Colour.Hex(0xE2674A);
     public static readonly Colour Blue = Colour.Hex(0x5A9CC6);
     public static readonly Colour DeepBlue = Colour.Hex(0x386F96);
-    public static readonly Colour Muted = Colour.Hex(0xEAE5DC);
-    public static readonly Colour MutedText = Colour.Hex(0x8A7F70);
+    public static readonly Colour Muted = Colour.Hex(0xEAE3D6);
+    public static readonly Colour MutedText = Colour.Hex(0x7D705F);
     public static readonly Colour Shade = Colour.Hex(0x20160F);
 
     // Pale grounds for drawings to stand on.

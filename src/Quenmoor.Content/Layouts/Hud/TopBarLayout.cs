@@ -4,7 +4,10 @@ namespace Quenmoor.Content.Layouts;
 public sealed class TopBarLayout
 {
     private const float BarHeight = 176;
-    private const float CounterWidth = 176;
+    private const float CounterWidth = 174;
+
+    /// <summary>Wood and stone show what is held and what fits.</summary>
+    private const float StockWidth = 202;
 
     public TopBarLayout(Widget layer, Sky sky)
     {
@@ -19,7 +22,7 @@ public sealed class TopBarLayout
         {
             Anchor = Anchor.Top,
             At = new(0, -Theme.Inset),
-            Spacing = 28,
+            Spacing = 24,
             Children = { Gold, Leaves, Wood, Stone, Garbage },
         };
         var bar = new Widget("Top bar")
@@ -46,9 +49,9 @@ public sealed class TopBarLayout
 
     public Pill Leaves { get; } = new("Environmental points", "leaf", CounterWidth);
 
-    public Pill Wood { get; } = new("Wood", "wood", CounterWidth);
+    public Pill Wood { get; } = new("Wood", "wood", StockWidth);
 
-    public Pill Stone { get; } = new("Stone", "stone", CounterWidth);
+    public Pill Stone { get; } = new("Stone", "stone", StockWidth);
 
     public Pill Garbage { get; } = new("Garbage", "bag", CounterWidth);
 
@@ -62,7 +65,7 @@ public sealed class TopBarLayout
         {
             Anchor = Anchor.TopLeft,
             At = new(Theme.Inset, -20),
-            Size = new(400, 132),
+            Size = new(388, 132),
             Children =
             {
                 new Panel

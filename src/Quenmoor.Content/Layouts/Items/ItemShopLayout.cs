@@ -26,7 +26,7 @@ public static class ItemShopLayout
     {
         var picture = new Picture { Anchor = Anchor.Fill, Margin = new(4) };
         var title = new Heading { FontSize = Theme.BodySize, Anchor = Anchor.Left };
-        var subtitle = new PriceText { Anchor = Anchor.Across, FontSize = Theme.CaptionSize };
+        var subtitle = new PriceText { Anchor = Anchor.Across, FontSize = Theme.CaptionSize, IsBold = true };
         var button = new RowButton();
         var row = new ItemCellView
         {

@@ -3,7 +3,7 @@ namespace Quenmoor.Content.Layouts;
 /// <summary>The phone's pet-food shop.</summary>
 public sealed class PetFoodPage : Widget
 {
-    private const float HintHeight = 56;
+    private const float HintHeight = 48;
 
     private static readonly string[] Foods = ["food-dog", "food-cat", "food-bird", "food-rabbit"];
 

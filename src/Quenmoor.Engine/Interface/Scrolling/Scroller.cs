@@ -93,8 +93,9 @@ public abstract class Scroller : Widget
         if (range <= 0)
             return;
 
-        float length = MathF.Max(box.Height * box.Height / (box.Height + range), ShortestThumb);
-        float top = box.Top + (box.Height - length) * ScrollPosition / range;
+        float track = box.Height - Padding.Bottom;
+        float length = MathF.Max(track * box.Height / (box.Height + range), ShortestThumb);
+        float top = box.Top + (track - length) * ScrollPosition / range;
         painter.FillRounded(SKRect.Create(box.Right - ThumbWidth, top, ThumbWidth, length), Card.Round, ThumbColour);
     }
 }

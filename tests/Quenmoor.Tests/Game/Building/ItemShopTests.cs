@@ -64,7 +64,7 @@ public sealed class ItemShopTests : ItemTest
         using (Game.Faults.Fail(Payment))
         {
             Player.Press(button);
-            Assert.True(Player.Sees("did not go through"));
+            Assert.True(Player.Sees(new LocalizedText("msg_item_not_paid")));
             Game.RunFor(seconds: 3);
         }
 

@@ -73,7 +73,7 @@ public sealed class PlacementTests : ItemTest
         using (Game.Faults.Fail(Saving))
             Player.Press(button);
 
-        Assert.Equal(isTold, Player.Sees("could not be saved"));
+        Assert.Equal(isTold, Player.Sees(new LocalizedText("msg_item_not_placed")));
         Assert.Empty(Standing);
         Assert.Null(ObjectsManager.GetNotLocatedItemViaItemID(Stool)!.LocatedInstance);
 

@@ -45,7 +45,7 @@ public sealed class TitleTests : IDisposable
         game.HasGameAccount = false;
         game.Start().Player.Press("Retry button");
         game.RunFor(seconds: 1);
-        Assert.True(game.Player.Sees("Game account sign-in did not work"));
+        Assert.True(game.Player.Sees("Game account sign-in didn't work"));
 
         game.Player.Press("Guest button");
         game.Player.Press("Play button");
@@ -57,7 +57,7 @@ public sealed class TitleTests : IDisposable
     {
         var outage = game.Faults.Fail(nameof(ISaveService.LoadAllAsync));
         game.Start().RunFor(seconds: 1);
-        Assert.True(game.Player.Sees("We could not load your camp"));
+        Assert.True(game.Player.Sees("We couldn't load your camp"));
         Assert.False(game.Player.Sees("Loading") || game.Player.CanPress("Guest button"));
 
         outage.Dispose();

@@ -12,7 +12,7 @@ public sealed partial class CampScene
         hub.topUI = topBar.Bar;
         hub.topRightObjects = topBar.Bar.batteryLevel;
         hub.bottomUI = BottomBarLayout.Build(screens.Hud);
-        hub.missionUI = QuestLineLayout.Build(screens.Hud);
+        hub.missionUI = QuestLineLayout.Build(screens.Hud, screens.Windows);
         hub.restModeUI = ModeBarLayouts.Rest(screens.Hud);
         hub.guitarModeUI = ModeBarLayouts.Guitar(screens.Hud);
         hub.summonAnimalUI = ModeBarLayouts.Unlock(screens.Hud);

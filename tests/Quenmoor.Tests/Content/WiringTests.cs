@@ -6,6 +6,9 @@ namespace Quenmoor.Tests.Content;
 /// <summary>Looks through the real scene, and through a copy of every template that it can reach, for what was left unset.</summary>
 public sealed class WiringTests : IDisposable
 {
+    /// <summary>The camp's tent and tarp are parts of its sites, not fixed items.</summary>
+    private static readonly string[] LeftEmpty = [nameof(ObjectsManager.mainTent), nameof(ObjectsManager.resourceTarp)];
+
     private readonly TestGame game = new TestGame(options => options with { IsDeveloper = true })
         .Prepare(server => server.BuildWholeCamp()).EnterCamp();
 
@@ -18,7 +21,7 @@ public sealed class WiringTests : IDisposable
         var settings =
             from component in Components()
             from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
-            where !field.FieldType.IsValueType
+            where !field.FieldType.IsValueType && !LeftEmpty.Contains(field.Name)
             group field.GetValue(component) by field;
 
         // A field that may be empty is still there for a reason: something has to fill it.

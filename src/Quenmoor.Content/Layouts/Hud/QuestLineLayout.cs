@@ -3,9 +3,9 @@ namespace Quenmoor.Content.Layouts;
 /// <summary>The tutorial's present goal, on a honey-rimmed ribbon under the counters.</summary>
 public static class QuestLineLayout
 {
-    public static MissionUI Build(Widget layer)
+    public static MissionUI Build(Widget layer, Widget windows)
     {
-        var goal = new BodyText { FontSize = 34, MaxWidth = 1040, Align = Alignment.Start, Typeset = Theme.Emphasise };
+        var goal = new BodyText { FontSize = 34, MaxWidth = 920, Align = Alignment.Start, Typeset = Theme.Emphasise };
         var line = new Panel("Quest line")
         {
             Anchor = Anchor.Top,
@@ -16,9 +16,10 @@ public static class QuestLineLayout
             BorderColour = Theme.Honey,
             IgnoresPointer = true,
             Children = { new Row { Spacing = Theme.Gap, Children = { new Icon("star", 54), goal } } },
+            Components = { new BesideSidePanels(windows) },
         };
 
-        var quest = line.Add(new MissionUI { line = line, questText = goal, sideStep = -380 });
+        var quest = line.Add(new MissionUI { line = line, questText = goal });
         layer.Add(line);
         return quest;
     }

@@ -6,8 +6,9 @@ namespace Quenmoor.Tests.Content;
 /// <summary>Looks through the real scene, and through a copy of every template that it can reach, for what was left unset.</summary>
 public sealed class WiringTests : IDisposable
 {
-    /// <summary>The camp's tent and tarp are parts of its sites, not fixed items.</summary>
-    private static readonly string[] LeftEmpty = [nameof(ObjectsManager.mainTent), nameof(ObjectsManager.resourceTarp)];
+    /// <summary>The camp's tent and tarp are parts of its sites, not fixed items; an offset aims at its own object unless told.</summary>
+    private static readonly string[] LeftEmpty =
+        [nameof(ObjectsManager.mainTent), nameof(ObjectsManager.resourceTarp), nameof(Offset.targetTransform)];
 
     private readonly TestGame game = new TestGame(options => options with { IsDeveloper = true })
         .Prepare(server => server.BuildWholeCamp()).EnterCamp();
@@ -22,7 +23,7 @@ public sealed class WiringTests : IDisposable
             from component in Components()
             from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
             where !field.FieldType.IsValueType && !LeftEmpty.Contains(field.Name)
-            group field.GetValue(component) by field;
+            group field.GetValue(component) by field.DeclaringType!.GetField(field.Name)!;
 
         // A field that may be empty is still there for a reason: something has to fill it.
         var unset = settings.Where(values => values.Key.FieldType.IsAssignableTo(typeof(IEnumerable)) || MayBeNull(values.Key)
@@ -59,11 +60,11 @@ public sealed class WiringTests : IDisposable
         });
     }
 
-    private static IEnumerable<string> EventsOf(SceneObject body) => 
+    private static IEnumerable<string> EventsOf(SceneObject body) =>
         body.Find<Animator>()!.Clips.SelectMany(clip => clip.Events).Select(sent => sent.Name);
 
     private static bool IsEmpty(object? value) =>
-        value is null || (value is IEnumerable items && items.Cast<object?>().DefaultIfEmpty().Any(item => item is null));
+        value is null || (value is IEnumerable items and not string && items.Cast<object?>().DefaultIfEmpty().Any(item => item is null));
 
     private static IEnumerable<Template> TemplatesOf(Component component) => component.GetType().GetFields()
         .Select(field => field.GetValue(component))

@@ -42,7 +42,7 @@ public sealed class BoostTests : IDisposable
         game.Prepare(server => server.SetBalance(CurrencyIds.FP, 1000)).EnterCamp();
         game.Player.Press("Phone button");
         game.Player.Press("Donation boost button");
-        Assert.True(game.Player.Sees("Wait until the donation reaches"));
+        Assert.True(game.Player.Sees("Wait until donations reach"));
 
         // The back key closes the card, and not the phone beneath it.
         game.RunUntil(() => PointManager.Donation >= 10);

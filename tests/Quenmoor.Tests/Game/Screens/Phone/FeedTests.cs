@@ -66,7 +66,7 @@ public sealed class FeedTests : PhoneTest
 
         using (Game.Faults.Fail("Quenmoor", ServiceError.Unavailable))
             Player.Press("Save photo button");
-        Assert.True(Player.Sees("could not be saved"));
+        Assert.True(Player.Sees(new LocalizedText("msg_photo_save_fail")));
 
         Player.Press("Save photo button");
         Assert.True(Player.Sees("Saved to your pictures"));

@@ -30,9 +30,10 @@ public static class Stockpiles
             select BayAt.Moved(
                 0.27 * (i % across - (across - 1) / 2.0), 0.16 + 0.17 * layer, 0.29 * (Math.Max(0, across - 2) / 2.0 - i / across)));
 
-        var piles = new SceneObject(
-            "Stock")
-        { Components = { new BranchPile { branchPile = logs }, new StonePile { stonePile = stones } } };
+        var piles = new SceneObject("Stock")
+        {
+            Components = { new BranchPile { branchPile = logs }, new StonePile { stonePile = stones } },
+        };
         foreach (var piece in logs.Concat(stones))
             piles.Add(piece);
         return piles;

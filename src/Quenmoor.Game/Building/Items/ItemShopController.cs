@@ -91,8 +91,7 @@ public sealed partial class ItemShopController : Singleton<ItemShopController>
 
         if (!isAnimating)
         {
-            AudioManager.PlayErrorSound();
-            MainController.ShowFadeMessage(NotPaid);
+            Notice.Failure(NotPaid);
             return;
         }
 

@@ -59,11 +59,8 @@ public sealed partial class LocateCameraController : Component
             return;
 
         copy?.Object.Destroy();
-        if (item is null)
-            return;
-
-        AudioManager.PlayErrorSound();
-        MainController.ShowFadeMessage(NotSaved);
+        if (item is not null)
+            Notice.Failure(NotSaved);
     }
 
     protected override void OnEnable()

@@ -37,9 +37,12 @@ public sealed partial class AnimalController
 
     private void UpdateUnsummon()
     {
-        if (!HasArrived(within: heartPinDistance))
-            return;
+        if (HasArrived(within: heartPinDistance))
+            HideAnimal();
+    }
 
+    private void HideAnimal()
+    {
         CurrentState = AnimalState.UnsummonDestroy;
         Halt(null);
         FadeAnimal(from: 1, to: 0, () => Util.SafeDestroy(Object));

@@ -45,7 +45,7 @@ public abstract class RewardedAdButton : Component
                 return;
             }
 
-            Refuse(AdRewardQuit);
+            Notice.Failure(AdRewardQuit);
             onQuit?.Invoke();
         });
 
@@ -53,7 +53,7 @@ public abstract class RewardedAdButton : Component
     {
         if (!IsAvailable)
         {
-            Refuse(IsUseful ? AdNotReady : Refusal);
+            Notice.Failure(IsUseful ? AdNotReady : Refusal);
             return;
         }
 
@@ -63,11 +63,5 @@ public abstract class RewardedAdButton : Component
         else
             AudioManager.PlayErrorSound();
         OnAdRequested();
-    }
-
-    private static void Refuse(string reason)
-    {
-        MainController.ShowFadeMessage(reason);
-        AudioManager.PlayErrorSound();
     }
 }

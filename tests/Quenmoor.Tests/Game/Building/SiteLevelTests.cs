@@ -15,6 +15,11 @@ public sealed class SiteLevelTests : SiteTest
         Assert.Equal(points + Home.GetFPoint(6), PointManager.FPoint);
         Assert.True(game.Player.Sees("LV.  6") && game.Player.Sees("Level +1"));
         Assert.Equal(["Preset_Main_0", "Sites"], game.Faults.Calls.Where(call => call.Is("SaveAsync")).Select(call => call.Arguments[0]));
+        Assert.Contains(
+            $$"""level_up","parameters":{"level_name":"{{HomeRow}}","level":6,"character":"{{GameManager.Avatar!.Object.Name}}","""
+            + $"\"Stone\":{ResourceManager.ResourceStone},\"Wood\":{ResourceManager.ResourceWood},\"Gold\":{PointManager.Gold},"
+            + $"\"EPoint\":{PointManager.EPoint},\"FPoint\":{PointManager.FPoint}}}",
+            game.AnalyticsText);
         game.Restart();
         Assert.Equal(6, Home.siteLV);
     }

@@ -81,7 +81,8 @@ public sealed class SiteSwapTests : SiteTest
     [Fact]
     public void A_preset_stands_on_one_site_only_and_is_not_ticked_on_the_other()
     {
-        using var game = Managing(server => Rich(server, homeLevel: 3).EarnEP(20_000).Build("Deck_Site_0", SitePresets.PicnicDeck, level: 1));
+        using var game = Managing(server =>
+            Rich(server, homeLevel: 3).EarnEP(20_000).Build("Deck_Site_0", SitePresets.PicnicDeck, level: 1));
         game.Player.PressInRow("Picnic deck", Change);
         Assert.Equal("Picnic deck", Ticked(game));
         game.Player.Press(Close);

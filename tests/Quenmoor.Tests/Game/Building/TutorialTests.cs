@@ -29,7 +29,7 @@ public sealed class TutorialTests : TutorialTest
         Assert.Equal((3, 1), (TutorialManager.MainPreset!.siteLV, TutorialManager.ResourcePreset!.siteLV));
         Assert.Equal((gold, 1), (PointManager.Gold, AnimalManager.CurrentUnlockedAnimalCount));
 
-        string log = File.ReadAllText(Game.Folder.PathOf(AnalyticsLog.FileName));
+        string log = Game.AnalyticsText;
         Assert.Equal(15, Steps.Length);
         Assert.Equal(
             ["tutorial_begin", .. Steps[..^1].Select(step => $"{step}_complete"), "tutorial_complete"],

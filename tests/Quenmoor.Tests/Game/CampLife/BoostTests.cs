@@ -92,6 +92,7 @@ public sealed class BoostTests : IDisposable
         game.Player.Press("Quit advertisement button");
         game.RunFor(seconds: 2);
         Assert.Equal(1, GarbageController.GarbageCount);
+        Assert.Matches("""event_ad_clicked.*"ad_format":"rewarded","item_name":"Garbage"}""", game.AnalyticsText);
 
         game.Player.Press("Garbage button");
         game.RunUntil(() => PointManager.EPoint == 10);

@@ -2,7 +2,8 @@ namespace Quenmoor.Tests.Game.CampLife;
 
 public sealed class CampItemTests : IDisposable
 {
-    private readonly TestGame game = new TestGame().Prepare(server => server.BuildHome(level: 8).Stock(gold: 0, wood: 3, stone: 0)).EnterCamp();
+    private readonly TestGame game =
+        new TestGame().Prepare(server => server.BuildHome(level: 8).Stock(gold: 0, wood: 3, stone: 0)).EnterCamp();
 
     private static AvatarController Avatar => GameManager.Avatar!;
 

@@ -12,6 +12,7 @@ public sealed class FeedTests : PhoneTest
         var likes = Posts.ConvertAll(post => post.likeCount.Text);
         Assert.InRange(int.Parse(likes[0]), 402, 518);
         Assert.InRange(int.Parse(likes[1]), 350, 450);
+        Assert.Contains($$"""cameraCapture","parameters":{"userId":"user_{{CloudManager.PlayerId}}"}""", Game.AnalyticsText);
 
         Game.Restart();
         Player.OpenPhone();

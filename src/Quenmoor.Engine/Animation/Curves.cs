@@ -20,13 +20,4 @@ public static class Curves
             value = double.Lerp(value, keys[i].Value, Ramp(time, keys[i - 1].Time, keys[i].Time));
         return (float)value;
     }
-
-    /// <summary>Like <see cref="Keys"/>, for points.</summary>
-    public static Vector3 Track(double time, params ReadOnlySpan<(double Time, Triple Point)> keys)
-    {
-        Vector3 point = keys[0].Point;
-        for (int i = 1; i < keys.Length && time > keys[i - 1].Time; i++)
-            point = Vector3.Lerp(point, keys[i].Point, Ramp(time, keys[i - 1].Time, keys[i].Time));
-        return point;
-    }
 }

@@ -54,9 +54,6 @@ public sealed class Camera : Component
     /// <summary>The ray through a screen point, which counts from the bottom left.</summary>
     public Ray ScreenPointToRay(Vector2 point) => new(Object.Position, Vector3.Normalize(Through(point)));
 
-    /// <summary>The point that shows at a screen point and lies <paramref name="depth"/> in front of the camera.</summary>
-    public Vector3 ScreenToWorldPoint(Vector2 point, float depth) => Object.Position + Through(point) * depth;
-
     /// <summary>X and Y are the screen point; Z is the depth, which is negative behind the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point)
     {

@@ -31,18 +31,7 @@ public sealed class Material
     /// <summary>1 is lit by the hour and the weather; 0 is evenly lit, as in a shop window.</summary>
     public float WorldLight { get; set; } = 1;
 
-    public bool HasProperty(string name) => name is MainTex or TextureImpact or LightContribution;
-
-    public Texture? GetTexture(string name) => name == MainTex ? Skin : throw NoSuch(name);
-
     public void SetTexture(string name, Texture? texture) => Skin = name == MainTex ? texture : throw NoSuch(name);
-
-    public float GetFloat(string name) => name switch
-    {
-        TextureImpact => Opacity,
-        LightContribution => WorldLight,
-        _ => throw NoSuch(name),
-    };
 
     public void SetFloat(string name, float value)
     {

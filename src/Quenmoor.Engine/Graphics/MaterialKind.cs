@@ -12,9 +12,6 @@ public enum MaterialKind
     /// <summary>Its own colour at any hour, like a marker or a screen; see-through where the tint is.</summary>
     Unlit,
 
-    /// <summary>Lit, and see-through by the alpha of its vertices and of the tint, like glass.</summary>
-    Translucent,
-
     /// <summary>The sea. Each vertex holds its distance from the waterline, in metres, in the X of its normal.</summary>
     Water,
 }

@@ -29,8 +29,6 @@ public sealed class Canvas : Widget
 
     public Vector2 ScreenToCanvas(Vector2 screenPoint) => screenPoint / PixelsPerUnit;
 
-    public Vector2 CanvasToScreen(Vector2 canvasPoint) => canvasPoint * PixelsPerUnit;
-
     /// <summary>Where the main camera shows a point of the world.</summary>
     public Vector2 WorldToCanvas(Vector3 worldPoint) =>
         Camera.Main?.WorldToScreenPoint(worldPoint) is { } point ? ScreenToCanvas(new Vector2(point.X, point.Y)) : Vector2.Zero;

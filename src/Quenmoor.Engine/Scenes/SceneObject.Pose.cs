@@ -61,8 +61,6 @@ public partial class SceneObject
 
     public Vector3 Right => Rotation.Apply(Vector3.UnitX);
 
-    public Vector3 Up => Rotation.Apply(Vector3.UnitY);
-
     public Matrix4x4 WorldMatrix
     {
         get

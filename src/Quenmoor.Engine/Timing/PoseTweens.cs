@@ -5,12 +5,6 @@ public static class PoseTweens
 {
     extension(SceneObject target)
     {
-        public Tween MoveTo(Vector3 to, float seconds, Ease ease = Ease.Linear)
-        {
-            var from = target.LocalPosition;
-            return Tween.Progress(target, seconds, t => target.LocalPosition = Vector3.Lerp(from, to, t), ease);
-        }
-
         public Tween MoveXTo(float to, float seconds, Ease ease = Ease.Linear) =>
             Tween.Value(target, target.LocalPosition.X, to, seconds, x => target.LocalPosition = target.LocalPosition with { X = x }, ease);
 

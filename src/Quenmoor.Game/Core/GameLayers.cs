@@ -5,7 +5,6 @@ public static class GameLayers
 {
     /// <summary>What the camera can be dragged across.</summary>
     public const int PanGround = 4;
-    public const int Interface = 5;
     public const int Animal = 8;
     public const int PlayerAvatar = 9;
 

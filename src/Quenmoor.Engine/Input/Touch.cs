@@ -1,7 +1,5 @@
 namespace Quenmoor.Engine.Input;
 
-public enum TouchPhase { Began, Moved, Resting, Ended, Cancelled }
-
 /// <summary>One finger in one frame, in pixels from the bottom left.</summary>
 public readonly record struct Touch(long Finger, TouchPhase Phase, Vector2 Position, Vector2 Delta)
 {

@@ -9,12 +9,3 @@ public readonly record struct Paint(Colour Colour, double Glow = 0, double Mottl
 {
     public static implicit operator Paint(Colour colour) => new(colour);
 }
-
-public static class Paints
-{
-    public static Paint Glowing(this Colour colour, double glow = 1) => new(colour, Glow: glow);
-
-    public static Paint Mottled(this Colour colour, double mottle = 0.05) => new(colour, Mottle: mottle);
-
-    public static Paint Smooth(this Colour colour) => new(colour, IsSmooth: true);
-}

@@ -58,7 +58,7 @@ public sealed class Camera : Component
     public Vector3 WorldToScreenPoint(Vector3 point)
     {
         var view = View;
-        var local = Vector3.Transform(point - view.Position, Quaternion.Conjugate(view.Rotation));
+        var local = Quaternion.Conjugate(view.Rotation).Apply(point - view.Position);
         var depth = MathF.CopySign(Math.Max(Math.Abs(local.Z), 1e-4f), local.Z);
         var fromCentre = new Vector2(local.X, local.Y) / (view.HalfSize * depth);
         return new Vector3((fromCentre + Vector2.One) / 2 * PictureSize, local.Z);
@@ -108,7 +108,7 @@ public sealed class Camera : Component
     {
         var view = View;
         var fromCentre = point / PictureSize * 2 - Vector2.One;
-        return Vector3.Transform(new Vector3(fromCentre * view.HalfSize, 1), view.Rotation);
+        return view.Rotation.Apply(new Vector3(fromCentre * view.HalfSize, 1));
     }
 
     /// <summary>Where the line of sight meets the ground, or a little way ahead when it does not.</summary>

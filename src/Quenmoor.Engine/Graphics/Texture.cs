@@ -45,14 +45,7 @@ public class Texture : IDisposable
     public virtual SKImage Image => image ??= SKImage.FromPixelCopy(Format(Width, Height), Pixels);
 
     /// <summary>The colour of a pixel, counted from the top left.</summary>
-    public Colour this[int x, int y]
-    {
-        get
-        {
-            var pixel = Pixels.Slice((y * Width + x) * BytesPerPixel, BytesPerPixel);
-            return new Colour(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
-        }
-    }
+    public Colour this[int x, int y] => Colour.Unpack(MemoryMarshal.Cast<byte, uint>(Pixels)[y * Width + x]);
 
     public static Texture Solid(Colour colour, int width = 1, int height = 1)
     {

@@ -8,6 +8,9 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>A share from 0 to 1 as the nearest of 0 to 255.</summary>
+    public static byte ToByte(float share) => (byte)(Clamp01(share) * byte.MaxValue + 0.5f);
+
     /// <summary>Where <paramref name="value"/> lies between two bounds, clamped to 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) => Clamp01((value - from) / (to - from));
 

@@ -12,6 +12,9 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => Euler(0, degrees, 0);
 
+    /// <summary>The direction at a bearing, clockwise from +z, and an elevation above the horizon.</summary>
+    public static Vector3 Direction(float bearing, float elevation) => Euler(-elevation, bearing, 0).Apply(Vector3.UnitZ);
+
     /// <summary>The rotation that faces along a direction and stays upright.</summary>
     public static Quaternion Look(Vector3 direction) =>
         Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.Flat().Length()), 0);

@@ -15,7 +15,7 @@ internal sealed class ConvexPolygon
             Min = Vector2.Min(Min, corners[i]);
             Max = Vector2.Max(Max, corners[i]);
             Centre += corners[i] / corners.Length;
-            Area += Plan.Cross(corners[i] - corners[0], After(i) - corners[0]) / 2;
+            Area += Vector2.Cross(corners[i] - corners[0], After(i) - corners[0]) / 2;
         }
     }
 
@@ -38,7 +38,7 @@ internal sealed class ConvexPolygon
         bool anyLeft = false, anyRight = false;
         for (var i = 0; i < Corners.Length; i++)
         {
-            var side = Plan.Cross(direction, Corners[i] - from);
+            var side = Vector2.Cross(direction, Corners[i] - from);
             sides[i] = MathF.Abs(side) < OnLine ? 0 : side;
             anyLeft |= sides[i] > 0;
             anyRight |= sides[i] < 0;
@@ -84,7 +84,7 @@ internal sealed class ConvexPolygon
         var least = float.MaxValue;
         for (var i = 0; i < Corners.Length; i++)
         {
-            if (Plan.Cross(After(i) - Corners[i], point - Corners[i]) >= 0) continue;
+            if (Vector2.Cross(After(i) - Corners[i], point - Corners[i]) >= 0) continue;
             var candidate = Plan.NearestOnSegment(point, Corners[i], After(i));
             var distance = Vector2.DistanceSquared(point, candidate);
             if (distance < least) (least, nearest) = (distance, candidate);
@@ -100,7 +100,7 @@ internal sealed class ConvexPolygon
         {
             var edge = After(i) - Corners[i];
             var slack = margin * edge.Length();
-            float start = Plan.Cross(edge, from - Corners[i]) + slack, end = Plan.Cross(edge, to - Corners[i]) + slack;
+            float start = Vector2.Cross(edge, from - Corners[i]) + slack, end = Vector2.Cross(edge, to - Corners[i]) + slack;
             if (start < 0 && end < 0) return (1, 0);
             if (start < 0) enter = MathF.Max(enter, start / (start - end));
             else if (end < 0) leave = MathF.Min(leave, start / (start - end));

@@ -33,8 +33,8 @@ internal sealed class NavigationCell(ConvexPolygon shape)
                 float first = MathF.Max(alongA, 0), last = MathF.Min(alongB, length);
                 if (last - first < Tolerance) continue;
 
-                var asideA = Plan.Cross(direction, a);
-                var drift = (Plan.Cross(direction, b) - asideA) / (alongB - alongA);
+                var asideA = Vector2.Cross(direction, a);
+                var drift = (Vector2.Cross(direction, b) - asideA) / (alongB - alongA);
                 if (MathF.Abs(asideA + drift * (first - alongA)) > Tolerance) continue;
                 if (MathF.Abs(asideA + drift * (last - alongA)) > Tolerance) continue;
 

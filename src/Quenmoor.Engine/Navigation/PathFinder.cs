@@ -54,7 +54,7 @@ internal sealed class PathFinder
     private static Vector2 Crossing(Portal portal, Vector2 from, Vector2 to)
     {
         var edge = portal.Left - portal.Right;
-        float before = MathF.Abs(Plan.Cross(edge, from - portal.Right)), after = MathF.Abs(Plan.Cross(edge, to - portal.Right));
+        float before = MathF.Abs(Vector2.Cross(edge, from - portal.Right)), after = MathF.Abs(Vector2.Cross(edge, to - portal.Right));
         var aim = before + after > 0 ? Vector2.Lerp(from, to, before / (before + after)) : from;
         return Plan.NearestOnSegment(aim, portal.Right, portal.Left);
     }
@@ -82,8 +82,8 @@ internal sealed class PathFinder
             if (left == Vector2.Zero && toPortal < NavigationCell.Tolerance) continue;
 
             Vector2 newLeft = portal.Left - apex, newRight = portal.Right - apex;
-            var bendsLeft = Plan.Cross(right, newRight) >= 0 && Plan.Cross(left, newRight) > 0;
-            var bendsRight = Plan.Cross(left, newLeft) <= 0 && Plan.Cross(right, newLeft) < 0;
+            var bendsLeft = Vector2.Cross(right, newRight) >= 0 && Vector2.Cross(left, newRight) > 0;
+            var bendsRight = Vector2.Cross(left, newLeft) <= 0 && Vector2.Cross(right, newLeft) < 0;
             if (bendsLeft || bendsRight)
             {
                 i = bendsLeft ? leftIndex : rightIndex;
@@ -91,8 +91,8 @@ internal sealed class PathFinder
                 left = right = Vector2.Zero;
                 continue;
             }
-            if (Plan.Cross(right, newRight) >= 0) (right, rightIndex) = (newRight, i);
-            if (Plan.Cross(left, newLeft) <= 0) (left, leftIndex) = (newLeft, i);
+            if (Vector2.Cross(right, newRight) >= 0) (right, rightIndex) = (newRight, i);
+            if (Vector2.Cross(left, newLeft) <= 0) (left, leftIndex) = (newLeft, i);
         }
     }
 

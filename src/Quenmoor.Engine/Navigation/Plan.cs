@@ -5,9 +5,6 @@ public static class Plan
 {
     public static Vector2 Of(Vector3 point) => new(point.X, point.Z);
 
-    /// <summary>Positive when <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>
-    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     public static Vector2 NearestOnSegment(Vector2 point, Vector2 from, Vector2 to)
     {
         var along = to - from;

@@ -13,7 +13,7 @@ public sealed class GroundCollider : Collider
 
     internal override float? Intersect(Vector3 origin, Vector3 direction, float maxDistance)
     {
-        var closingRate = steepestSlope * new Vector2(direction.X, direction.Z).Length() - direction.Y;
+        var closingRate = steepestSlope * direction.Flat().Length() - direction.Y;
         var gap = GapAt(0);
         if (gap < 0 || closingRate <= 0) return null;
 

@@ -12,19 +12,14 @@ public sealed record Outdoors(Triple Eye, Triple Target)
 
     public float Overcast { get; init; }
 
-    public SceneObject CreateCamera()
+    public SceneObject CreateCamera() => new("Camera")
     {
-        var sight = Target.Vector - Eye.Vector;
-        float yaw = MathF.Atan2(sight.X, sight.Z), pitch = -MathF.Asin(Vector3.Normalize(sight).Y);
-        return new SceneObject("Camera")
+        LocalPosition = Eye,
+        LocalRotation = Rotations.Look(Target.Vector - Eye),
+        Components =
         {
-            LocalPosition = Eye,
-            LocalRotation = Quaternion.CreateFromYawPitchRoll(yaw, pitch, 0),
-            Components =
-            {
-                new Camera { IsMain = true, FieldOfView = FieldOfView, Focus = Target },
-                new Sky { CycleProgress = Hour, Paused = true, FogDensity = FogDensity, Overcast = Overcast },
-            },
-        };
-    }
+            new Camera { IsMain = true, FieldOfView = FieldOfView, Focus = Target },
+            new Sky { CycleProgress = Hour, Paused = true, FogDensity = FogDensity, Overcast = Overcast },
+        },
+    };
 }

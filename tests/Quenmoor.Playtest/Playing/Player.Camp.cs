@@ -51,11 +51,7 @@ public sealed partial class Player
     /// <summary>Goes to the nearest fire and feeds it.</summary>
     public void LightTheFire(int branches)
     {
-        Persist("open the fire's gauge", () => CanPress("Add fuel button"), () =>
-        {
-            Use(ItemTags.FirePlace);
-            WaitForAvatar();
-        });
+        OpenFireGauge();
         for (int i = 0; i < branches; i++)
             Press("Add fuel button");
     }
@@ -97,6 +93,12 @@ public sealed partial class Player
 
     private T? Nearest<T>(Func<T, bool> suits) where T : Component =>
         game.Scene.All<T>().Where(suits).MinBy(thing => Vector3.Distance(thing.Object.Position, Avatar.Object.Position));
+
+    private void OpenFireGauge() => Persist("open the fire's gauge", () => CanPress("Add fuel button"), () =>
+    {
+        Use(ItemTags.FirePlace);
+        WaitForAvatar();
+    });
 
     private void StepTowards(Vector3 place)
     {

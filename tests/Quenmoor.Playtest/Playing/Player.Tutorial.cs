@@ -107,11 +107,7 @@ public sealed partial class Player
     private void FillTheBonfire()
     {
         Gather(ResourceCategory.Branch, until: 3);
-        Persist("select the bonfire", () => CanPress("Add fuel button"), () =>
-        {
-            Use(ItemTags.FirePlace);
-            WaitForAvatar();
-        });
+        OpenFireGauge();
         Persist("fill the bonfire", () => TutorialManager.Step!.stage != StepStage.Checking, () => Press("Add fuel button"));
     }
 }

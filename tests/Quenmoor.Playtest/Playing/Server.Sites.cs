@@ -43,10 +43,7 @@ public sealed partial class Server
         SetBalance(CurrencyIds.Gold, gold).SetBalance(CurrencyIds.Wood, wood).SetBalance(CurrencyIds.Stone, stone);
 
     /// <summary>Gives EP along with every animal, so that none is announced in the middle of something else.</summary>
-    public Server EarnEP(int points) => SetBalance(CurrencyIds.EP, points).Save(AnimalManager.SaveKey, Json.Write(new AnimalList
-    {
-        Animals = [.. Species.All.Select(kind => new AnimalSerialize { AnimalID = kind.Id, isUnlocked = true, category = kind.Food })],
-    }));
+    public Server EarnEP(int points) => SetBalance(CurrencyIds.EP, points).Befriend([.. Species.All.Select(species => species.Name)]);
 
     /// <summary>The last row of the preset's cost table.</summary>
     private static int TopLevelOf(PresetPlan plan) => File.ReadLines(Assets.PathOf($"SitePreset/CSV/{plan.ID}.csv"))

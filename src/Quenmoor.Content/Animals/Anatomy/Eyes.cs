@@ -8,7 +8,7 @@ internal sealed record Eyes(Triple Skull, double Size, double Apart = 30, double
     /// <summary>The eyes close towards this height, and hide by shrinking into the skull.</summary>
     public Vector3 Pivot => new(0, Place.Y, 0);
 
-    private Vector3 Place => Rotations.Euler(-(float)Up, (float)Apart, 0).Apply(Vector3.UnitZ) * Skull.Vector;
+    private Vector3 Place => Rotations.Direction((float)Apart, (float)Up) * Skull.Vector;
 
     public Model Open() => Pair(side => Iris is { } iris
         ? Lens(iris.Glowing(0.25), 0.95, 1, 0).Add(Lens(Palette.Ink.Smooth(), 0.58, 0.78, 0.14)).Add(Glints(side, 0.5))

@@ -7,7 +7,7 @@ internal static class Hairdressing
 
     /// <summary>The point over the scalp at a bearing and a latitude.</summary>
     public static Vector3 Scalp(double bearing, double latitude, double lift) =>
-        Rotations.Euler((float)-latitude, (float)bearing, 0).Apply(Vector3.UnitZ) * (Physique.HeadRadius + new Vector3((float)lift));
+        Rotations.Direction((float)bearing, (float)latitude) * (Physique.HeadRadius + new Vector3((float)lift));
 
     /// <summary>
     /// A cap of hair, or a hood, that reaches down to a line given as latitudes evenly all round, starting over the nose.

@@ -102,8 +102,7 @@ public static class DayCycle
 
     private static float Brightness(Vector3 light) => Vector3.Dot(light, new Vector3(0.2126f, 0.7152f, 0.0722f));
 
-    private static Vector3 Towards(float bearing, float elevation) => Vector3.Transform(
-        Vector3.UnitZ, Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(bearing), float.DegreesToRadians(-elevation), 0));
+    private static Vector3 Towards(float bearing, float elevation) => Rotations.Direction(bearing, elevation);
 
     private static Daylight Hour(
         Vector3 key, Vector3 sky, Vector3 ground, uint zenith, uint horizon, uint glow, uint cloud, float darkness) =>

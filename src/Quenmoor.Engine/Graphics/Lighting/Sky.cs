@@ -12,7 +12,7 @@ public sealed class Sky : Component
     public float SecondsPerDay { get; set; } = 600;
 
     /// <summary>From 0 to 100: 0 is midnight, dawn is 25 to 30, noon 50 and dusk 70 to 76.</summary>
-    public float CycleProgress { get; set => field = value - CycleLength * MathF.Floor(value / CycleLength); } = 50;
+    public float CycleProgress { get; set => field = Maths.Wrap(value, CycleLength); } = 50;
 
     public bool Paused { get; set; }
 

@@ -23,7 +23,7 @@ public sealed partial class Model
     {
         foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices))
         {
-            var colour = Colour.FromBytes((byte)vertex.Colour, (byte)(vertex.Colour >> 8), (byte)(vertex.Colour >> 16));
+            var colour = Colour.Unpack(vertex.Colour).WithAlpha(1);
             vertex.Colour = colour.Mix(towards, Maths.InverseLerp((float)noneAt, (float)fullAt, vertex.Position.Y) * share).Packed;
         }
 

@@ -73,7 +73,7 @@ public sealed partial class Model
     public Model Swaying(double stillAt, double fullAt, double amount = 1)
     {
         foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices))
-            vertex.Sway = ToByte(Maths.InverseLerp((float)stillAt, (float)fullAt, vertex.Position.Y) * amount);
+            vertex.Sway = Maths.ToByte(Maths.InverseLerp((float)stillAt, (float)fullAt, vertex.Position.Y) * (float)amount);
         return this;
     }
 
@@ -95,8 +95,8 @@ public sealed partial class Model
         {
             Normal = Vector3.Normalize(normal),
             Colour = (mottle > 0 ? paint.Colour.Lighter(mottle) : paint.Colour.Darker(-mottle)).Packed,
-            Glow = ToByte(paint.Glow),
-            Skin = ToByte(paint.IsSkin ? 1 : 0),
+            Glow = Maths.ToByte((float)paint.Glow),
+            Skin = Maths.ToByte(paint.IsSkin ? 1 : 0),
         };
         int first = vertices.Count;
         for (int i = 0; i < corners.Length; i++)
@@ -123,8 +123,6 @@ public sealed partial class Model
 
     private static Matrix4x4 Placement(Triple at, Triple turn) =>
         Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn)) * Matrix4x4.CreateTranslation(at);
-
-    private static byte ToByte(double share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5);
 
     private Model Reflected(Action<Model> build, Triple mirror)
     {

@@ -26,7 +26,7 @@ public sealed record Portrait(int Width = 256, int Height = 256)
     /// <summary>The nearest view from which every vertex of the subject is in the picture.</summary>
     public Viewpoint Frame(IReadOnlyList<MeshPart> parts)
     {
-        var rotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Yaw + 180), float.DegreesToRadians(Pitch), 0);
+        var rotation = Rotations.Euler(Pitch, Yaw + 180, 0);
         var view = new Viewpoint(Vector3.Zero, rotation, FieldOfView, (float)Width / Height, Vector3.Zero);
         var slope = view.HalfSize * (1 - Margin);
         var toView = Quaternion.Conjugate(rotation);
@@ -35,7 +35,7 @@ public sealed record Portrait(int Width = 256, int Height = 256)
         var low = new Vector2(float.MaxValue);
         var high = new Vector2(float.MinValue);
         var (nearest, farthest) = (float.MaxValue, float.MinValue);
-        foreach (var point in Points(parts).DefaultIfEmpty().Select(point => Vector3.Transform(point, toView)))
+        foreach (var point in Points(parts).DefaultIfEmpty().Select(point => toView.Apply(point)))
         {
             var across = new Vector2(point.X, point.Y);
             low = Vector2.Min(low, across + slope * point.Z);
@@ -48,8 +48,8 @@ public sealed record Portrait(int Width = 256, int Height = 256)
         var depth = Math.Min(Math.Min(meet.X, meet.Y), nearest - Viewpoint.Near);
         return view with
         {
-            Position = Vector3.Transform(new Vector3(centre, depth), rotation),
-            Focus = Vector3.Transform(new Vector3(centre, (nearest + farthest) / 2), rotation),
+            Position = rotation.Apply(new Vector3(centre, depth)),
+            Focus = rotation.Apply(new Vector3(centre, (nearest + farthest) / 2)),
         };
     }
 

@@ -6,11 +6,11 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     public const float Near = 0.15f;
     public const float Far = 600;
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Right => Rotation.Apply(Vector3.UnitX);
 
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Up => Rotation.Apply(Vector3.UnitY);
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Forward => Rotation.Apply(Vector3.UnitZ);
 
     /// <summary>Half the width and height of what is seen one metre ahead.</summary>
     public Vector2 HalfSize => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);

@@ -78,9 +78,8 @@ internal sealed class Painter : IDisposable
 
     private static float Limit(float radius, SKRect box) => MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2);
 
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
-
-    private SKColor Convert(Colour colour) => new(ToByte(colour.R), ToByte(colour.G), ToByte(colour.B), ToByte(colour.A * Alpha));
+    private SKColor Convert(Colour colour) =>
+        new(Maths.ToByte(colour.R), Maths.ToByte(colour.G), Maths.ToByte(colour.B), Maths.ToByte(colour.A * Alpha));
 
     private SKPaint ShapePaint(Colour colour, float stroke)
     {

@@ -59,9 +59,6 @@ public static class RichText
         if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out uint value))
             return null;
 
-        uint rgba = hex.Length == 6 ? value << 8 | 0xFF : value;
-        return new Colour(Channel(24), Channel(16), Channel(8), Channel(0));
-
-        float Channel(int shift) => (byte)(rgba >> shift) / 255f;
+        return hex.Length == 6 ? Colour.Hex(value) : Colour.Hex(value >> 8).WithAlpha((byte)value / 255f);
     }
 }

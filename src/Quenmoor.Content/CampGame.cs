@@ -23,8 +23,17 @@ public sealed class CampGame : IDisposable
         Scene.Failed += services.CrashReports.Report;
         if (options.IsDeveloper)
             Scene.Provide(new LogOutput(Console.WriteLine)).Failed += Logger.Exception;
-        options.Prepare?.Invoke(Scene);
-        Scene.Root.Add(CampScene.Build(options));
+        try
+        {
+            options.Prepare?.Invoke(Scene);
+            Scene.Root.Add(CampScene.Build(options));
+        }
+        catch
+        {
+            // Nobody gets a game to dispose, and the thread and the data folder would stay taken.
+            Dispose();
+            throw;
+        }
     }
 
     public Scene Scene { get; }

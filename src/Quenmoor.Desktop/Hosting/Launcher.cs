@@ -18,7 +18,18 @@ internal static class Launcher
             ScreenSize = new Vector2(window.Pixels.Width, window.Pixels.Height),
         });
         window.SetIcon(AppIcon.Render(renderer));
-        new GameLoop(window, renderer, game.Scene).Run(stop);
+        try
+        {
+            new GameLoop(window, renderer, game.Scene).Run(stop);
+        }
+        catch (Exception exception)
+        {
+            // Only the host's own work fails this far, such as drawing. The game is sound, and can still save.
+            game.Scene.Report(exception);
+            game.Close();
+            throw;
+        }
+
         game.Close();
     }
 

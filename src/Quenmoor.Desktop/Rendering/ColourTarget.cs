@@ -14,6 +14,7 @@ internal sealed class ColourTarget : IDisposable
         Framebuffer = gl.GenFramebuffer();
         Bind();
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
+        gl.CheckFramebuffer(width, height);
     }
 
     public int Width { get; }

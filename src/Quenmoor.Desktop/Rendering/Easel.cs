@@ -22,6 +22,7 @@ internal sealed class Easel : IDisposable
         Bind();
         Picture = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        gl.CheckFramebuffer(width, height);
     }
 
     public int Width { get; }

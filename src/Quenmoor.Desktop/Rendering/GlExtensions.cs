@@ -60,6 +60,14 @@ internal static class GlExtensions
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
+    /// <summary>A driver draws nothing, and says nothing, into buffers that it could not make.</summary>
+    /// <exception cref="HostException">The bound framebuffer cannot be drawn into.</exception>
+    public static void CheckFramebuffer(this GL gl, int width, int height)
+    {
+        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) is not GLEnum.FramebufferComplete and var status)
+            throw new HostException($"The graphics driver cannot make a picture of {width}x{height}: {status}.");
+    }
+
     /// <summary>Blends premultiplied colour over the picture, whose alpha is coverage without a sky and glow with one.</summary>
     public static void BlendOver(this GL gl, Stage stage, bool glowing = false, bool additive = false)
     {

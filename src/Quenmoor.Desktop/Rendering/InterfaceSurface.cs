@@ -28,7 +28,9 @@ internal sealed class InterfaceSurface : IDisposable
         {
             surface?.Dispose();
             using var window = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            (surface, size) = (SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), pixels);
+            surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new HostException("The graphics driver cannot draw text into the window.");
+            size = pixels;
         }
 
         return surface.Canvas;

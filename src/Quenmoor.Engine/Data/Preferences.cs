@@ -25,7 +25,7 @@ public sealed class Preferences(string path)
         {
             return File.Exists(path) ? Json.Read<Dictionary<string, int>>(File.ReadAllText(path)) : [];
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             return [];
         }

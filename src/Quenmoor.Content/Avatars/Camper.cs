@@ -30,5 +30,5 @@ public sealed partial class Camper
     public int Gems { get; }
 
     /// <summary>The body alone, standing at ease.</summary>
-    public Figure CreateFigure(int skin = 0) => new(meshes.Value, Texture.Solid(SkinTones[skin]));
+    public CamperFigure CreateFigure(int skin = 0) => new(meshes.Value, Texture.Solid(SkinTones[skin]));
 }

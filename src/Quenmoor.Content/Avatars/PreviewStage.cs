@@ -34,7 +34,7 @@ public sealed class PreviewStage : SceneObject
 
     public Camera Camera { get; }
 
-    public Figure[] Figures { get; }
+    public CamperFigure[] Figures { get; }
 
     private static Model CreateIsland()
     {

@@ -2,7 +2,7 @@ namespace Quenmoor.Tests.Content;
 
 public sealed class CamperTests
 {
-    private readonly Figure figure = Camper.All[0].CreateFigure();
+    private readonly CamperFigure figure = Camper.All[0].CreateFigure();
 
     [Fact]
     public void Every_camper_is_light_enough_to_draw()

@@ -24,7 +24,7 @@ internal sealed class Rig
         SetPair(RightFrontLeg, Whole, Standing(figure.FrontLeg));
         SetPair(RightHindLeg, Whole, Standing(figure.HindLeg));
 
-        static Piece? Standing(Piece? leg) => leg is null ? null : leg with { At = leg.At.Vector.Flat() };
+        static BodyPart? Standing(BodyPart? leg) => leg is null ? null : leg with { At = leg.At.Vector.Flat() };
     }
 
     /// <summary>An object with the joints below it, one renderer and an animator.</summary>
@@ -45,16 +45,16 @@ internal sealed class Rig
         return animal;
     }
 
-    private void Set(int joint, int parent, Piece piece) =>
-        bones[joint] = (parent, piece.At, piece.Model.TriangleCount > 0 ? piece.Model.ToMesh() : null);
+    private void Set(int joint, int parent, BodyPart part) =>
+        bones[joint] = (parent, part.At, part.Model.TriangleCount > 0 ? part.Model.ToMesh() : null);
 
-    private void SetPair(int right, int parent, Piece? piece)
+    private void SetPair(int right, int parent, BodyPart? part)
     {
-        if (piece is null)
+        if (part is null)
             return;
 
         var mirror = new Vector3(-1, 1, 1);
-        Set(right, parent, piece);
-        Set(right + 1, parent, new(piece.At * mirror, new Model().Add(piece.Model, scale: mirror)));
+        Set(right, parent, part);
+        Set(right + 1, parent, new(part.At * mirror, new Model().Add(part.Model, scale: mirror)));
     }
 }

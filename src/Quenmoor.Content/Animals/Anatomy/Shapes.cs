@@ -16,7 +16,7 @@ internal static class Shapes
     public static Model Trunk(Colour colour, (double Radius, double Y)[] profile, double width = 1, int sides = 10) =>
         new Model().Add(new Model().Lathe(colour.Smooth(), profile, sides: sides), turn: (90, 0, 0), scale: (width, 1, 1));
 
-    public static Piece PawLeg(Triple hip, double radius, Colour fur, Colour paw, double thigh = 1.3)
+    public static BodyPart PawLeg(Triple hip, double radius, Colour fur, Colour paw, double thigh = 1.3)
     {
         double length = hip.Vector.Y;
         return new(hip, new Model()
@@ -25,7 +25,7 @@ internal static class Shapes
             .Dome(paw.Smooth(), (radius * 1.2, radius * 1.25, radius * 1.55), (0, 0, radius * 0.3)));
     }
 
-    public static Piece HoofLeg(Triple hip, double radius, Colour fur, Colour hoof, double thigh)
+    public static BodyPart HoofLeg(Triple hip, double radius, Colour fur, Colour hoof, double thigh)
     {
         double length = hip.Vector.Y;
         return new(hip, new Model()
@@ -34,7 +34,7 @@ internal static class Shapes
             .Cylinder(hoof, radius * 1.35, 0.06, top: radius * 1.1, sides: 6));
     }
 
-    public static Piece BirdLeg(Triple hip, Colour colour, bool isWebbed = false)
+    public static BodyPart BirdLeg(Triple hip, Colour colour, bool isWebbed = false)
     {
         var leg = new Model().Pole(colour.Smooth(), (0, 0.01, 0), (0, hip.Vector.Y, 0), 0.017, 0.022, sides: 5);
         return new(hip, isWebbed
@@ -56,11 +56,11 @@ internal static class Shapes
     }
 
     /// <summary>A lower jaw whose inside shows when it drops.</summary>
-    public static Piece Chin(Triple hinge, Colour fur, double width, double length) => new(hinge, new Model()
+    public static BodyPart Chin(Triple hinge, Colour fur, double width, double length) => new(hinge, new Model()
         .Dome(fur.Smooth(), (width / 2, width * 0.3, length / 2), (0, 0, length / 2), (0, 0, 180), sides: 6)
         .Dome(Tongue.Smooth(), (width * 0.38, width * 0.14, length * 0.46), (0, 0, length * 0.52), sides: 6));
 
-    public static Piece LowerBeak(Triple hinge, Colour colour, double width, double length) =>
+    public static BodyPart LowerBeak(Triple hinge, Colour colour, double width, double length) =>
         new(hinge, new Model()
             .Add(new Model().Cone(colour.Darker(0.1), width / 2, length, sides: 4), turn: (90, 0, 0), scale: (1.3, 1, 0.55)));
 

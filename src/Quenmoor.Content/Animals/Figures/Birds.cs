@@ -4,7 +4,7 @@ namespace Quenmoor.Content.Animals;
 
 internal static class Birds
 {
-    public static Figure Hen()
+    public static AnimalFigure Hen()
     {
         Colour feather = Palette.Snow, buff = Colour.Hex(0xE5B877);
         Triple skull = (0.14, 0.14, 0.135);
@@ -26,7 +26,7 @@ internal static class Birds
         };
     }
 
-    public static Figure Rooster()
+    public static AnimalFigure Rooster()
     {
         Colour rust = Colour.Hex(0xB5502E), gold = Colour.Hex(0xF2B04A), green = Colour.Hex(0x2C7A72), navy = Colour.Hex(0x35507A);
         Triple skull = (0.125, 0.13, 0.125);
@@ -57,7 +57,7 @@ internal static class Birds
             sides: 5);
     }
 
-    public static Figure Gull()
+    public static AnimalFigure Gull()
     {
         Colour white = Palette.Snow, grey = Colour.Hex(0xA5B4C6), tip = Colour.Hex(0x3E4452), bill = Colour.Hex(0xF8CE46);
         Triple skull = (0.135, 0.13, 0.14);

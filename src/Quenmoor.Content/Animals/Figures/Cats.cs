@@ -5,7 +5,7 @@ namespace Quenmoor.Content.Animals;
 internal static class Cats
 {
     /// <summary>Round, ginger and short in the leg.</summary>
-    public static Figure Tabby()
+    public static AnimalFigure Tabby()
     {
         Colour ginger = Colour.Hex(0xFFB955), stripe = Colour.Hex(0xD2691F);
         Triple skull = (0.22, 0.172, 0.175);
@@ -35,7 +35,7 @@ internal static class Cats
     }
 
     /// <summary>Slim and leggy, with tall ears and a tail like a question mark.</summary>
-    public static Figure Black()
+    public static AnimalFigure Black()
     {
         Colour soot = Colour.Hex(0x3D3A4A), lime = Colour.Hex(0xD6E56A);
         Triple skull = (0.18, 0.152, 0.15);

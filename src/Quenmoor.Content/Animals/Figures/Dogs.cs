@@ -4,7 +4,7 @@ namespace Quenmoor.Content.Animals;
 
 internal static class Dogs
 {
-    public static Figure Beagle()
+    public static AnimalFigure Beagle()
     {
         Colour tan = Colour.Hex(0xD9964E), saddle = Colour.Hex(0x54403A), ear = Colour.Hex(0x9A5A30);
         Triple skull = (0.205, 0.185, 0.18);
@@ -31,7 +31,7 @@ internal static class Dogs
         };
     }
 
-    public static Figure Fox()
+    public static AnimalFigure Fox()
     {
         Colour red = Colour.Hex(0xEE7A34), sock = Colour.Hex(0x4D3733);
         Triple skull = (0.2, 0.16, 0.16);
@@ -56,10 +56,10 @@ internal static class Dogs
             HindLeg = Socked(PawLeg((0.08, 0.3, -0.16), 0.035, red, sock, thigh: 1.8)),
         };
 
-        Piece Socked(Piece leg) => leg with { Model = leg.Model.Dipped(sock, (0, 0.15, 0), (0, -1, 0)) };
+        BodyPart Socked(BodyPart leg) => leg with { Model = leg.Model.Dipped(sock, (0, 0.15, 0), (0, -1, 0)) };
     }
 
-    public static Figure Sheepdog()
+    public static AnimalFigure Sheepdog()
     {
         Colour grey = Colour.Hex(0x8D97A8), wool = Palette.Snow;
         Triple skull = (0.235, 0.215, 0.2);

@@ -4,7 +4,7 @@ namespace Quenmoor.Content.Animals;
 
 internal static class Grazers
 {
-    public static Figure Rabbit()
+    public static AnimalFigure Rabbit()
     {
         Colour fur = Colour.Hex(0xF3E7DA), patch = Colour.Hex(0xBE9A7C);
         Triple skull = (0.17, 0.148, 0.15);
@@ -30,7 +30,7 @@ internal static class Grazers
         };
     }
 
-    public static Figure Deer()
+    public static AnimalFigure Deer()
     {
         Colour coat = Colour.Hex(0xC2733E), hoof = Colour.Hex(0x5A4034), antler = Colour.Hex(0xF0DCB4);
         Triple skull = (0.175, 0.165, 0.165);
@@ -60,7 +60,7 @@ internal static class Grazers
         };
     }
 
-    public static Figure Goat()
+    public static AnimalFigure Goat()
     {
         Colour coat = Colour.Hex(0xF5EEE0), patch = Colour.Hex(0x8E6C55), horn = Colour.Hex(0xC9AE84);
         Triple skull = (0.17, 0.165, 0.165);
@@ -89,7 +89,7 @@ internal static class Grazers
             HindLeg = HoofLeg((0.1, 0.37, -0.18), 0.038, coat, patch.Darker(0.35), thigh: 2),
         };
 
-        Piece Bearded(Piece chin) => chin with
+        BodyPart Bearded(BodyPart chin) => chin with
         {
             Model = chin.Model
                 .Lathe(horn.Lighter(0.4).Smooth(), [(0.025, 0), (0.04, 0.05), (0, 0.15)], (0, -0.01, 0.09), (172, 0, 0), sides: 5),

@@ -5,7 +5,7 @@ namespace Quenmoor.Content.Animals;
 /// <summary>They float with the water's surface at their origin, and are large because they are seen from the beach.</summary>
 internal static class Swimmers
 {
-    public static Figure Duck()
+    public static AnimalFigure Duck()
     {
         Colour flank = Colour.Hex(0xE4DED2), breast = Colour.Hex(0x9A5B3C), green = Colour.Hex(0x2F9466), bill = Colour.Hex(0xF8C63E);
         Triple skull = (0.165, 0.16, 0.165);
@@ -29,7 +29,7 @@ internal static class Swimmers
         };
     }
 
-    public static Figure Seal()
+    public static AnimalFigure Seal()
     {
         Colour coat = Colour.Hex(0xB7C1CE), spot = Colour.Hex(0x7F8B9E), pale = Colour.Hex(0xF1F1EE);
         Triple skull = (0.235, 0.21, 0.215);
@@ -54,7 +54,7 @@ internal static class Swimmers
         };
     }
 
-    public static Figure Turtle()
+    public static AnimalFigure Turtle()
     {
         Colour skin = Colour.Hex(0x9CCF7E), shell = Colour.Hex(0x7A5A38), plate = Colour.Hex(0xC4914A), rim = Colour.Hex(0xF0DDA0);
         Triple skull = (0.18, 0.16, 0.17);

@@ -22,10 +22,10 @@ internal abstract partial class BodyPlan
 
     protected void PlaceFoot(Pose pose, int leg, Vector3 step)
     {
-        if ((leg < RightHindLeg ? Figure.FrontLeg : Figure.HindLeg) is not { } piece)
+        if ((leg < RightHindLeg ? Figure.FrontLeg : Figure.HindLeg) is not { } part)
             return;
 
-        var hip = piece.At * new Vector3(leg is RightFrontLeg or RightHindLeg ? 1 : -1, 1, 1);
+        var hip = part.At * new Vector3(leg is RightFrontLeg or RightHindLeg ? 1 : -1, 1, 1);
         var body = pose[Body];
         var reach = Figure.Body.At + body.Offset + body.Rotation.Apply((hip - Figure.Body.At) * body.Scale) - (hip.Flat() + step);
         float length = Math.Max(reach.Length() / hip.Y, ShortestLeg);

@@ -5,7 +5,7 @@ using static Quenmoor.Engine.Animation.Curves;
 namespace Quenmoor.Content.Animals;
 
 /// <summary>A way of moving that animals of a like build share: two idles, two gaits and a happy move, fitted to one figure.</summary>
-internal abstract partial class BodyPlan(Figure figure)
+internal abstract partial class BodyPlan(AnimalFigure figure)
 {
     protected const double HappyLength = 2.6;
 
@@ -14,7 +14,7 @@ internal abstract partial class BodyPlan(Figure figure)
     private const double PotterCallAt = 7;
     private const double HappyCallAt = 0.3;
 
-    public Figure Figure => figure;
+    public AnimalFigure Figure => figure;
 
     /// <summary>Metres a second, which the slow gait's feet match.</summary>
     public required float WalkSpeed { get; init; }

@@ -4,7 +4,7 @@ using static Quenmoor.Engine.Animation.Curves;
 namespace Quenmoor.Content.Animals;
 
 /// <summary>Sits panting and wagging; bows, and jumps right round for joy.</summary>
-internal sealed class Canine(Figure figure) : FourLegged(figure)
+internal sealed class Canine(AnimalFigure figure) : FourLegged(figure)
 {
     protected override void Potter(Pose pose, double seconds, double calling)
     {

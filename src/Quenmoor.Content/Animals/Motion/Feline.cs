@@ -4,7 +4,7 @@ using static Quenmoor.Engine.Animation.Curves;
 namespace Quenmoor.Content.Animals;
 
 /// <summary>Sits and washes a paw; rises on its hind legs to rub against a kind hand.</summary>
-internal sealed class Feline(Figure figure) : FourLegged(figure)
+internal sealed class Feline(AnimalFigure figure) : FourLegged(figure)
 {
     protected override void Potter(Pose pose, double seconds, double calling)
     {

@@ -4,7 +4,7 @@ using static Quenmoor.Engine.Animation.Curves;
 namespace Quenmoor.Content.Animals;
 
 /// <summary>Trots on diagonal pairs of legs, and bounds when in a hurry.</summary>
-internal abstract class FourLegged(Figure figure) : BodyPlan(figure)
+internal abstract class FourLegged(AnimalFigure figure) : BodyPlan(figure)
 {
     protected override Gait SlowGait => new(Stride: LegLength * 0.85, Grounded: 0.55, Lift: LegLength * 0.22);
 

@@ -4,7 +4,7 @@ using static Quenmoor.Engine.Animation.Curves;
 namespace Quenmoor.Content.Animals;
 
 /// <summary>Struts with a nodding head, pecks at the ground, and flutters when it hurries or is glad.</summary>
-internal sealed class Fowl(Figure figure) : BodyPlan(figure)
+internal sealed class Fowl(AnimalFigure figure) : BodyPlan(figure)
 {
     protected override Gait SlowGait => new(Stride: LegLength * 0.95, Grounded: 0.55, Lift: LegLength * 0.28);
 

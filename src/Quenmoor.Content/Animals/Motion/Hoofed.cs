@@ -4,7 +4,7 @@ using static Quenmoor.Engine.Animation.Curves;
 namespace Quenmoor.Content.Animals;
 
 /// <summary>Grazes; springs on all four legs for joy.</summary>
-internal sealed class Hoofed(Figure figure) : FourLegged(figure)
+internal sealed class Hoofed(AnimalFigure figure) : FourLegged(figure)
 {
     protected override void Potter(Pose pose, double seconds, double calling)
     {

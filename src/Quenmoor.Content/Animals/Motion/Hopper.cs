@@ -4,7 +4,7 @@ using static Quenmoor.Engine.Animation.Curves;
 namespace Quenmoor.Content.Animals;
 
 /// <summary>Hops with its feet together, sits up to sniff the air, and twists in mid-air for joy.</summary>
-internal sealed class Hopper(Figure figure) : BodyPlan(figure)
+internal sealed class Hopper(AnimalFigure figure) : BodyPlan(figure)
 {
     protected override Gait SlowGait => new(Stride: 0.17, Grounded: 0.4, Lift: 0.02);
 

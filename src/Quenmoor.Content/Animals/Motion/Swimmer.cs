@@ -4,7 +4,7 @@ using static Quenmoor.Engine.Animation.Curves;
 namespace Quenmoor.Content.Animals;
 
 /// <summary>Bobs at the surface, ducks its head under, and leaps from the water for joy.</summary>
-internal sealed class Swimmer(Figure figure) : BodyPlan(figure)
+internal sealed class Swimmer(AnimalFigure figure) : BodyPlan(figure)
 {
     /// <summary>It has wings, which stay folded, in place of flippers to row with.</summary>
     public bool IsBird { get; init; }

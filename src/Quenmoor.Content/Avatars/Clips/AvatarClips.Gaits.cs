@@ -10,11 +10,11 @@ public static partial class AvatarClips
 
     private static Clip Walk(string name, bool withBag)
     {
-        var gait = new Gait(WalkSpeed, Period: 0.56f, Planted: 0.5f, Lift: 0.075f);
-        return Clip.Loop(name, gait.Period, (pose, phase) =>
+        var footwork = new Footwork(WalkSpeed, Period: 0.56f, Planted: 0.5f, Lift: 0.075f);
+        return Clip.Loop(name, footwork.Period, (pose, phase) =>
         {
             float swing = Wave(phase + 0.25), side = Wave(phase);
-            (gait.Feet(Standing, phase) with
+            (footwork.Feet(Standing, phase) with
             {
                 Shift = (-0.014 * side, -0.036 + 0.026 * Wave(phase * 2 - 0.25), 0),
                 HipsTurn = (2, 9 * swing, -2 * side),
@@ -32,11 +32,11 @@ public static partial class AvatarClips
 
     private static Clip Run()
     {
-        var gait = new Gait(RunSpeed, Period: 0.46f, Planted: 0.25f, Lift: 0.17f);
-        return Clip.Loop("Run", gait.Period, (pose, phase) =>
+        var footwork = new Footwork(RunSpeed, Period: 0.46f, Planted: 0.25f, Lift: 0.17f);
+        return Clip.Loop("Run", footwork.Period, (pose, phase) =>
         {
             float swing = Wave(phase + 0.36);
-            (gait.Feet(Standing, phase) with
+            (footwork.Feet(Standing, phase) with
             {
                 Shift = (0, -0.042 + 0.032 * Wave(phase * 2 - 0.5), 0.02),
                 HipsTurn = (9, 11 * swing, 0),
@@ -53,7 +53,7 @@ public static partial class AvatarClips
 
     /// <param name="Period">Seconds for a step with each foot; the left one lands first.</param>
     /// <param name="Planted">The share of that time for which a foot is on the ground.</param>
-    private readonly record struct Gait(float Speed, float Period, float Planted, float Lift)
+    private readonly record struct Footwork(float Speed, float Period, float Planted, float Lift)
     {
         public Stance Feet(Stance stance, float phase)
         {

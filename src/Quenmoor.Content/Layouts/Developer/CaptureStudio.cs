@@ -20,7 +20,7 @@ public sealed class CaptureStudio : SceneObject
 
     public SceneObject Subjects { get; } = new("Subjects");
 
-    public static CaptureStudio OfFace(Avatars.Figure figure)
+    public static CaptureStudio OfFace(CamperFigure figure)
     {
         var studio = new CaptureStudio(Theme.Oat, eye: new(0, Physique.HeadCentre.Y + 0.24f, 2.55f), angles: new(4, 180, 0));
         (figure.Animator.Enabled, figure.LocalAngles) = (false, new(0, 14, 0));

@@ -1,12 +1,12 @@
 namespace Quenmoor.Content.Avatars;
 
 /// <summary>An avatar's visible body: its joints, one renderer for all of them, and the animator that moves them.</summary>
-public sealed class Figure : SceneObject
+public sealed class CamperFigure : SceneObject
 {
     private readonly SceneObject[] joints = new SceneObject[Joint.Count];
     private readonly MeshRenderer renderer = new();
 
-    internal Figure(Outfit.Meshes outfit, Texture skin)
+    internal CamperFigure(Outfit.Meshes outfit, Texture skin)
         : base("Model")
     {
         var hips = Attach(Joint.Hips, "Hips", this, Physique.Hips, outfit.Hips);

@@ -1,5 +1,6 @@
 namespace Quenmoor.Engine.Navigation;
 
+/// <summary>How near a path comes to its target.</summary>
 public enum PathStatus
 {
     /// <summary>There is no mesh to walk on, and the path has no corners.</summary>

@@ -2,6 +2,7 @@ using static Quenmoor.Content.Animals.Shapes;
 
 namespace Quenmoor.Content.Animals;
 
+/// <summary>The birds that walk about the camp.</summary>
 internal static class Birds
 {
     public static AnimalFigure Hen()

@@ -2,6 +2,7 @@ using static Quenmoor.Content.Animals.Shapes;
 
 namespace Quenmoor.Content.Animals;
 
+/// <summary>The two cats.</summary>
 internal static class Cats
 {
     /// <summary>Round, ginger and short in the leg.</summary>

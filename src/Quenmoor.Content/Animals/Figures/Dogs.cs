@@ -2,6 +2,7 @@ using static Quenmoor.Content.Animals.Shapes;
 
 namespace Quenmoor.Content.Animals;
 
+/// <summary>The dogs, and the fox, who is built like one.</summary>
 internal static class Dogs
 {
     public static AnimalFigure Beagle()

@@ -2,6 +2,7 @@ using static Quenmoor.Content.Animals.Shapes;
 
 namespace Quenmoor.Content.Animals;
 
+/// <summary>The animals that eat grass.</summary>
 internal static class Grazers
 {
     public static AnimalFigure Rabbit()

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Quenmoor.Engine.Interface;
 
+/// <summary>A texture shown as a sprite, from the same pixels at every size.</summary>
 internal sealed class TextureSprite(Texture texture) : Sprite
 {
     public override int Width => texture.Width;

@@ -23,6 +23,8 @@ public sealed partial class CampScene
     {
         var ground = new SceneObject(id) { LocalPosition = slot.Centre, LocalRotation = slot.Rotation };
         var sign = ground.Add(Workshop.Signpost.Create());
+        if (category == SiteCategory.Deck)
+            sign.Add(Workshop.CompassRose.Create());
 
         // Every camp has the first two, so the title screen never shows them as vacant.
         sign.Active = category is not (SiteCategory.Main or SiteCategory.Resource);

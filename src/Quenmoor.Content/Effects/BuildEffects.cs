@@ -10,7 +10,7 @@ public static class BuildEffects
         {
             new ParticleEffect
             {
-                Burst = 26,
+                Burst = 20,
                 Looping = false,
                 PlaysWhenEnabled = false,
                 Shape = ParticleShape.Puff,
@@ -20,8 +20,8 @@ public static class BuildEffects
                 Drag = 3,
                 Gravity = -0.6f,
                 Lifetime = new(0.6f, 0.85f),
-                Size = new(0.7f, 1.3f),
-                SizeOverLife = [0.4f, 1, 1.1f, 0.8f],
+                Size = new(0.55f, 1.1f),
+                SizeOverLife = [0.4f, 1, 1, 0.45f],
                 Angle = new(0, 360),
                 Spin = new(-60, 60),
                 Tints = [Palette.Snow, Palette.Canvas, Palette.Sand],

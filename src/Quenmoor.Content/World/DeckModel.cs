@@ -1,5 +1,3 @@
-using static Quenmoor.Content.Sites.Places;
-
 namespace Quenmoor.Content.World;
 
 /// <summary>The wooden deck with its stair and its railing, in the world's coordinates.</summary>
@@ -34,8 +32,6 @@ internal static class DeckModel
             .Box(Frame, (size.X, Map.DeckHeight - 0.012, size.Y), (middle.X, 0, middle.Y));
         LayPlanks(deck, min, size);
         for (var i = 1; i < Railing.Length; i++) AddRail(deck, Railing[i - 1], Railing[i]);
-        AddCompassRose(deck, Map.SeaDeck, Palette.Teal);
-        AddCompassRose(deck, Map.InlandDeck, Palette.Coral);
         DressRailing(deck);
         return AddPost(deck, Railing[^1]).ToMesh();
     }
@@ -58,21 +54,6 @@ internal static class DeckModel
                 deck.Face(wood, (left, top, near), (left, top, far), (right, top, far), (right, top, near));
             }
         }
-    }
-
-    /// <summary>Painted on the planks, and worn: it marks a plot until something is built there.</summary>
-    private static void AddCompassRose(Model deck, Slot plot, Colour colour)
-    {
-        const int ringPieces = 20;
-        const double step = 360.0 / ringPieces;
-        var (dark, light) = (colour.Mix(Palette.Timber, 0.4), Palette.Canvas.Mix(Palette.Timber, 0.3));
-        deck.Group(plot.Centre + Vector3.UnitY * 0.003f, default, rose => rose
-            .Around(ringPieces, ring => ring.Face(light, Polar(2.2, 0), Polar(2.34, 0), Polar(2.34, step), Polar(2.2, step)))
-            .Repeat(8, (points, i) =>
-            {
-                var (bearing, tip) = (45 * i, Polar(i % 2 == 0 ? 2.05 : 1.3, 45 * i));
-                points.Face(dark, Polar(0, 0), tip, Polar(0.62, bearing + 22.5)).Face(light, Polar(0, 0), Polar(0.62, bearing - 22.5), tip);
-            }));
     }
 
     /// <summary>Flower boxes and flags along the forest side, and a lifebuoy towards the sea.</summary>

@@ -17,9 +17,9 @@ public sealed class PostcardsStop : Stop
         Compose(game, "postcard-day", subject: new(0.3f, 1.15f, -0.5f), pitch: 12, yaw: -4, distance: 8.6f);
 
         SetHour(73.5f);
-        StandAt(new(-6.6f, 0, -18.2f), yaw: 5);
-        Invite(game, ("Sheepdog", -5.5f, -18.3f, -35), ("Gull", -4.9f, -19.9f, -20), ("Seal", -8.6f, -23.2f, 10), ("Duck", -6.4f, -23.4f, -40));
-        Compose(game, "postcard-dusk", subject: new(-7.1f, 1, -18), pitch: 8, yaw: 212, distance: 6.5f);
+        StandAt(new(-8.2f, 0, -18.3f), yaw: 5);
+        Invite(game, ("Sheepdog", -7.1f, -18.5f, -25), ("Gull", -10.4f, -19.2f, 50), ("Seal", -11.2f, -23.4f, 20), ("Duck", -6.6f, -23.4f, -30));
+        Compose(game, "postcard-dusk", subject: new(-8.5f, 1, -18), pitch: 8, yaw: 204, distance: 6.4f);
 
         SetHour(97);
         Invite(game, ("Fox", 0.3f, -0.9f, 150), ("Tabby Cat", 2.9f, -1.5f, 215));

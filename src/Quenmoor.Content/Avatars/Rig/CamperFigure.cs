@@ -27,6 +27,7 @@ public sealed class CamperFigure : SceneObject
 
         renderer.Material.Skin = skin;
         Add(renderer);
+        Add(new LensFade { material = renderer.Material, face = joints[Joint.ClosedEyes] });
         Animator = Add(new Animator(AvatarClips.Graph, joints));
         Animator.ShowPose(Animator.Playing.Name, 0);
     }

@@ -58,7 +58,7 @@ public static class Glamping
         .Mug(Rose, (0.4, 0.36, 0.4)));
 
     public static readonly Prop Palms = new Prop("Palms and candles").Blocking(1.0, 0.8).Lighting((0, 0.8, 0.7), range: 2.2)
-        .Shaped(palms => palms
+        .Fading(palms => palms
             .Pot(Snow, 0.27, (0.15, 0, -0.12))
             .Stick((0.15, 0.4, -0.12), (0.22, 1.45, -0.12), 0.055, Oak.Mottled())
             .Fronds(Pine, 0.85, (0.22, 1.42, -0.12), droop: 0.8)
@@ -88,7 +88,7 @@ public static class Glamping
 
     public static readonly Prop Cinema = new Prop("Open-air cinema")
         .Blocking(2.2, 0.3).Blocking(0.45, 0.4, z: 1.7).Lighting((0, 1.2, 0.8), range: 3)
-        .Shaped(cinema => cinema
+        .Fading(cinema => cinema
             .Mirrored(side => side
                 .Pole(Oak, (1.05, 0, 0), (1.05, 2.25, 0), 0.045)
                 .Beam(Oak, (1.05, 0.03, -0.3), (1.05, 0.03, 0.3), 0.08, 0.06)

@@ -35,7 +35,7 @@ public static class Grove
             .Toadstool(0.09, 0.15, (0.3, 0, 0.45))
             .Toadstool(0.06, 0.1, (0.16, 0, 0.52)));
 
-    public static readonly Prop Jars = new Prop("Firefly jars").BlockingRound(0.2).Lighting((0, 1.4, 0.5), range: 3.6).Shaped(tree => tree
+    public static readonly Prop Jars = new Prop("Firefly jars").BlockingRound(0.2).Lighting((0, 1.4, 0.5), range: 3.6).Fading(tree => tree
         .Tube(Rind, [((0, 0, 0), 0.15), ((0.05, 0.3, 0), 0.1), ((-0.08, 1.0, 0), 0.08), ((0.04, 1.7, 0), 0.06), ((0, 2.3, 0), 0.03)])
         .Foliage(Rose.Lighter(0.2), 0.36, (0, 2.4, 0), lumps: 0)
         .Repeat(5, (boughs, i) => boughs.Group((0, 1.2 + 0.16 * i, 0), (0, 75 + 142 * i, 0), bough => bough
@@ -66,7 +66,7 @@ public static class Grove
             .Blob(Sun.Mottled(), 0.6, (-0.6, 4.05, 0.1), seed: 4, roughness: 0.1, fine: true)
             .Swaying(stillAt: 2.4, fullAt: 5, amount: 0.6));
 
-    public static readonly Prop BookNook = new Prop("Book nook").Blocking(0.9, 0.45).Shaped(nook => nook
+    public static readonly Prop BookNook = new Prop("Book nook").Blocking(0.9, 0.45).Fading(nook => nook
         .Legs(Bark, 0.34, 0.13, 0.36, 0.07)
         .Box(Teal.Darker(0.3), (0.8, 0.85, 0.04), (0, 0.35, -0.16))
         .Slab(Teal, [(-0.42, 0), (0.42, 0), (0, 0.3)], 0.36, (0, 1.18, 0))

@@ -85,7 +85,7 @@ public static class Picnic
             .Pole(Lilac, (0, 0.28, 0), (0, 0.48, 0), 0.034, 0.012, sides: 4)))
         .Add(new Model().Kettle(Teal, default), (-0.35, 0, 0.42), (0, 10, 0), scale: (1.2, 1.5, 1.2)));
 
-    public static readonly Prop Lemonade = new Prop("Lemonade cart").Blocking(1.5, 0.85).Shaped(cart => cart
+    public static readonly Prop Lemonade = new Prop("Lemonade cart").Blocking(1.5, 0.85).Fading(cart => cart
         .Boards(Cream, 7, (1.25, 0.48, 0.62), (0, 0.26, 0), gap: 0.006)
         .Box(Sun, (1.28, 0.06, 0.65), (0, 0.24, 0))
         .Box(Timber, (1.42, 0.05, 0.76), (0, 0.74, 0), bevel: 0.012)

@@ -18,7 +18,7 @@ public static class SurfCamp
 
     public static readonly Prop Shack = new Prop("Surf shack")
         .Blocking(2.1, 1.8).BlockingRound(0.2, 1.45, -0.8).Lighting((0, 1.5, 1.4), range: 3.2)
-        .Shaped(shack => shack
+        .Fading(shack => shack
             .Boards(Driftwood, 9, (2.1, 0.1, 1.8))
             .Mirrored(side => side
                 .MirroredInDepth(corner => corner.Add(Cane(2.0), (0.95, 0, 0.78)))
@@ -47,7 +47,7 @@ public static class SurfCamp
             .Around(3, nut => nut.Blob(Bark, 0.12, (0, -0.12, 0.17), roughness: 0), PalmTop)
             .Swaying(stillAt: 3.9, fullAt: 2.9));
 
-    public static readonly Prop BoardRack = new Prop("Board rack").Blocking(1.9, 0.7).Shaped(rack => rack
+    public static readonly Prop BoardRack = new Prop("Board rack").Blocking(1.9, 0.7).Fading(rack => rack
         .Mirrored(side => side.Add(Cane(1.3), (0.92, 0, -0.25)).Lashing((0.92, 1.12, -0.25), 0.08))
         .Pole(Bamboo, (-1.05, 1.12, -0.2), (1.05, 1.12, -0.2), 0.04)
         .Add(Surfboard(Sun, Coral), (0.56, -0.06, 0.15), (-14, 0, -3))

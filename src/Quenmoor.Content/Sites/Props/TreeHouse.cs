@@ -13,12 +13,11 @@ public static class TreeHouse
     private static readonly Triple TowerAt = (-3.45, 0, 0.85);
 
     public static readonly Prop OldOak = new Prop("Old oak").Blocking(3.1, 2.6).Blocking(0.55, 0.8, x: 1.0, z: 1.7)
-        .Shaped(oak => oak
+        .Fading(oak => oak
             .Tube(Rind, [((0.7, -0.1, -0.5), 0.8), ((0.7, 0.45, -0.5), 0.55), ((0.8, 1.5, -0.55), 0.46), ((0.95, 3.0, -0.65), 0.4),
                 ((1.0, 4.8, -0.9), 0.26)], 9)
             .Repeat(5, (roots, i) =>
                 roots.Tube(Rind, [(Root(0.4, i, 0.5), 0.2), (Root(0.8, i, 0.1), 0.15), (Root(1.2, i, -0.03), 0.05)], sides: 5))
-            .Tube(Rind, [((1.0, 2.8, -0.6), 0.24), ((1.8, 3.3, -0.1), 0.17), ((2.6, 3.4, 0.3), 0.12), ((3.0, 3.85, 0.3), 0.06)])
             .Tube(Rind, [((0.95, 3.7, -0.8), 0.2), ((0.2, 4.5, -1.1), 0.14), ((-0.6, 5.1, -1.2), 0.08)])
             .Dome(Loam, (0.17, 0.05, 0.25), (0.76, 1.05, -0.05), Forwards)
             .Boards(Timber, 13, (3.1, 0.07, 2.6), (0, Floor - 0.07, 0))
@@ -38,7 +37,8 @@ public static class TreeHouse
             .Foliage(GrassDark, 1.6, (1.0, 5.5, -1.0), lumps: 5)
             .Foliage(Grass, 0.85, (2.85, 4.3, 0.1), lumps: 3)
             .Foliage(Grass.Mix(Pine, 0.3), 1.05, (-0.9, 5.45, -1.3))
-            .Swaying(stillAt: 3.4, fullAt: 7, amount: 0.6));
+            .Swaying(stillAt: 3.4, fullAt: 7, amount: 0.6)
+            .Tube(Rind, [((1.0, 2.8, -0.6), 0.24), ((1.8, 3.3, -0.1), 0.17), ((2.6, 3.4, 0.3), 0.12), ((3.0, 3.85, 0.3), 0.06)]));
 
     public static readonly Prop TyreSwing = new Prop("Tyre swing").BlockingRound(0.3, TyreAt.Vector.X, TyreAt.Vector.Z)
         .Shaped(swing => swing
@@ -53,7 +53,7 @@ public static class TreeHouse
             .Swaying(stillAt: 3.2, fullAt: 0.4, amount: 0.7));
 
     public static readonly Prop Slide = new Prop("Slide").Blocking(0.65, 2.5, x: -0.85, z: 2.55)
-        .Shaped(slide => slide.Group((-0.85, 0, 0), default, chute => chute
+        .Fading(slide => slide.Group((-0.85, 0, 0), default, chute => chute
             .Cloth((_, _) => Sun, 1, 10, (u, v) => Run(0.56 * (u - 0.5), v))
             .Mirrored(side => side
                 .Repeat(10, (rim, i) =>

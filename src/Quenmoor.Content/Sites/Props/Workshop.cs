@@ -112,6 +112,20 @@ public static class Workshop
             Polar(0.05, 120 * i).Moved(-0.68, BenchHeight + 0.23, -0.24), 0.011, sides: 4)));
 
     /// <summary>A board with a tent painted on it.</summary>
+    /// <summary>Painted on the planks round a signpost, so that a vacant plot of the deck does not look bare.</summary>
+    public static readonly Prop CompassRose = new Prop("Compass rose").Shaped(paint => paint.Group((0, 0.003, 0), (0, -10, 0), rose =>
+    {
+        const int ringPieces = 20;
+        const double step = 360.0 / ringPieces;
+        var (dark, light) = (Teal.Mix(Timber, 0.3), Cream.Mix(Timber, 0.3));
+        rose.Around(ringPieces, ring => ring.Face(light, Polar(2.2, 0), Polar(2.34, 0), Polar(2.34, step), Polar(2.2, step)))
+            .Repeat(8, (points, i) =>
+            {
+                var tip = Polar(i % 2 == 0 ? 2.05 : 1.3, 45 * i);
+                points.Face(dark, default, tip, Polar(0.62, 45 * i + 22.5)).Face(light, default, Polar(0.62, 45 * i - 22.5), tip);
+            });
+    }));
+
     public static readonly Prop Signpost = new Prop("Signpost").BlockingRound(0.2).Shaped(sign => sign
         .Log((0, -0.03, 0), (0.03, 1.5, 0), 0.06)
         .Group((0.02, 0.82, 0.07), (0, 0, -3), board => board

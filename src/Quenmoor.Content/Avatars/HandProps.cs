@@ -34,11 +34,11 @@ public static class HandProps
 
     /// <summary>Its z axis points up, and its origin is 0.25 above its bottom: that is how the drone stands it on the ground.</summary>
     public static Template GarbageBag { get; } = Prop("Garbage bag", new Model().Group(default, (90, 0, 0), bag => bag
-        .Lathe(Sack.Mottled(), [(0, -0.25), (0.11, -0.25), (0.16, -0.18), (0.165, -0.08), (0.125, 0.03), (0.03, 0.12), (0.028, 0.2),
-            (0.07, 0.27), (0, 0.24)], sides: 9)
-        .Blob(Sack.Mottled(), 0.09, (-0.08, -0.12, 0.06), seed: 1)
-        .Blob(Sack.Mottled(), 0.085, (-0.04, -0.06, -0.085), seed: 2)
-        .Ring(Palette.Sun, 0.034, 0.013, (0, 0.125, 0), sides: 6)),
+        .Lathe(Sack.Mottled(0.09), [(0, -0.25), (0.14, -0.25), (0.175, -0.16), (0.17, -0.03), (0.12, 0.07), (0.03, 0.13), (0, 0.17)], sides: 7)
+        .Blob(Sack.Mottled(0.09), 0.11, (-0.1, -0.13, 0.08), seed: 1)
+        .Blob(Sack.Mottled(0.09), 0.1, (-0.04, -0.02, -0.1), seed: 2)
+        .Mirrored(ear => ear.Tube(Sack.Lighter(0.15), [((0, 0.13, 0), 0.02), ((0.05, 0.2, 0), 0.042), ((0.125, 0.24, 0), 0.004)], sides: 4))
+        .Ring(Palette.Sun, 0.034, 0.015, (0, 0.135, 0), sides: 6)),
         at: (0, -0.19, 0), turn: (270, 0, 0));
 
     /// <summary>Carved from one piece of birch. Upright round the origin, with its handle to the left.</summary>

@@ -39,7 +39,7 @@ public static class Fireflies
         Shape = ParticleShape.Soft,
         Blend = ParticleBlend.Additive,
         Size = (0.16f, 0.26f),
-        ColourOverLife = [Colour.Hex(0xE4FF7A)],
+        ColourOverLife = [Colour.Hex(0xFFE95C)],
         AlphaOverLife = [0, 1, 0.3f, 1, 0.4f, 1, 0],
     };
 }

@@ -7,7 +7,7 @@ internal sealed class PinSizer : Component
     private const float FullSizeDepth = 15;
 
     /// <summary>Below 1, so that a near pin still looks a little larger than a far one.</summary>
-    private const float Compensation = 0.8f;
+    private const float Compensation = 0.65f;
 
     private const float Smallest = 0.1f;
     private const float Largest = 1.4f;

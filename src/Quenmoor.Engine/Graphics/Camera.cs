@@ -39,6 +39,9 @@ public sealed class Camera : Component
     /// <summary>The point being looked at: trees in front of it fade, and shadows are sharpest round it. Guessed while null.</summary>
     public Vector3? Focus { get; set; }
 
+    /// <summary>What is being shown as a whole, if anything. No part of it fades for being in the way of the rest.</summary>
+    public SceneObject? Subject { get; set; }
+
     /// <summary>The size of its picture, in screen points.</summary>
     public Vector2 PictureSize => TargetTexture is { } target ? new Vector2(target.Width, target.Height) : Scene.Input.ScreenSize;
 
@@ -79,10 +82,15 @@ public sealed class Camera : Component
         var step = FadesPerSecond * Time.Delta;
         foreach (var renderer in Scene.All<MeshRenderer>())
         {
-            if (renderer.FadesWhenInTheWay)
-                renderer.Fade = Math.Clamp(renderer.Fade + (IsInTheWay(renderer, eye, line) ? step : -step), 0, 1);
+            if (!renderer.FadesWhenInTheWay)
+                continue;
+
+            bool fades = IsInTheWay(renderer, eye, line) && !IsOfSubject(renderer.Object);
+            renderer.Fade = Math.Clamp(renderer.Fade + (fades ? step : -step), 0, 1);
         }
     }
+
+    private bool IsOfSubject(SceneObject? part) => part is not null && (part == Subject || IsOfSubject(part.Parent));
 
     private static bool IsInTheWay(MeshRenderer renderer, Vector3 eye, Vector3 line)
     {

@@ -62,6 +62,12 @@ public abstract class Stop
     protected static void ClearTheView(TestGame game)
     {
         Canvas.Current!.Alpha = 0;
+        TidyUp(game);
+    }
+
+    /// <summary>Takes away the litter, branches and stones that have piled up while the tour was busy.</summary>
+    protected static void TidyUp(TestGame game)
+    {
         foreach (var piece in game.Scene.All<Collectable>().ToList())
             piece.Object.Destroy();
     }

@@ -17,12 +17,12 @@ public sealed class ItemsSheet : Sheet
             new("Work bench", Workshop.WorkBench.Create()),
             Grounded(DroneModel.Create()),
             .. HandProps.All.Select(prop => Grounded(prop.Build())),
-            .. finds.Select(find => find.Build()).Select(find => new Exhibit(find.Name, find)),
+            .. finds.Select(find => Grounded(find.Build())),
             .. pins.Select(pin => Grounded(pin.Build())),
         ];
     }
 
-    /// <summary>For a thing whose pivot is where it is held or hangs.</summary>
+    /// <summary>For a thing whose pivot is not at its foot.</summary>
     private static Exhibit Grounded(SceneObject thing)
     {
         thing.LocalPosition -= Vector3.UnitY * Util.ComputeBounds(thing).Min.Y;

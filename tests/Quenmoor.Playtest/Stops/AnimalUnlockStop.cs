@@ -7,6 +7,7 @@ public sealed class AnimalUnlockStop : Stop
     {
         game.EnterCamp();
         game.Player.CollectGarbage(pieces: 10);
+        StandAt(Vector3.Zero, yaw: 180);
         game.Player.Press("Garbage button");
         game.RunUntil(() => GameManager.State == GameState.SummonAnimal);
         game.RunFor(seconds: 2.4f);

@@ -23,14 +23,17 @@ public sealed class CampLifeStop : Stop
         player.Press("Stop playing button");
         SetHour(92);
         player.LightTheFire(branches: 3);
-        Frame(game, pitch: 20, yaw: -12, distance: 9);
-        game.RunFor(seconds: 3);
+        StandAt(Map.OnGround(0.2f, -1.8f), yaw: 150);
+        Frame(game, pitch: 15, yaw: -4, distance: 8.5f);
+        game.RunFor(seconds: 2);
+        TidyUp(game);
         Shoot("campfire");
 
         SetHour(73);
         player.Use(ItemTags.Chair);
         game.RunUntil(() => GameManager.State == GameState.Rest);
         game.RunFor(seconds: 3);
+        TidyUp(game);
         Shoot("rest");
     }
 }

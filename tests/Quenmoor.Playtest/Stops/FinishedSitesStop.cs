@@ -23,8 +23,9 @@ public sealed class FinishedSitesStop : Stop
     private void Visit(TestGame game, string name, Slot slot, Vector3 standing, float height = 1.2f)
     {
         StandAt(slot.Centre + slot.Rotation.Apply(standing), slot.Yaw);
-        AimAt(game, slot.Centre + Vector3.UnitY * height);
-        Frame(game, pitch: 17, yaw: slot.Yaw + 172, distance: slot == Map.Main ? 12 : 11);
+        var site = game.Scene.All<Site>().Single(site => site.Object.Position == slot.Centre);
+        MainController.SetCameraTargetOffset(site.Object.Add(new Offset { position = Vector3.UnitY * height }));
+        Frame(game, pitch: 17, yaw: slot.Yaw + 172, distance: slot == Map.Main ? 10.5f : 10);
         foreach (var (time, hour) in new[] { ("day", 48), ("night", 95) })
         {
             SetHour(hour);

@@ -16,8 +16,7 @@ public sealed class GatheringStop : Stop
 
         // Coming from the land's side, the avatar faces the camera as it stoops.
         game.Player.WalkTo(branch.Position + new Vector3(1.5f, 0, 2.5f));
-        game.Player.TurnWheel(4);
-        game.RunFor(seconds: 1);
+        Frame(game, pitch: 18, yaw: -8, distance: 6.5f);
         game.Player.ClickOn(branch);
         game.RunUntil(() => branch.Parent != field);
         game.RunFor(seconds: 0.3f);
@@ -25,7 +24,8 @@ public sealed class GatheringStop : Stop
 
         game.RunFor(seconds: 2);
         game.Player.CollectGarbage(pieces: 10);
-        game.Player.WalkTo(Map.OnGround(0, -7));
+        StandAt(Map.OnGround(0.5f, -3), yaw: 160);
+        Frame(game, pitch: 12, yaw: -8, distance: 7);
         game.Player.Press("Garbage button");
         game.RunFor(seconds: 2.7f);
         Shoot("garbage-drone");

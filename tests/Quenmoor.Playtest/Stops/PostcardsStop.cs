@@ -18,7 +18,8 @@ public sealed class PostcardsStop : Stop
 
         SetHour(73.5f);
         StandAt(new(-8.2f, 0, -18.3f), yaw: 5);
-        Invite(game, ("Sheepdog", -7.1f, -18.5f, -25), ("Gull", -10.4f, -19.2f, 50), ("Seal", -11.2f, -23.4f, 20), ("Duck", -6.6f, -23.4f, -30));
+        Invite(game, ("Sheepdog", -7.1f, -18.5f, -25), ("Gull", -10.4f, -19.2f, 50), ("Seal", -12.4f, -25.4f, 55),
+            ("Duck", -7, -25, -30));
         Compose(game, "postcard-dusk", subject: new(-8.5f, 1, -18), pitch: 8, yaw: 204, distance: 6.4f);
 
         SetHour(97);

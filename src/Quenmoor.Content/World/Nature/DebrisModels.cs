@@ -4,7 +4,7 @@ namespace Quenmoor.Content.World;
 internal static class DebrisModels
 {
     private static readonly Colour Moss = Colour.Hex(0x86AC58);
-    private static readonly Colour Bleached = Colour.Hex(0xABA8A6);
+    private static readonly Colour Bleached = Colour.Hex(0xC4AB8A);
 
     public static Model Boulder(int seed, bool mossy)
     {
@@ -36,13 +36,14 @@ internal static class DebrisModels
         .LitFromAbove(0.3)
         .Add(PlantModels.Toadstools(Palette.Coral, spotted: true), (0.4, 0.66, 0), scale: 1.3);
 
-    /// <summary>A whole trunk, bleached silver and half sunk in the sand, with its roots in the air.</summary>
+    /// <summary>A whole trunk, bleached by the sun and half sunk in the sand, with its roots in the air.</summary>
     public static Model Driftwood() => new Model()
-        .Tube(Bleached.Mottled(0.06), [((-1.2, 0.24, 0), 0.48), ((-0.7, 0.16, 0), 0.36), ((1.4, 0.08, 0.1), 0.28)], sides: 7)
+        .Tube(Bleached.Mottled(0.13), [((-1.2, 0.24, 0), 0.48), ((-0.7, 0.16, 0), 0.36), ((1.4, 0.08, 0.1), 0.28)], sides: 7)
         .Group((-1.1, 0.26, 0), (0, 0, 90), stock => stock.Around(6, root => root
-            .Tube(Bleached.Mottled(0.06), [((0, -0.1, 0.22), 0.17), ((0.04, 0.16, 0.56), 0.11), ((0.12, 0.42, 0.74), 0.02)], sides: 4)))
-        .Graded(Palette.Earth, 0.3, -0.1, 0.5)
-        .LitFromAbove(0.3);
+            .Tube(Bleached.Mottled(0.13), [((0, -0.1, 0.22), 0.17), ((0.04, 0.16, 0.56), 0.11), ((0.12, 0.42, 0.74), 0.02)], sides: 4)))
+        .Pole(Palette.Canvas, (1.38, 0.08, 0.1), (1.42, 0.08, 0.1), 0.22, sides: 7)
+        .Graded(Palette.Bark, 0.4, -0.1, 0.7)
+        .LitFromAbove(0.35);
 
     public static Model Scallop(Colour colour) => new Model().Repeat(5, (shell, rib) =>
     {

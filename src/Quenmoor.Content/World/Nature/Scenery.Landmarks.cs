@@ -34,7 +34,7 @@ internal sealed partial class Scenery
         Stand(bushes[0], new(9.2f, 4), 0.9f, BushRadius);
         Stand(bushes[4], new(-10.6f, -5.2f), 0.8f, BushRadius);
         Stand(bushes[3], new(8.8f, -8.8f), 0.75f, BushRadius);
-        foreach (var stump in new Vector2[] { new(3.8f, 5.8f), new(-13, 12), new(16, 8) }) Stand(DebrisModels.Stump(), stump, 1, 0.35f);
+        foreach (var stump in new Vector2[] { new(3.2f, 12.4f), new(-13, 12), new(16, 8) }) Stand(DebrisModels.Stump(), stump, 1, 0.35f);
 
         var beacon = Map.Islets[1].Centre;
         Slight.Add(LighthouseModel.Build(), OnTerrain(beacon), yaw: 0, size: 1);
@@ -42,7 +42,7 @@ internal sealed partial class Scenery
 
         Lay(DebrisModels.FallenLog(), new(-7.5f, 14), yaw: 20);
         Lay(DebrisModels.FallenLog(), new(-17, 6.5f), yaw: 110);
-        Lay(DebrisModels.Driftwood(), new(-3.8f, -17), yaw: 18);
+        Lay(DebrisModels.Driftwood(), new(-2.6f, -17.4f), yaw: 18);
         Lay(DebrisModels.Driftwood(), new(10.5f, -17.4f), yaw: 195);
     }
 

@@ -55,6 +55,7 @@ public sealed partial class OrbitCameraController : Component
     public void SetCameraTarget(Offset? offset = null)
     {
         targetOffset = offset;
+        mainCamera.Subject = offset?.Object.FindAbove<Site>()?.Object;
         onTargetChanged?.Invoke(offset?.Object.Layer == GameLayers.PlayerAvatar);
     }
 

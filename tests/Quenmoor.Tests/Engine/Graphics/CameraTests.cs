@@ -27,12 +27,14 @@ public sealed class CameraTests
     [InlineData(0, -14, 0)]
     [InlineData(0, -5, 1, 45)]
     [InlineData(1.2f, 0.3f, 0, 45)]
-    public void Only_a_tree_between_the_camera_and_its_focus_fades(float x, float z, float fade, float yaw = 0)
+    [InlineData(0, -5, 0, 0, true)]
+    public void Only_a_tree_between_the_camera_and_its_focus_fades(float x, float z, float fade, float yaw = 0, bool isSubject = false)
     {
         using var scene = new Scene();
         Place(scene, new Vector3(0, 3, -10), Vector3.Zero).Focus = Vector3.UnitY;
         var tree = new MeshRenderer(new Model().Cone(Colour.White, radius: 1, height: 5).ToMesh()) { FadesWhenInTheWay = true };
         scene.Root.Add(new SceneObject { LocalPosition = new Vector3(x, 0, z), LocalRotation = Rotations.Yaw(yaw), Components = { tree } });
+        scene.All<Camera>()[0].Subject = isSubject ? tree.Object : null;
 
         for (int frame = 0; frame < 10; frame++)
             scene.Step(0.05f);

@@ -71,7 +71,7 @@ void main()
     ambient += max(ambient.b - ambient.r, 0.0) * warmth * vec3(0.62, 0.12, -0.1);
 
     // Light scatters through skin, so a face glows under the brim of its hat.
-    ambient += traits.z * (0.7 - 0.3 * facing.y - 0.4 * isCutOut) * brightness(fromSky) * vec3(0.72, 0.42, 0.26);
+    ambient += traits.z * (0.7 - 0.3 * facing.y - 0.4 * isCutOut) * brightness(fromSky) * vec3(0.58, 0.46, 0.3);
     shade += reflected * ambient;
 
     // The curve keeps level ground bright under a low sun.

@@ -11,7 +11,8 @@ public static class Glamping
     private const int Tiers = 4;
     private const double Plinth = 0.14;
 
-    public static readonly Prop Dome = new Prop("Dome").BlockingRound(1.9).Blocking(1.1, 0.6, z: 1.9).Lighting((0, 1.5, 2.7), range: 3.4)
+    public static readonly Prop Dome = new Prop("Dome").BlockingRound(1.9).Blocking(1.1, 0.6, z: 1.9)
+        .Lighting((0, 1.5, 2.7), range: 3.4, intensity: 0.4)
         .Fading(dome => dome
             .Cylinder(Oak.Mottled(), 1.97, Plinth, sides: 24)
             .Repeat(Bays * Tiers, (shell, i) =>
@@ -57,7 +58,8 @@ public static class Glamping
         .Repeat(3, (logs, i) => logs.Log(Polar(0.24, 120 * i, 0.38), Polar(-0.1, 120 * i + 40, 0.5), 0.045, Snow.Mottled(0.1), sides: 5))
         .Mug(Rose, (0.4, 0.36, 0.4)));
 
-    public static readonly Prop Palms = new Prop("Palms and candles").Blocking(1.0, 0.8).Lighting((0, 0.8, 0.7), range: 2.2)
+    public static readonly Prop Palms = new Prop("Palms and candles").Blocking(1.0, 0.8)
+        .Lighting((0, 0.8, 0.7), range: 2.2, intensity: 0.4)
         .Fading(palms => palms
             .Pot(Snow, 0.27, (0.15, 0, -0.12))
             .Stick((0.15, 0.4, -0.12), (0.22, 1.45, -0.12), 0.055, Oak.Mottled())
@@ -87,7 +89,7 @@ public static class Glamping
             .Cone(Iron, 0.12, 0.1, (0.55, 1.72, -0.85)));
 
     public static readonly Prop Cinema = new Prop("Open-air cinema")
-        .Blocking(2.2, 0.3).Blocking(0.45, 0.4, z: 1.7).Lighting((0, 1.2, 0.8), range: 3)
+        .Blocking(2.2, 0.3).Blocking(0.45, 0.4, z: 1.7).Lighting((0, 1.2, 0.8), range: 3, intensity: 0.35)
         .Fading(cinema => cinema
             .Mirrored(side => side
                 .Pole(Oak, (1.05, 0, 0), (1.05, 2.25, 0), 0.045)

@@ -26,7 +26,7 @@ internal sealed partial class Scenery
         PlantTree(TreeModels.Conifer(Foliage.Spruce, 5).ToMesh(), new(-10.2f, 8.4f), 1);
         PlantTree(TreeModels.Birch(Foliage.Birch, 6).ToMesh(), new(-14.6f, -4.6f), 0.95f);
 
-        Stand(mossyBoulders[0], new(-1.7f, 7.3f), 0.95f, BoulderRadius);
+        Stand(mossyBoulders[0], new(-2.9f, 6.9f), 0.95f, BoulderRadius);
         Stand(mossyBoulders[1], new(9, 2.2f), 0.8f, BoulderRadius);
         Stand(mossyBoulders[1], new(-12.2f, -6.2f), 1.1f, BoulderRadius);
         Stand(bushes[3], new(0.7f, 7.2f), 0.95f, BushRadius);

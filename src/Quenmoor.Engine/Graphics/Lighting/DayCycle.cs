@@ -86,7 +86,7 @@ public static class DayCycle
     {
         // Rain is slate by day; by night it keeps the blue, and most of the little light there is.
         var slate = Vector3.Lerp(new(0.42f, 0.76f, 1.3f), new(0.5f, 1.1f, 2.5f), clear.Darkness * clear.Darkness);
-        var haze = slate * Brightness(clear.Horizon) * 0.6f;
+        var haze = Vector3.Lerp(slate, Vector3.One * Brightness(slate), 0.4f * (1 - clear.Darkness)) * Brightness(clear.Horizon) * 0.56f;
         return clear with
         {
             Key = slate * Brightness(clear.Key) * 0.5f,

@@ -46,7 +46,7 @@ internal sealed partial class Scenery
         ];
         Model[] clover = [DebrisModels.Flecks(Palette.GrassDark), DebrisModels.Flecks(Palette.Leaf.Lighter(0.1))];
         Model[] grit = [DebrisModels.Flecks(Palette.Earth.Mix(Palette.Sand, 0.3)), DebrisModels.Flecks(Palette.Sand)];
-        foreach (var point in scatter.Over(reach: 21, spacing: 0.38f))
+        foreach (var point in scatter.Over(reach: 21, spacing: 0.41f))
         {
             // The eye rests on the middle of the land, so that is where the triangles are spent.
             if (Map.IntoForest(point) > 0.5f || scatter.Chance(0.78 * Maths.SmoothStep(6, 14, point.Length()))) continue;
@@ -78,7 +78,7 @@ internal sealed partial class Scenery
         foreach (var drift in scatter.Over(reach: 20, spacing: 2.1f))
         {
             var isOnSlot = Map.DistanceToSites(drift) < 0;
-            if (!scatter.Chance(isOnSlot ? 0.6 : 0.85 - 0.6 * Maths.SmoothStep(9, 16, drift.Length()))) continue;
+            if (!scatter.Chance(isOnSlot ? 0.5 : 0.72 - 0.48 * Maths.SmoothStep(9, 16, drift.Length()))) continue;
             var flower = scatter.Pick(isOnSlot || IsWhereFindsFall(drift) ? low : any);
             for (var count = scatter.Between(4, 9); count > 0; count--)
             {

@@ -34,7 +34,8 @@ public static class HandProps
 
     /// <summary>Its z axis points up, and its origin is 0.25 above its bottom: that is how the drone stands it on the ground.</summary>
     public static Template GarbageBag { get; } = Prop("Garbage bag", new Model().Group(default, (90, 0, 0), bag => bag
-        .Lathe(Sack.Mottled(0.09), [(0, -0.25), (0.14, -0.25), (0.175, -0.16), (0.17, -0.03), (0.12, 0.07), (0.03, 0.13), (0, 0.17)], sides: 7)
+        .Lathe(Sack.Mottled(0.09), [(0, -0.25), (0.14, -0.25), (0.175, -0.16), (0.17, -0.03), (0.12, 0.07), (0.03, 0.13), (0, 0.17)],
+            sides: 7)
         .Blob(Sack.Mottled(0.09), 0.11, (-0.1, -0.13, 0.08), seed: 1)
         .Blob(Sack.Mottled(0.09), 0.1, (-0.04, -0.02, -0.1), seed: 2)
         .Mirrored(ear => ear.Tube(Sack.Lighter(0.15), [((0, 0.13, 0), 0.02), ((0.05, 0.2, 0), 0.042), ((0.125, 0.24, 0), 0.004)], sides: 4))

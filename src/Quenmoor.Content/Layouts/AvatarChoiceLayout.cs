@@ -20,6 +20,7 @@ public static class AvatarChoiceLayout
             Anchor = Anchor.TopLeft,
             At = new(Theme.Inset, -Theme.Inset),
             HasShadow = true,
+            Components = { new BackKey() },
         };
         var preview = new Picture { Anchor = Anchor.Fill, Margin = new(0, 0, SideWidth, 0) };
         preview.Children.Add(
@@ -71,7 +72,7 @@ public static class AvatarChoiceLayout
         };
         (confirm.Clicked, exit.Clicked, rename.Clicked) = (screen.OnAvatarConfirmed, screen.CloseAvatarUI, screen.ChangeName);
         naming.Save.Clicked = naming.Input.Submitted = screen.OnNameConfirmed;
-        naming.Frame.CloseButton.Clicked = screen.CloseNamePanel;
+        naming.Frame.CloseButton.Clicked = naming.Dimmer.Released = screen.CloseNamePanel;
         layer.Add(new Widget("Avatar choice")
         {
             Active = false,
@@ -146,8 +147,11 @@ public static class AvatarChoiceLayout
             Anchor = Anchor.Fill;
             var rules = new Caption(Theme.Words("label_name_rules")) { Anchor = Anchor.Across };
             Frame.Body.Children.Add([Input, rules, Save]);
-            Children.Add([new Dimmer(), Frame]);
+            Frame.CloseButton.Add(new BackKey());
+            Children.Add([Dimmer, Frame]);
         }
+
+        public Dimmer Dimmer { get; } = new();
 
         public WindowFrame Frame { get; } =
             new("Name", Theme.Words("label_your_name"), "pencil") { At = new(0, -90), Size = new(820, 440) };

@@ -28,7 +28,6 @@ public sealed class ExtremesStop : Stop
         string photos = Path.Combine(game.Folder.Path, Captures.FolderName);
         File.WriteAllText(photos, "A file in the way of the folder.");
         game.Player.OpenPhone();
-        game.Player.Press("Pets tab");
         game.Player.TakePhoto();
         game.RunFor(seconds: 0.3f);
         Shoot("photo-failed");
@@ -38,7 +37,8 @@ public sealed class ExtremesStop : Stop
     private void VisitAsVeteran(TestGame game)
     {
         game.Prepare(server => server.BuildWholeCamp().EarnEP(Plenty).Stock(Plenty, wood: 12_345, stone: 995)
-            .SetBalance(CurrencyIds.Gem, 123_456).SetBalance(CurrencyIds.FP, Plenty).SetBalance(CurrencyIds.GarbageCount, Plenty)).EnterCamp();
+            .SetBalance(CurrencyIds.Gem, 123_456).SetBalance(CurrencyIds.FP, Plenty).SetBalance(CurrencyIds.GarbageCount, Plenty));
+        game.EnterCamp();
         game.Player.Press("Profile button");
         game.Player.Press("Rename button");
         game.Player.Type("_the_wandering_woodworm_of_windswept_west_quenmoor");

@@ -17,5 +17,11 @@ public sealed class TutorialStop : Stop
         game.Player.ReadDialogue();
         game.RunFor(seconds: 9);
         Shoot("tutorial-rain");
+
+        game.Player.PlayTutorial(until: TutorialSteps.BuildTarp);
+        game.Player.ReadDialogue();
+        game.Player.OpenSiteList();
+        game.RunFor(seconds: 1);
+        Shoot("tutorial-build");
     }
 }

@@ -80,7 +80,7 @@ public sealed class TopBarLayout
 
     private static Pill Clock(Sky sky)
     {
-        var clock = new Pill("Clock", "sun", 232) { Anchor = Anchor.TopRight, At = new(-Theme.Inset, -Theme.Inset) };
+        var clock = new Pill("Clock", "sun", 244) { Anchor = Anchor.TopRight, At = new(-Theme.Inset, -Theme.Inset) };
         clock.Add(new DGClockController
         {
             sky = sky,

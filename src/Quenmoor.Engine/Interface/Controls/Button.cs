@@ -5,9 +5,10 @@ public class Button(string name = "Button") : Card(name), IPressable
 {
     private const float FeelRate = 22;
     private const float HoverLight = 0.14f;
+    private const float PressShade = 0.4f;
 
     /// <summary>How many units the longer side grows under the pointer; a share would be too much for a wide button.</summary>
-    private const float SwellUnits = 7;
+    private const float SwellUnits = 9;
 
     private const float MostSwell = 0.06f;
 
@@ -32,7 +33,8 @@ public class Button(string name = "Button") : Card(name), IPressable
 
     private protected override float Swell => 1 + feel * MathF.Min(SwellUnits / MathF.Max(Frame.Size.X, Frame.Size.Y), MostSwell);
 
-    private protected override Colour FaceColour => feel >= 0 ? Colour.Lighter(feel * HoverLight) : Colour.Darker(-feel * HoverLight / 2);
+    private protected override Colour FaceColour =>
+        feel >= 0 ? Colour.Lighter(feel * HoverLight) : Colour.Lerp(Colour, Shade(Colour), -feel * PressShade);
 
     void IPressable.Hover(bool isOver) => isHovered = isOver;
 

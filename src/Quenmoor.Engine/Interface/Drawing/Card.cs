@@ -53,7 +53,7 @@ public class Card : Widget
     }
 
     /// <summary>A shade that grows warmer as it darkens, where plain black would turn cream to grey.</summary>
-    private static Colour Shade(Colour colour) => new(colour.R * 0.83f, colour.G * 0.78f, colour.B * 0.69f, colour.A);
+    private protected static Colour Shade(Colour colour) => new(colour.R * 0.83f, colour.G * 0.78f, colour.B * 0.69f, colour.A);
 
     private void PaintBody(Painter painter, SKRect box)
     {

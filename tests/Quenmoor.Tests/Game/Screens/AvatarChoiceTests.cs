@@ -107,6 +107,26 @@ public sealed class AvatarChoiceTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_closes_one_thing_at_a_time_but_never_the_first_choice()
+    {
+        game.Load();
+        Press("Play button");
+        Assert.Equal(GameState.AvatarChoice, AfterBackKey());
+
+        game.Restart().Player.OpenPhone();
+        Press("Avatar tab", "Rename button");
+        Assert.Equal((GameState.AvatarChoice, false), (AfterBackKey(), game.Player.CanPress("Save name button")));
+        Assert.Equal(GameState.SNS, AfterBackKey());
+
+        GameState AfterBackKey()
+        {
+            game.Player.PressKey(Key.Escape);
+            game.RunFor(seconds: 1);
+            return GameManager.State;
+        }
+    }
+
+    [Fact]
     public void Only_a_valid_name_is_stored()
     {
         game.EnterCamp();

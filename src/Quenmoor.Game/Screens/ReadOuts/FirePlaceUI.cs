@@ -9,6 +9,9 @@ public sealed class FirePlaceUI : Component
     public required Card barImage;
     public float targetDistance = 5;
 
+    /// <summary>What the main buttons take up along the bottom; they would cover the panel there.</summary>
+    public float barHeight;
+
     public FirePlaceController? TargetFirePlace { get; set; }
 
     public void AddFuelBtn()
@@ -40,7 +43,8 @@ public sealed class FirePlaceUI : Component
         var anchor = window.Canvas!.WorldToCanvas(fire.Object.Position);
 
         // From a chair the fire is low in the view, and the panel under it must stay on the screen.
-        window.CanvasPosition = anchor with { Y = Math.Max(anchor.Y, window.Height * window.Pivot.Y + BottomMargin) };
+        float floor = GameManager.IsAnyState(GameState.Rest) ? BottomMargin : barHeight;
+        window.CanvasPosition = anchor with { Y = Math.Max(anchor.Y, window.Height * window.Pivot.Y + floor) };
         barImage.Fill = fire.FuelRatio;
     }
 

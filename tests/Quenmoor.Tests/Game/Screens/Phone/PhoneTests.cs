@@ -149,7 +149,6 @@ public sealed class PhoneTests : PhoneTest
 
         Player.Press("Avatar tab");
         float charge = BatteryManager.Battery;
-        Player.PressKey(Key.Escape);
         Player.Press("Avatar 2");
         Assert.Equal(charge, BatteryManager.Battery);
         Player.Press("Confirm button");

@@ -8,12 +8,14 @@ internal sealed class MeshStore(GL gl)
 {
     private readonly ConditionalWeakTable<Mesh, Upload> uploads = [];
     private readonly List<Upload> all = [];
+    private readonly SiftedIndices? sifted = SiftedIndices.For(gl);
 
-    public void Draw(in Piece piece) => Draw(piece, piece.Mesh.TriangleCount);
+    /// <param name="sight">Null draws every triangle, wherever the shader moves it.</param>
+    public void Draw(in Piece piece, in Sight? sight) => Draw(piece, sight, piece.Mesh.TriangleCount);
 
-    public void DrawShadow(in Piece piece) => Draw(piece, piece.Mesh.TriangleCount - piece.Mesh.ThinTriangleCount);
+    public void DrawShadow(in Piece piece, in Sight sight) => Draw(piece, sight, piece.Mesh.TriangleCount - piece.Mesh.ThinTriangleCount);
 
-    private unsafe void Draw(in Piece piece, int triangles)
+    private unsafe void Draw(in Piece piece, in Sight? sight, int triangles)
     {
         if (!uploads.TryGetValue(piece.Mesh, out var upload))
         {
@@ -26,6 +28,15 @@ internal sealed class MeshStore(GL gl)
         // The world is left-handed, so fronts wind clockwise, unless the piece is mirrored.
         gl.FrontFace(piece.Matrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.BindVertexArray(upload.Layout);
+        uint indices = upload.Indices;
+        if (upload.Sieve is { } sieve && sight is var (eye, worldToPicture) && Matrix4x4.Invert(piece.Matrix, out var worldToMesh))
+        {
+            var view = new Frustum(piece.Matrix * worldToPicture);
+            triangles = sieve.Sift(triangles, Vector4.Transform(eye, worldToMesh), view, sifted!.Indices);
+            indices = sifted.Buffer;
+        }
+
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.DrawElements(PrimitiveType.Triangles, (uint)(3 * triangles), DrawElementsType.UnsignedInt, null);
     }
 
@@ -44,7 +55,8 @@ internal sealed class MeshStore(GL gl)
 
     private Upload Send(Mesh mesh)
     {
-        var upload = new Upload(new WeakReference<Mesh>(mesh), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var sieve = sifted is not null && mesh.TriangleCount <= SiftedIndices.MostTriangles ? new FaceSieve(mesh) : null;
+        var upload = new Upload(new WeakReference<Mesh>(mesh), sieve, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(upload.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -54,5 +66,5 @@ internal sealed class MeshStore(GL gl)
         return upload;
     }
 
-    private sealed record Upload(WeakReference<Mesh> Source, uint Layout, uint Vertices, uint Indices);
+    private sealed record Upload(WeakReference<Mesh> Source, FaceSieve? Sieve, uint Layout, uint Vertices, uint Indices);
 }

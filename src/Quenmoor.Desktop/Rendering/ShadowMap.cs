@@ -57,6 +57,7 @@ internal sealed class ShadowMap
     public void Draw(Stage stage)
     {
         var worldToLight = Aim(stage);
+        var sight = new Sight(new Vector4(stage.Light.KeyDirection, 0), worldToLight);
         var frustum = new Frustum(worldToLight);
         var view = new Frustum(stage.View.ViewProjection);
         gl.DrawInto(framebuffer, Size, Size);
@@ -69,7 +70,7 @@ internal sealed class ShadowMap
             if (piece.CastsShadow && frustum.Touches(piece.Bounds) && (stage.Sky is null || view.Touches(WithShadow(piece.Bounds, stage))))
             {
                 shader.Set("modelToLight", piece.Matrix * worldToLight);
-                meshes.DrawShadow(piece);
+                meshes.DrawShadow(piece, sight);
             }
         }
 

@@ -14,6 +14,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
     private readonly List<(float Order, int Index)> solid = [];
     private readonly List<(float Order, int Index)> seeThrough = [];
     private readonly List<int> seas = [];
+    private Sight sight;
 
     public void DrawSolid(Stage stage)
     {
@@ -40,7 +41,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
         foreach (var index in seas)
         {
             water.Set("model", stage.Pieces[index].Matrix);
-            meshes.Draw(stage.Pieces[index]);
+            meshes.Draw(stage.Pieces[index], sight: null);
         }
 
         var rest = CollectionsMarshal.AsSpan(seeThrough);
@@ -60,7 +61,8 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
         solid.Clear();
         seeThrough.Clear();
         seas.Clear();
-        var frustum = new Frustum(stage.View.ViewProjection);
+        sight = new Sight(new Vector4(stage.View.Position, 1), stage.View.ViewProjection);
+        var frustum = new Frustum(sight.WorldToPicture);
         for (int index = 0; index < stage.Pieces.Count; index++)
         {
             var piece = stage.Pieces[index];
@@ -103,6 +105,6 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
     private void Draw(Stage stage, in Piece piece)
     {
         shaders.Use(stage, piece);
-        meshes.Draw(piece);
+        meshes.Draw(piece, sight);
     }
 }

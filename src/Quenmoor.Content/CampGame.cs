@@ -38,6 +38,13 @@ public sealed class CampGame : IDisposable
 
     public Scene Scene { get; }
 
+    /// <summary>Lets other threads get on with what the first game will need, while the host makes ready.</summary>
+    public static void Preload()
+    {
+        Landscape.Preload();
+        Sprite.PreloadIcons();
+    }
+
     /// <summary>The orderly exit: sends what is still queued and waits for running saves.</summary>
     public void Close()
     {

@@ -6,6 +6,9 @@ public static class Landscape
     private static readonly Lazy<Task<Mesh[]>> Ground = new(() => Task.Run(() => Terrain.Build().ToArray()));
     private static readonly Lazy<Shared> Pieces = new(() => new Shared(new Scenery()));
 
+    /// <summary>Begins the slow work of <see cref="Create"/> on other threads.</summary>
+    public static void Preload() => _ = (Ground.Value, Task.Run(() => Pieces.Value));
+
     public static SceneObject Create()
     {
         // The two slow halves are made side by side, and only for the first scene of a process.

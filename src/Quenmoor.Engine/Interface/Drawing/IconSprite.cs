@@ -45,6 +45,12 @@ internal sealed class IconSprite : Sprite
 
     public static IconSprite Named(string name) => Icons.GetOrAdd(name, static key => new IconSprite(key));
 
+    public static void ReadAll()
+    {
+        foreach (string path in Directory.EnumerateFiles(Assets.PathOf("icons"), "*.svg"))
+            _ = Named(Path.GetFileNameWithoutExtension(path)).drawing.Value;
+    }
+
     public override string ToString() => name;
 
     internal override SKImage ImageFor(float pixels)

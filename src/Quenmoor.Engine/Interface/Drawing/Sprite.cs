@@ -16,6 +16,9 @@ public abstract class Sprite
     /// <summary>The drawing assets/icons/<paramref name="name"/>.svg, sharp at every size.</summary>
     public static Sprite Icon(string name) => IconSprite.Named(name);
 
+    /// <summary>Reads the icons on another thread, so that no frame waits for one.</summary>
+    public static void PreloadIcons() => Task.Run(IconSprite.ReadAll);
+
     [return: NotNullIfNotNull(nameof(texture))]
     public static implicit operator Sprite?(Texture? texture) => texture is null ? null : new TextureSprite(texture);
 

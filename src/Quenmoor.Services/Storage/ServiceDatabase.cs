@@ -2,7 +2,10 @@ using SQLite;
 
 namespace Quenmoor.Services.Storage;
 
-/// <summary>The services' shared state. Each call is one transaction, run when the caller's context next takes its turn.</summary>
+/// <summary>
+/// The services' shared state. Each call is one transaction, answered when the caller's context next takes its turn.
+/// It is committed at once, so that what a frame saves is safe before that frame is drawn.
+/// </summary>
 internal sealed class ServiceDatabase(SQLiteConnection connection)
 {
     public static readonly string[] Schema =
@@ -25,8 +28,6 @@ internal sealed class ServiceDatabase(SQLiteConnection connection)
 
     public async Task<T> TransactAsync<T>(Func<SQLiteConnection, T> work)
     {
-        // Answering on the caller's own context, and never inside the call, keeps a game deterministic.
-        await Task.Yield();
         try
         {
             T result = default!;
@@ -36,6 +37,11 @@ internal sealed class ServiceDatabase(SQLiteConnection connection)
         catch (Exception error) when (error is SQLiteException || SafeFile.IsFileError(error))
         {
             throw new ServiceException(ServiceError.Unavailable, $"The data folder failed: {error.Message}", error);
+        }
+        finally
+        {
+            // Answering on the caller's own context, and never inside the call, keeps a game deterministic.
+            await Task.Yield();
         }
     }
 }

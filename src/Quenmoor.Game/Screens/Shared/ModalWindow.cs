@@ -25,6 +25,7 @@ public abstract class ModalWindow : Component
             return;
 
         (this.isOpen, IsTransaction) = (isOpen, true);
+        window.IsLocked = !isOpen;
         if (isOpen)
         {
             OnOpening();

@@ -7,6 +7,7 @@ public sealed class Slide(Widget part, Side side)
 
     private readonly Vector2 shownAt = part.At;
     private Tween? tween;
+    private bool isLeaving;
 
     /// <summary>0 in the shown place, 1 off the screen.</summary>
     private float away;
@@ -26,12 +27,13 @@ public sealed class Slide(Widget part, Side side)
         return tween = Tween.Value(part, away, isShown ? 0 : 1, Seconds, Place, ease);
     }
 
+    /// <summary>A widget on its way out is locked in any case: a second click would act on a mode that has been left.</summary>
+    public void Lock(bool isLocked) => part.IsLocked = isLocked || isLeaving;
+
     private void Aim(bool isShown)
     {
         tween?.Stop();
-
-        // A second click on a button that is on its way out would act on a mode that has already been left.
-        part.IsLocked = !isShown;
+        part.IsLocked = isLeaving = !isShown;
     }
 
     private void Place(float share)

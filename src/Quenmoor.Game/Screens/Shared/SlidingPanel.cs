@@ -31,7 +31,7 @@ public abstract class SlidingPanel : Component
     {
         isOpenRequested = isOpen;
         if (IsAnimating)
-            nextRequest = isOpen == IsOpen ? null : isOpen;
+            Postpone(isOpen);
         else if (isOpen)
             Object.Active = true;
         else
@@ -42,7 +42,7 @@ public abstract class SlidingPanel : Component
     public void OpenAtOnce(bool isOpen)
     {
         isOpenRequested = isOpen;
-        nextRequest = null;
+        Postpone(IsOpen);
         if (isClosing || !isOpen)
             Object.Active = false;
         Object.Active = isOpen;
@@ -96,6 +96,14 @@ public abstract class SlidingPanel : Component
     {
         (isClosing, nextRequest) = (false, null);
         StartSlides(isShown);
+    }
+
+    /// <summary>A panel that is about to close takes no more clicks: what they started would outlast its mode.</summary>
+    private void Postpone(bool isOpen)
+    {
+        nextRequest = isOpen == IsOpen ? null : isOpen;
+        foreach (var slide in slides)
+            slide.Lock(!isOpen);
     }
 
     private void SlideIn()

@@ -60,6 +60,7 @@ public sealed partial class AvatarChoiceUI : Component
         }
 
         GameManager.SetGameState(GameState.AvatarChoice);
+        GameManager.Avatar?.DropErrand();
         AudioManager.EnableMainCameraListener();
         batteryState = BatteryManager.GetBatteryState();
         BatteryManager.SetBatteryState(BatteryState.Pause);

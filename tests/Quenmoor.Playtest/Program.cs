@@ -1,9 +1,11 @@
 using System.CommandLine;
 
-return new RootCommand("Plays Quenmoor by script with the real renderer.")
+return new RootCommand("Plays Quenmoor by script.")
 {
     TourCommand.Create(),
     SheetCommand.Create(),
     BenchCommand.Create(),
     StartupTrial.CreateChildCommand(),
+    RandomPlayCommand.Create(),
+    PlayOnCommand.Create(),
 }.Parse(args).Invoke();

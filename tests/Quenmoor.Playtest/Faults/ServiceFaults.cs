@@ -8,7 +8,13 @@ namespace Quenmoor.Playtest.Faults;
 /// </summary>
 public sealed class ServiceFaults
 {
+    /// <summary>Chooses every call.</summary>
+    public const string AnyCall = "*";
+
     private readonly List<Fault> faults = [];
+
+    /// <summary>Raised before a call leaves.</summary>
+    public event Action<ServiceCall>? Calling;
 
     public List<ServiceCall> Calls { get; } = [];
 
@@ -50,7 +56,8 @@ public sealed class ServiceFaults
     private async Task<T> Relay<T>(ServiceCall call, Func<Task> send)
     {
         Calls.Add(call);
-        var fault = faults.Find(candidate => !candidate.Ended.IsCompleted && call.Is(candidate.Call));
+        Calling?.Invoke(call);
+        var fault = faults.Find(candidate => !candidate.Ended.IsCompleted && (candidate.Call == AnyCall || call.Is(candidate.Call)));
         if (fault?.Error is { } error)
         {
             await Task.Yield();

@@ -22,10 +22,10 @@ public sealed partial class Player
     {
         // A spot that is off the screen is approached by halves.
         var aim = spot;
-        for (int halvings = 0; halvings < 4 && !ClickReaches(aim, hit => hit.Layer == GameLayers.Ground); halvings++)
+        for (int halvings = 0; halvings < 4 && BareGroundNear(aim) is null; halvings++)
             aim = (aim + Avatar.Object.Position) / 2;
-        if (ClickReaches(aim, hit => hit.Layer == GameLayers.Ground))
-            ClickAndWait(aim);
+        if (BareGroundNear(aim) is { } ground)
+            ClickAndWait(ground);
         if (aim != spot)
             LookAround();
     });
@@ -108,6 +108,14 @@ public sealed partial class Player
         WalkTo(spot);
         game.RunFor(seconds: 0.3f);
     }
+
+    /// <summary>The spot itself, or else one that is a step beyond or beside whatever lies on it.</summary>
+    private Vector3? BareGroundNear(Vector3 spot) => Enumerable.Range(0, 8)
+        .Select(eighth => spot + Rotations.Yaw(45 * eighth).Apply(Vector3.UnitZ * 0.8f))
+        .OrderByDescending(beside => Vector3.Distance(beside, Avatar.Object.Position))
+        .Prepend(spot)
+        .Select(candidate => (Vector3?)candidate)
+        .FirstOrDefault(candidate => ClickReaches(candidate!.Value, hit => hit.Layer == GameLayers.Ground));
 
     private Vector3? VisibleSpotOf(SceneObject thing)
     {

@@ -15,7 +15,7 @@ public sealed partial class TestGame
     public string AnalyticsText => File.ReadAllText(Folder.PathOf(AnalyticsLog.FileName));
 
     private ServiceOptions ServiceOptions =>
-        new(Folder.Path, Offers.Catalogue) { Calendar = Calendar, GameAccountUser = HasGameAccount ? Environment.UserName : null };
+        new(DataFolder, Offers.Catalogue) { Calendar = Calendar, GameAccountUser = HasGameAccount ? Environment.UserName : null };
 
     /// <summary>Leaves progress for the next start to find. The game must not be running.</summary>
     public TestGame Prepare(Action<Server> progress)

@@ -10,6 +10,7 @@ namespace Quenmoor.Playtest;
 public sealed partial class TestGame : IDisposable
 {
     private readonly Func<GameOptions, GameOptions> adjust;
+    private readonly Lazy<TemporaryFolder> folder = new();
     private CampGame? game;
 
     /// <summary>A game that has not started yet, so that progress and faults can be prepared.</summary>
@@ -19,7 +20,16 @@ public sealed partial class TestGame : IDisposable
         Player = new Player(this);
     }
 
-    public TemporaryFolder Folder { get; } = new();
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public TemporaryFolder Folder => folder.Value;
+
+    /// <summary>The temporary folder, unless one that outlives the game is named.</summary>
+    public string DataFolder { get => field ?? Folder.Path; init; }
+
+    /// <summary>The player's time, through all restarts.</summary>
+    public double Seconds { get; private set; }
 
     /// <summary>A Wednesday morning; it moves on with the frames.</summary>
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2026, 6, 17, 10, 0, 0, TimeSpan.Zero));
@@ -94,6 +104,8 @@ public sealed partial class TestGame : IDisposable
         Scene.Step(1 / FrameRate);
         if (Errors.Count > 0 && !ExpectsErrors)
             throw new AggregateException("The game reported an error.", Errors);
+        Seconds += 1.0 / FrameRate;
+        Stepped?.Invoke();
     }
 
     /// <summary>Runs for some seconds of the player's time, whether the game is paused or not.</summary>

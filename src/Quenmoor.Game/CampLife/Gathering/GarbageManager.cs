@@ -13,6 +13,8 @@ public sealed class GarbageManager : Singleton<GarbageManager>
 
     private event Action<string>? onTitleChanged;
 
+    public static int LifetimeCount => Instance?.garbageCount ?? 0;
+
     public static int StageCapacity => Instance is { } manager ? GarbageStages.BagCapacity(manager.currentStage ?? 0) : -1;
 
     public static string StageTitle => Instance is { } manager ? GarbageStages.Title(manager.currentStage ?? 0) : "invalid";

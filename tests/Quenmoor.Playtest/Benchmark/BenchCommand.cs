@@ -13,6 +13,7 @@ internal static class BenchCommand
         ("startup", _ => StartupTrial.Run()),
         ("navigation", _ => NavigationTrial.Run()),
         ("feed", FeedTrial.Run),
+        ("heap", _ => HeapTrial.Run()),
     ];
 
     public static Command Create()

@@ -54,6 +54,36 @@ public sealed class InterruptionTests : IDisposable
     }
 
     [Fact]
+    public void A_new_animal_waits_for_the_avatar_choice_and_leaves_the_pins_on_for_the_next_menu()
+    {
+        game.EnterCamp();
+        Player.CollectGarbage(pieces: 2);
+        Player.Press("Garbage button");
+        Player.Press("Profile button");
+        game.RunFor(seconds: 8);
+        Assert.Equal(GameState.AvatarChoice, GameManager.State);
+
+        Player.Press("Close button");
+        Player.Press("Welcome button");
+        Player.Click(MainController.BottomUI!.siteBtn);
+        Assert.Equal(GameState.SiteManage, GameManager.State);
+        Player.FindWayBack();
+        FreePlay.Check(game);
+    }
+
+    [Fact]
+    public void The_camera_is_handed_back_after_a_rest_that_ends_behind_the_avatar_choice()
+    {
+        game.EnterCamp();
+        Player.Use(ItemTags.Chair);
+        Player.Press("Stand up button");
+        Player.Press("Profile button");
+        game.RunFor(seconds: 2);
+        Player.FindWayBack();
+        FreePlay.Check(game);
+    }
+
+    [Fact]
     public void A_level_that_has_been_shown_for_one_frame_is_saved()
     {
         game.EnterCamp();

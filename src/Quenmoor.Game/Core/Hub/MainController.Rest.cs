@@ -73,11 +73,13 @@ public sealed partial class MainController
         orbitCameraController.SetCurrentRotation();
 
         // A mode that began meanwhile hands back what it holds: a menu everything, the guitar and a close-up all but the rotation.
-        if (GameManager.IsAnyState(GameState.GuitarPlay, GameState.SummonAnimal))
+        // The avatar choice holds nothing, so the mode behind it counts.
+        var mode = GameManager.State == GameState.AvatarChoice ? GameManager.PreviousState : GameManager.State;
+        if (mode is GameState.GuitarPlay or GameState.SummonAnimal)
         {
             SetCameraRotating(true);
         }
-        else if (GameManager.IsAnyState(GameState.Rest, GameState.Snapshot, GameState.Main, GameState.Tutorial, GameState.Garbage))
+        else if (mode is GameState.Rest or GameState.Snapshot or GameState.Main or GameState.Tutorial or GameState.Garbage)
         {
             SetCameraControls(true);
             SetCameraPanning(canPan);

@@ -18,7 +18,10 @@ public sealed class SummonAnimalUI : SlidingPanel
 
     protected override void OnOpening() => MainController.PinVisible(false);
 
-    protected override void OnClosing() => SummonController.FinishSummonAnimal();
-
-    protected override void OnClosed() => MainController.PinVisible(true);
+    /// <summary>The pins return with the bars: a menu opened during the slide would otherwise remember them as hidden.</summary>
+    protected override void OnClosing()
+    {
+        SummonController.FinishSummonAnimal();
+        MainController.PinVisible(true);
+    }
 }

@@ -8,9 +8,11 @@ public class TextInput : Card, IPressable
 {
     private const float BlinkSeconds = 1.1f;
     private const float CaretWidth = 3;
+    private const float SelectedAlpha = 0.2f;
 
     private readonly List<Rune> characters = [];
     private int caret;
+    private bool isAllSelected;
     private float blink;
 
     public TextInput(string name = "Text input") : base(name)
@@ -38,15 +40,16 @@ public class TextInput : Card, IPressable
         {
             characters.Clear();
             characters.AddRange(value.EnumerateRunes());
-            caret = characters.Count;
+            (caret, isAllSelected) = (characters.Count, false);
             Show();
         }
     }
 
-    public void Focus()
+    /// <param name="selectsAll">Whether what is typed next replaces the text.</param>
+    public void Focus(bool selectsAll = false)
     {
         Canvas?.Focus = this;
-        blink = 0;
+        (blink, isAllSelected) = (0, selectsAll && characters.Count > 0);
     }
 
     void IPressable.Press(Vector2 point)
@@ -66,6 +69,10 @@ public class TextInput : Card, IPressable
         if (input.TypedText.Length == 0 && input.KeysPressed.Count == 0)
             return;
 
+        if (isAllSelected && (input.TypedText.Length > 0 || input.WasPressed(Key.Backspace) || input.WasPressed(Key.Delete)))
+            Text = "";
+
+        isAllSelected = false;
         foreach (var character in input.TypedText.EnumerateRunes())
         {
             if (characters.Count < MaxLength && !Rune.IsControl(character))
@@ -82,11 +89,14 @@ public class TextInput : Card, IPressable
 
     private protected override void PaintOver(Painter painter, SKRect box)
     {
-        if (!HasFocus || blink > BlinkSeconds / 2)
+        if (!HasFocus)
             return;
 
-        float x = box.Left + Label.Frame.Min.X + Label.WidthOfFirst(caret), height = Label.Frame.Size.Y;
-        painter.FillRounded(SKRect.Create(x, box.MidY - height / 2, CaretWidth, height), Round, Label.Colour);
+        float left = box.Left + Label.Frame.Min.X, height = Label.Frame.Size.Y, top = box.MidY - height / 2;
+        if (isAllSelected)
+            painter.FillRounded(SKRect.Create(left, top, Label.Frame.Size.X, height), CaretWidth, Label.Colour with { A = SelectedAlpha });
+        else if (blink <= BlinkSeconds / 2)
+            painter.FillRounded(SKRect.Create(left + Label.WidthOfFirst(caret), top, CaretWidth, height), Round, Label.Colour);
     }
 
     private void Edit(Key key)

@@ -20,7 +20,7 @@ public sealed partial class AvatarChoiceUI
     public void ChangeName()
     {
         playerNameUI.Active = true;
-        nameInputField.Focus();
+        nameInputField.Focus(selectsAll: true);
         AudioManager.PlayButtonClickSound();
     }
 

@@ -127,7 +127,7 @@ public sealed class AvatarChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_valid_name_is_stored()
+    public void Typing_replaces_the_name_and_only_a_valid_one_is_stored()
     {
         game.EnterCamp();
         Press("Profile button", "Rename button");
@@ -135,7 +135,8 @@ public sealed class AvatarChoiceTests : IDisposable
         Press("Save name button");
         Assert.DoesNotContain(game.Faults.Calls, call => call.Is(nameof(IAccountService.UpdatePlayerNameAsync)));
 
-        Canvas.Current!.Visible<TextInput>().Single().Text = "Wren";
+        Press("Close button", "Rename button");
+        game.Player.Type("Wren");
         Press("Save name button", "Close button");
         Assert.Contains("@Wren", game.Player.Reads);
     }

@@ -17,6 +17,7 @@ public sealed class InterruptionTests : IDisposable
         game.EnterCamp();
         game.RunUntil(() => game.Scene.All<Garbage>().Exists(piece => piece.IsPickable), seconds: 60);
         Player.ClickOn(game.Scene.All<Garbage>().First(piece => piece.IsPickable).Object);
+        game.RunUntil(() => GameManager.Avatar!.CurrentState == ActionState.PickUp);
         Player.Press(button);
         game.RunFor(seconds: 8);
 
@@ -27,11 +28,9 @@ public sealed class InterruptionTests : IDisposable
     public void A_site_list_that_was_closed_while_sliding_in_starts_no_build()
     {
         game.EnterCamp();
-        Player.OpenSiteList();
-        var levelUp = Canvas.Current!.FindButton("Level up button")!.ScreenRect.Centre;
-        Player.FindWayBack();
-
         Player.Press("Site button");
+        game.RunUntil(() => Player.CanPress("Level up button"));
+        var levelUp = Canvas.Current!.FindButton("Level up button")!;
         Player.PressKey(Key.Escape);
         Player.Click(levelUp);
         Player.FindWayBack();

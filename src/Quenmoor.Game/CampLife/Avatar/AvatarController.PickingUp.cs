@@ -36,14 +36,6 @@ public sealed partial class AvatarController
         LeftHandTool = InstantiateOnLeftHand(ToolsManager.GetTool(Tools.GarbageBag));
     }
 
-    /// <summary>For a screen that opens on the way: a walk may go on behind it, but nothing is picked up or used at its end.</summary>
-    public void DropErrand()
-    {
-        if (CurrentState == ActionState.PickUp || (isArriving && transitionManager.HasTransitionToFinish))
-            BeginIdle();
-        ForgetTargets();
-    }
-
     private void OnDestination()
     {
         MainController.HideCursor();

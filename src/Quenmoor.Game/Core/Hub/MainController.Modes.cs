@@ -84,7 +84,6 @@ public sealed partial class MainController
             return false;
 
         GameManager.SetGameState(mode);
-        GameManager.Avatar?.DropErrand();
         ActivateBottomUI(false);
         SetCameraToAvatar();
         SetCameraControls(false, cameraDistance);

@@ -60,7 +60,6 @@ public sealed partial class AvatarChoiceUI : Component
         }
 
         GameManager.SetGameState(GameState.AvatarChoice);
-        GameManager.Avatar?.DropErrand();
         AudioManager.EnableMainCameraListener();
         batteryState = BatteryManager.GetBatteryState();
         BatteryManager.SetBatteryState(BatteryState.Pause);

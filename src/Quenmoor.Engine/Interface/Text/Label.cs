@@ -99,13 +99,18 @@ public class Label : Widget
 
         var origin = new SKPoint(box.Left + Padding.Left, box.Top + Padding.Top);
         if (ShadowDepth > 0)
-            shaped.DrawBacking(painter, origin + new SKPoint(0, ShadowDepth), Faded(ShadowColour), OutlineWidth);
+            shaped.DrawBacking(painter, origin + new SKPoint(0, ShadowDepth), Faded(ShadowColour, painter), OutlineWidth);
         if (OutlineWidth > 0)
-            shaped.DrawBacking(painter, origin, Faded(OutlineColour), OutlineWidth);
+            shaped.DrawBacking(painter, origin, Faded(OutlineColour, painter), OutlineWidth);
         shaped.Draw(painter, origin, Colour);
     }
 
-    private Colour Faded(Colour backing) => backing with { A = backing.A * Colour.A };
+    /// <summary>A backing fades ahead of its letters, or it would show through them and muddy their colour.</summary>
+    private Colour Faded(Colour backing, Painter painter)
+    {
+        float opacity = Colour.A * painter.Alpha;
+        return backing with { A = backing.A * Colour.A * opacity * opacity };
+    }
 
     private void BreakLines(float width, float fontSize) => Layout.Break(Wraps ? width / fontSize : float.PositiveInfinity);
 

@@ -11,6 +11,9 @@ public sealed partial class LocateCameraController : Component
 
     /// <summary>A fire is first offered a place on the sand.</summary>
     private static readonly Vector3 FirePlaceSpot = new(2.33f, 0.062f, -16.02f);
+
+    /// <summary>A line of sight that went down to the ground would brush a tent beside the item, and fade it.</summary>
+    private static readonly Vector3 FocusLift = new(0, 1, 0);
     private static readonly LocalizedText NotSaved = new("msg_item_not_placed");
 
     public required Camera mainCamera;
@@ -97,7 +100,7 @@ public sealed partial class LocateCameraController : Component
         var eye = mainCamera.Object;
         eye.LocalRotation = Rotations.Blend(eye.LocalRotation, cameraInitLocation.LocalRotation, Time.Easing(TurnRate));
         eye.Position = CurrentPosition - eye.Forward * ZAxisDistance;
-        mainCamera.Focus = CurrentPosition;
+        mainCamera.Focus = (selectedItem?.Object.Position ?? CurrentPosition) + FocusLift;
     }
 
     private static async Task<bool> TrySave(Item item)

@@ -76,6 +76,7 @@ public sealed class ItemShopUI : SlidingPanel, IListSource
     {
         GameManager.SetGameState(GameState.ItemShop);
         backBtnScreen.Object.Active = true;
+        MainController.KeepViewClearOf((Widget)Object);
         scroller.Source = this;
 
         // Back from a delivery, the list is where the player left it.
@@ -85,6 +86,7 @@ public sealed class ItemShopUI : SlidingPanel, IListSource
     protected override void OnClosing()
     {
         backBtnScreen.Object.Active = false;
+        MainController.KeepViewClearOf(null);
         ItemShopController.StopItemShop();
     }
 }

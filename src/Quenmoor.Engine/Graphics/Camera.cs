@@ -76,7 +76,8 @@ public sealed class Camera : Component
     private void FadeWhatIsInTheWay()
     {
         var eye = Object.Position;
-        var sight = (Focus ?? GuessFocus()) - eye;
+        var focus = Focus ?? GuessFocus();
+        var sight = focus - eye;
         var length = Math.Max(sight.Length(), 1e-4f);
         var line = sight * (Math.Max(0, length - FocusClearance) / length);
         var step = FadesPerSecond * Time.Delta;
@@ -85,21 +86,24 @@ public sealed class Camera : Component
             if (!renderer.FadesWhenInTheWay)
                 continue;
 
-            bool fades = IsInTheWay(renderer, eye, line) && !IsOfSubject(renderer.Object);
+            bool fades = IsInTheWay(renderer, eye, line, focus) && !IsOfSubject(renderer.Object);
             renderer.Fade = Math.Clamp(renderer.Fade + (fades ? step : -step), 0, 1);
         }
     }
 
     private bool IsOfSubject(SceneObject? part) => part is not null && (part == Subject || IsOfSubject(part.Parent));
 
-    private static bool IsInTheWay(MeshRenderer renderer, Vector3 eye, Vector3 line)
+    private static bool IsInTheWay(MeshRenderer renderer, Vector3 eye, Vector3 line, Vector3 focus)
     {
         // Along the world's axes, the box round a turned hut would take in the ground before its door.
         var unturn = Quaternion.Conjugate(renderer.Object.Rotation);
         var box = renderer.BoundsAfter(Matrix4x4.CreateFromQuaternion(unturn));
-        (eye, line) = (unturn.Apply(eye), unturn.Apply(line));
-        return Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max)) < Math.Min(LensClearance, line.Length())
-            || Crosses(box, eye, line);
+        var lens = unturn.Apply(eye);
+        if (Vector3.Distance(lens, Vector3.Clamp(lens, box.Min, box.Max)) < Math.Min(LensClearance, line.Length()))
+            return true;
+
+        // A tree is not missed in a wood, but a tent is: what was built fades only while it truly hides the focus.
+        return Crosses(box, lens, unturn.Apply(line)) && (renderer.Material.Kind == MaterialKind.Foliage || renderer.Blocks(eye, focus));
     }
 
     private static bool Crosses(Bounds box, Vector3 from, Vector3 line)

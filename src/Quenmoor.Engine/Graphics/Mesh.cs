@@ -15,6 +15,28 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>How many of the last triangles belong to ropes and wires, which cast no shadow.</summary>
     public int ThinTriangleCount { get; init; }
 
+    /// <summary>Whether the stretch between two points passes through a face. Ropes and wires do not count.</summary>
+    internal bool Blocks(Vector3 from, Vector3 to)
+    {
+        var line = to - from;
+        for (int i = 0; i < 3 * (TriangleCount - ThinTriangleCount); i += 3)
+        {
+            var a = Vertices[Indices[i]].Position - from;
+            var b = Vertices[Indices[i + 1]].Position - from;
+            var c = Vertices[Indices[i + 2]].Position - from;
+
+            // The line is within the triangle when it passes all three edges on the same side.
+            var acrossAB = Vector3.Cross(a, b);
+            var sides = new Vector3(
+                Vector3.Dot(line, acrossAB), Vector3.Dot(line, Vector3.Cross(b, c)), Vector3.Dot(line, Vector3.Cross(c, a)));
+            bool isWithin = Vector3.GreaterThanOrEqualAll(sides, Vector3.Zero) || Vector3.LessThanOrEqualAll(sides, Vector3.Zero);
+            if (isWithin && Vector3.Dot(c, acrossAB) / Vector3.Sum(sides) is > 0 and < 1)
+                return true;
+        }
+
+        return false;
+    }
+
     private static Bounds Measure(Vertex[] vertices)
     {
         var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);

@@ -46,6 +46,20 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
         return bounds;
     }
 
+    /// <summary>Whether any part stands between two points of the world.</summary>
+    internal bool Blocks(Vector3 from, Vector3 to)
+    {
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var part = GetPart(i);
+            if (Matrix4x4.Invert(part.Joint.WorldMatrix, out var toLocal)
+                && part.Mesh.Blocks(Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal)))
+                return true;
+        }
+
+        return false;
+    }
+
     private Bounds PartBounds(int index, in Matrix4x4 change)
     {
         var part = GetPart(index);

@@ -23,6 +23,8 @@ public sealed class CameraTests
     [Theory]
     [InlineData(0, -5, 1)]
     [InlineData(4, -5, 0)]
+    [InlineData(0.4f, -5, 1)]
+    [InlineData(0.9f, -5, 0)]
     [InlineData(0, 1.2f, 0)]
     [InlineData(0, -14, 0)]
     [InlineData(0, -5, 1, 45)]

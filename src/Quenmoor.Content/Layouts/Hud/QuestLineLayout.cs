@@ -9,14 +9,13 @@ public static class QuestLineLayout
         var line = new Panel("Quest line")
         {
             Anchor = Anchor.Top,
-            At = new(0, -116),
             Padding = new(20, 12, 36, 12),
             Radius = 40,
             BorderWidth = 5,
             BorderColour = Theme.Honey,
             IgnoresPointer = true,
             Children = { new Row { Spacing = Theme.Gap, Children = { new Icon("star", 54), goal } } },
-            Components = { new BesideSidePanels(windows) },
+            Components = { new BesideSidePanels(windows), new AboveViewfinder(usualHeight: -116) },
         };
 
         var quest = line.Add(new MissionUI { line = line, questText = goal });

@@ -14,7 +14,10 @@ public sealed record Prop(string Name)
     /// <summary>What its picture shows, for a prop so spread out that the whole would be too small to tell.</summary>
     public Bounds? Closeup { get; init; }
 
-    private ImmutableList<(Lazy<Mesh> Mesh, bool Fades)> Shapes { get; init; } = [];
+    private ImmutableList<Shape> Shapes { get; init; } = [];
+
+    /// <summary>The fading shapes given so far, which carry those that follow.</summary>
+    private Lazy<Mesh>[] Supports { get; init; } = [];
 
     private ImmutableList<Func<SceneObject>> Extras { get; init; } = [];
 
@@ -22,10 +25,20 @@ public sealed record Prop(string Name)
 
     private bool Glows { get; init; }
 
-    public Prop Shaped(Action<Model> build) => this with { Shapes = Shapes.Add((Deferred(build), false)) };
+    public Prop Shaped(Action<Model> build) => this with { Shapes = Shapes.Add(new(Deferred(build), Fades: false, FadesWith: [])) };
 
     /// <summary>A shape large enough to hide the avatar, such as a crown, a canopy or a hut. It turns see-through when it does.</summary>
-    public Prop Fading(Action<Model> build) => this with { Shapes = Shapes.Add((Deferred(build), true)) };
+    public Prop Fading(Action<Model> build)
+    {
+        var mesh = Deferred(build);
+        return this with { Shapes = Shapes.Add(new(mesh, Fades: true, Supports)), Supports = [.. Supports, mesh] };
+    }
+
+    /// <summary>A slight shape, such as poles or lanterns, that turns see-through only with the fading shapes before it.</summary>
+    public Prop Attached(Action<Model> build) => this with { Shapes = Shapes.Add(new(Deferred(build), Fades: false, Supports)) };
+
+    /// <summary>It is built onto another prop and measured from the same point, so its later shapes fade when that one does.</summary>
+    public Prop BuiltOnto(Prop host) => this with { Supports = host.Supports };
 
     public Prop Blocking(double width, double depth, double x = 0, double z = 0) =>
         this with { Footprints = Footprints.Add(new((Triple)(x, 0, z), (float)width, (float)depth)) };
@@ -77,8 +90,10 @@ public sealed record Prop(string Name)
     private SceneObject CreateLook(float glow)
     {
         var look = new SceneObject("Look");
-        foreach (var (mesh, fades) in Shapes)
-            look.Add(new MeshRenderer { Material = new() { Glow = glow }, FadesWhenInTheWay = fades }.AddPart(mesh));
+        foreach (var (mesh, fades, supports) in Shapes)
+            look.Add(new MeshRenderer { Material = new() { Glow = glow }, FadesWhenInTheWay = fades, FadesWith = supports }.AddPart(mesh));
         return look;
     }
+
+    private sealed record Shape(Lazy<Mesh> Mesh, bool Fades, Lazy<Mesh>[] FadesWith);
 }

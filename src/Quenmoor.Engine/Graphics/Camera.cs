@@ -83,7 +83,7 @@ public sealed class Camera : Component
         var step = FadesPerSecond * Time.Delta;
         foreach (var renderer in Scene.All<MeshRenderer>())
         {
-            if (!renderer.FadesWhenInTheWay)
+            if (!renderer.FadesWhenInTheWay && renderer.FadesWith.Length == 0)
                 continue;
 
             bool fades = IsInTheWay(renderer, eye, line, focus) && !IsOfSubject(renderer.Object);
@@ -95,15 +95,32 @@ public sealed class Camera : Component
 
     private static bool IsInTheWay(MeshRenderer renderer, Vector3 eye, Vector3 line, Vector3 focus)
     {
+        foreach (var support in renderer.FadesWith)
+        {
+            if (IsInTheWay(new MeshPart(support.Value, renderer.Object, renderer.Material), eye, line, focus))
+                return true;
+        }
+
+        for (int i = 0; renderer.FadesWhenInTheWay && i < renderer.PartCount; i++)
+        {
+            if (IsInTheWay(renderer.GetPart(i), eye, line, focus))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsInTheWay(MeshPart part, Vector3 eye, Vector3 line, Vector3 focus)
+    {
         // Along the world's axes, the box round a turned hut would take in the ground before its door.
-        var unturn = Quaternion.Conjugate(renderer.Object.Rotation);
-        var box = renderer.BoundsAfter(Matrix4x4.CreateFromQuaternion(unturn));
+        var unturn = Quaternion.Conjugate(part.Joint.Rotation);
+        var box = part.Mesh.Bounds.Transformed(part.Joint.WorldMatrix * Matrix4x4.CreateFromQuaternion(unturn));
         var lens = unturn.Apply(eye);
         if (Vector3.Distance(lens, Vector3.Clamp(lens, box.Min, box.Max)) < Math.Min(LensClearance, line.Length()))
             return true;
 
         // A tree is not missed in a wood, but a tent is: what was built fades only while it truly hides the focus.
-        return Crosses(box, lens, unturn.Apply(line)) && (renderer.Material.Kind == MaterialKind.Foliage || renderer.Blocks(eye, focus));
+        return Crosses(box, lens, unturn.Apply(line)) && (part.Material.Kind == MaterialKind.Foliage || part.Blocks(eye, focus));
     }
 
     private static bool Crosses(Bounds box, Vector3 from, Vector3 line)

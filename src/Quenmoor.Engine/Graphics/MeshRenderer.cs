@@ -13,6 +13,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
     /// <summary>For trees: turns see-through while it stands between the camera and the camera's focus.</summary>
     public bool FadesWhenInTheWay { get; set; }
 
+    /// <summary>The shapes it is fixed to, measured from its own object. It fades when they do, or it would be left floating.</summary>
+    public Lazy<Mesh>[] FadesWith { get; init; } = [];
+
     /// <summary>From 0 to 1, how far it has faded for being in the way. The main camera eases it.</summary>
     public float Fade { get; internal set; }
 
@@ -22,7 +25,16 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
     public IReadOnlyList<Material> Materials => [.. parts.Select(part => part.Material).OfType<Material>().Prepend(Material).Distinct()];
 
     /// <summary>The box round all parts, in the world.</summary>
-    public Bounds Bounds => BoundsAfter(Matrix4x4.Identity);
+    public Bounds Bounds
+    {
+        get
+        {
+            var bounds = parts.Count == 0 ? Bounds.Around(Object.Position, Vector3.Zero) : PartBounds(0);
+            for (int i = 1; i < parts.Count; i++)
+                bounds = bounds.Including(PartBounds(i));
+            return bounds;
+        }
+    }
 
     /// <summary>Adds a mesh that moves with <paramref name="joint"/> (this object by default) and hides when the joint does.</summary>
     public MeshRenderer AddPart(Mesh part, SceneObject? joint = null, Material? material = null) =>
@@ -37,32 +49,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
 
     public MeshPart GetPart(int index) => new(parts[index].Mesh.Value, parts[index].Joint ?? Object, parts[index].Material ?? Material);
 
-    /// <summary>The box round all parts, once the world is moved by <paramref name="change"/>.</summary>
-    internal Bounds BoundsAfter(in Matrix4x4 change)
-    {
-        var bounds = parts.Count == 0 ? Bounds.Around(Vector3.Transform(Object.Position, change), Vector3.Zero) : PartBounds(0, change);
-        for (int i = 1; i < parts.Count; i++)
-            bounds = bounds.Including(PartBounds(i, change));
-        return bounds;
-    }
-
-    /// <summary>Whether any part stands between two points of the world.</summary>
-    internal bool Blocks(Vector3 from, Vector3 to)
-    {
-        for (int i = 0; i < parts.Count; i++)
-        {
-            var part = GetPart(i);
-            if (Matrix4x4.Invert(part.Joint.WorldMatrix, out var toLocal)
-                && part.Mesh.Blocks(Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal)))
-                return true;
-        }
-
-        return false;
-    }
-
-    private Bounds PartBounds(int index, in Matrix4x4 change)
+    private Bounds PartBounds(int index)
     {
         var part = GetPart(index);
-        return part.Mesh.Bounds.Transformed(part.Joint.WorldMatrix * change);
+        return part.Mesh.Bounds.Transformed(part.Joint.WorldMatrix);
     }
 }

@@ -5,7 +5,7 @@ public sealed class AdvertisementStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        game.EnterCamp();
+        game.Prepare(server => server.BuildHome(level: 20, storesLevel: 5)).EnterCamp();
         game.Player.CollectGarbage(pieces: 1);
         Shoot("garbage-boost");
 

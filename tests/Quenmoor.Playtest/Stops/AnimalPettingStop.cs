@@ -13,6 +13,7 @@ public sealed class AnimalPettingStop : Stop
         var firstOfEachFood = Species.All.DistinctBy(species => species.Food)
             .Select(species => new AnimalSerialize { AnimalID = species.Id, isUnlocked = true, category = species.Food });
         game.Prepare(server => server.Save(AnimalManager.SaveKey, Json.Write(new AnimalList { Animals = [.. firstOfEachFood] })))
+            .Prepare(server => server.BuildHome(level: 20, storesLevel: 5))
             .EnterCamp();
         foreach (var food in Enum.GetValues<AnimalFoodCategory>())
             SummonController.FeedAnimal(food);

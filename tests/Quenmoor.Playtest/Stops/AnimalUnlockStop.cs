@@ -5,7 +5,7 @@ public sealed class AnimalUnlockStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        game.EnterCamp();
+        game.Prepare(server => server.BuildHome(level: 3, storesLevel: 5)).EnterCamp();
         game.Player.CollectGarbage(pieces: 10);
         StandAt(Vector3.Zero, yaw: 180);
         game.Player.Press("Garbage button");

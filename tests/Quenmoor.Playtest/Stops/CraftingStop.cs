@@ -5,7 +5,7 @@ public sealed class CraftingStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        game.Prepare(server => server.SetBalance(CurrencyIds.Wood, 15).SetBalance(CurrencyIds.Stone, 5)).EnterCamp();
+        game.Prepare(server => server.BuildHome(level: 20, storesLevel: 12).Stock(gold: 240, wood: 15, stone: 5)).EnterCamp();
         game.Player.Press("Item shop button");
         game.Player.Press("Bird house button");
         game.RunUntil(() => GameManager.Avatar!.CurrentState == ActionState.Hammering);

@@ -5,7 +5,7 @@ public sealed class GatheringStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        game.EnterCamp();
+        game.Prepare(server => server.BuildHome(level: 20, storesLevel: 5)).EnterCamp();
         SetHour(45);
         game.RunFor(seconds: 12);
 

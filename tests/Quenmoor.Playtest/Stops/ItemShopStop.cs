@@ -5,7 +5,8 @@ public sealed class ItemShopStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        game.Prepare(server => server.SetBalance(CurrencyIds.Gold, 950).SetBalance(CurrencyIds.Wood, 5).Own("OBJ_BIRD_HOUSE")).EnterCamp();
+        game.Prepare(server => server.BuildHome(level: 20, storesLevel: 5).Stock(gold: 950, wood: 5, stone: 0).Own("OBJ_BIRD_HOUSE"))
+            .EnterCamp();
         game.Player.Press("Item shop button");
         game.RunFor(seconds: 2);
         Shoot("item-shop");

@@ -5,7 +5,7 @@ public sealed class MissionsStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        game.EnterCamp();
+        game.Prepare(server => server.BuildHome(level: 20, storesLevel: 5)).EnterCamp();
         for (int photo = 0; photo < 3; photo++)
             EventMissionManager.TakePictureMission();
         EventMissionManager.BonfireMission();

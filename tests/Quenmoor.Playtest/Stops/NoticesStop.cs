@@ -5,7 +5,8 @@ public sealed class NoticesStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        game.Prepare(server => server.SetBalance(CurrencyIds.Gold, 12_340).SetBalance(CurrencyIds.FP, 1_005)).EnterCamp();
+        game.Prepare(server => server.BuildHome(level: 40).SetBalance(CurrencyIds.Gold, 12_340).SetBalance(CurrencyIds.FP, 1_005))
+            .EnterCamp();
         CloudManager.ShowNoInternetConnectionError();
         game.RunFor(seconds: 0.6f);
         Shoot("notice");

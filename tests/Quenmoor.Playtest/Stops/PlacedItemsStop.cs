@@ -7,6 +7,7 @@ public sealed class PlacedItemsStop : Stop
     {
         game.Prepare(server =>
         {
+            server.BuildHome(level: 3);
             foreach (var (index, item) in Placeable.All.Index())
                 server.Own(item.Id, LocatedInstance.At(Places.Polar(3, 45 * index + 60), Quaternion.Identity));
         }).EnterCamp();

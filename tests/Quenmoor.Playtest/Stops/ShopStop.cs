@@ -5,7 +5,7 @@ public sealed class ShopStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        game.Prepare(server => server.SetBalance(CurrencyIds.Gem, 45).Befriend("Beagle")).EnterCamp();
+        game.Prepare(server => server.BuildHome(level: 20).SetBalance(CurrencyIds.Gem, 45).Befriend("Beagle")).EnterCamp();
         game.Player.Press("Shop button");
         game.RunFor(seconds: 1);
         Shoot("shop");

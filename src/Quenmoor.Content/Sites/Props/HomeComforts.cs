@@ -33,15 +33,15 @@ public static class HomeComforts
 
     public static readonly Prop Tarp = new Prop("Tarp")
         .BlockingRound(0.06, -1.2, 1.0).BlockingRound(0.06, 1.2, 1.0).BlockingRound(0.06, -1.2, -1.0).BlockingRound(0.06, 1.2, -1.0)
-        .Shaped(poles => poles.Mirrored(side => side.MirroredInDepth(corner => corner
-            .Pole(Oak, (1.2, 0, 1.0), (1.2, 1.98, 1.0), 0.04)
-            .Ball(Coral, 0.06, (1.2, 2.02, 1.0), sides: 6)
-            .GuyRope((1.2, 1.85, 1.0), 1.55, 1.35))))
         .Fading(tarp => tarp
             .Cloth((column, _) => column % 2 == 0 ? Sun : Cream, 9, 8, Canopy)
             .MirroredInDepth(side => side.Valance(Sun, Cream, Canopy(0, 1), Canopy(1, 1), count: 9))
             .Mirrored(end => end.MirroredInDepth(rafter => rafter.Pole(Oak, (1.2, 1.85, 1.0), (1.2, 2.6, -0.14), 0.03)))
-            .Pole(Oak, (-1.35, 2.54, 0), (1.35, 2.54, 0), 0.035));
+            .Pole(Oak, (-1.35, 2.54, 0), (1.35, 2.54, 0), 0.035))
+        .Attached(poles => poles.Mirrored(side => side.MirroredInDepth(corner => corner
+            .Pole(Oak, (1.2, 0, 1.0), (1.2, 1.98, 1.0), 0.04)
+            .Ball(Coral, 0.06, (1.2, 2.02, 1.0), sides: 6)
+            .GuyRope((1.2, 1.85, 1.0), 1.55, 1.35))));
 
     public static readonly Prop Hammock = new Prop("Hammock").Blocking(2.9, 0.8).Shaped(hammock => hammock
         .HammockBed(span: 2.7, height: 1.3, Teal, Cream, Coral, Sun, Coral, Cream)

@@ -41,7 +41,7 @@ public static class TreeHouse
             .Tube(Rind, [((1.0, 2.8, -0.6), 0.24), ((1.8, 3.3, -0.1), 0.17), ((2.6, 3.4, 0.3), 0.12), ((3.0, 3.85, 0.3), 0.06)]));
 
     public static readonly Prop TyreSwing = new Prop("Tyre swing").BlockingRound(0.3, TyreAt.Vector.X, TyreAt.Vector.Z)
-        .Shaped(swing => swing
+        .BuiltOnto(OldOak).Attached(swing => swing
             .Group(TyreAt, (0, -20, 0), tyre => tyre
                 .Lathe(Iron.Mottled(0.04),
                     [(0.2, -0.08), (0.33, -0.11), (0.4, -0.06), (0.4, 0.06), (0.33, 0.11), (0.2, 0.08), (0.27, 0), (0.2, -0.08)],
@@ -53,7 +53,7 @@ public static class TreeHouse
             .Swaying(stillAt: 3.2, fullAt: 0.4, amount: 0.7));
 
     public static readonly Prop Slide = new Prop("Slide").Blocking(0.65, 2.5, x: -0.85, z: 2.55)
-        .Fading(slide => slide.Group((-0.85, 0, 0), default, chute => chute
+        .BuiltOnto(OldOak).Fading(slide => slide.Group((-0.85, 0, 0), default, chute => chute
             .Cloth((_, _) => Sun, 1, 10, (u, v) => Run(0.56 * (u - 0.5), v))
             .Mirrored(side => side
                 .Repeat(10, (rim, i) =>
@@ -64,7 +64,7 @@ public static class TreeHouse
             .Rope(Coral, Run(0.3, 0).Moved(y: 0.6), Run(-0.3, 0).Moved(y: 0.6), sag: -0.18, radius: 0.035)));
 
     public static readonly Prop Cabin = new Prop("Cabin").Blocking(3.1, 2.6).Glowing()
-        .Fading(cabin => cabin.Group((-0.55, Floor, -0.35), default, house => house
+        .BuiltOnto(OldOak).Fading(cabin => cabin.Group((-0.55, Floor, -0.35), default, house => house
             .Walls(Sun.Mix(Timber, 0.45), Bark, (1.7, 1.3, 1.55), rise: 0.8)
             .Roof(Coral.Darker(0.08), Cream, 2.15, 1.01, 1.9, (0, 1.12, 0.05))
             .Door(Teal, Cream, 0.55, 1.08, (0.38, 0, 0.78))
@@ -78,7 +78,7 @@ public static class TreeHouse
             .Cone(Iron, 0.15, 0.12, (-0.65, 2.32, -0.2), (0, 0, 15))));
 
     public static readonly Prop BasketLift = new Prop("Lanterns and lift").Blocking(3.1, 2.6).Lighting((0.2, 1.6, 2.1), range: 4)
-        .Shaped(lift => lift
+        .BuiltOnto(OldOak).Attached(lift => lift
             .Strung((-0.45, Floor - 0.1, 1.36), (0.7, Floor - 0.1, 1.36), sag: 0.12, count: 3, (line, i) =>
                 line.PaperLantern(Festive(i), 0.14, default))
             .Strung((1.62, Floor - 0.1, -1.2), (1.62, Floor - 0.1, 0.8), sag: 0.15, count: 4, (line, i) =>

@@ -61,15 +61,15 @@ public static class VanLife
     /// <summary>Measured from the van, like the roof tent.</summary>
     public static readonly Prop Awning = new Prop("Awning")
         .BlockingRound(0.06, 1.15, 2.4).BlockingRound(0.06, -1.45, 2.4).Lighting((0, 1.5, 2.2), range: 3.6)
-        .Shaped(awning => awning
-            .Pole(Snow, (-1.55, 1.86, 0.75), (1.25, 1.86, 0.75), 0.065)
-            .Repeat(2, (poles, i) => poles.Pole(Steel, (1.15 - 2.6 * i, 0, 2.4), (1.15 - 2.6 * i, 2.08, 2.4), 0.025))
-            .Bulbs((-1.45, 1.88, 2.42), (1.15, 1.88, 2.42), sag: 0.18, count: 8)
-            .StripedRug(2.2, 1.2, (-0.15, 0, 1.65), 0, Coral, Cream, Sun, Teal, Cream, Teal, Sun, Cream, Coral))
-        .Fading(sheet => sheet
+        .Shaped(rug => rug.StripedRug(2.2, 1.2, (-0.15, 0, 1.65), 0, Coral, Cream, Sun, Teal, Cream, Teal, Sun, Cream, Coral))
+        .BuiltOnto(Van).Fading(sheet => sheet
             .Cloth((column, _) => column % 2 == 0 ? Coral : Cream, 11, 3, (u, v) =>
                 (2.6 * u - 1.45, 1.9 + 0.15 * v - 0.07 * Belly(v), 0.75 + 1.65 * v))
-            .Valance(Coral, Cream, (-1.45, 2.05, 2.4), (1.15, 2.05, 2.4), count: 11));
+            .Valance(Coral, Cream, (-1.45, 2.05, 2.4), (1.15, 2.05, 2.4), count: 11))
+        .Attached(awning => awning
+            .Pole(Snow, (-1.55, 1.86, 0.75), (1.25, 1.86, 0.75), 0.065)
+            .Repeat(2, (poles, i) => poles.Pole(Steel, (1.15 - 2.6 * i, 0, 2.4), (1.15 - 2.6 * i, 2.08, 2.4), 0.025))
+            .Bulbs((-1.45, 1.88, 2.42), (1.15, 1.88, 2.42), sag: 0.18, count: 8));
 
     public static readonly Prop Chair = new Prop("Chair and cool box").Seat(width: 0.7).Blocking(0.5, 0.36, x: -0.78, z: -0.15)
         .Shaped(chair => chair
@@ -126,7 +126,7 @@ public static class VanLife
 
     public static readonly Prop RoofTent = new Prop("Roof tent")
         .Blocking(0.7, 0.55, x: -2.45).Glowing().With(Fittings.Spinning(Turbine, TurbineHub))
-        .Fading(tent => tent
+        .BuiltOnto(Van).Fading(tent => tent
             .Group((-0.55, RoofHeight - 0.02, 0), default, top => top
                 .Legs(Iron, 0.75, 0.42, 0.1, 0.05)
                 .Box(Snow, (2.1, 0.12, 1.3), (0, 0.08, 0), bevel: 0.04)

@@ -27,17 +27,17 @@ public static class Workshop
 
     public static readonly Prop StickTarp = new Prop("Stick tarp")
         .BlockingRound(0.08, 1.7, 0.8).BlockingRound(0.08, -1.7, 0.8).Blocking(3.5, 0.16, z: -0.8)
-        .Shaped(frame => frame.Mirrored(side => side.MirroredInDepth(corner => corner
-            .Stick((1.7, 0, 0.8), (1.7, 1.72, 0.8), 0.065, Oak.Mottled())
-            .Lashing((1.7, 1.56, 0.8), 0.085)
-            .Stick((1.7, 1.15, 0.8), (1.25, 1.64, 0.8), 0.032)
-            .GuyRope((1.7, 1.56, 0.8), 2.05, 1.15))))
         .Fading(tarp => tarp.MirroredInDepth(slope => slope
             .Log((-1.95, 1.64, 0.8), (1.95, 1.64, 0.8), 0.045)
             .Cloth(PatchedCanvas, 12, 4, (u, v) =>
                 (3.4 * (u - 0.5), 2.38 - 0.72 * v - 0.07 * v * Math.Abs(double.SinPi(4 * u)), 0.98 * v))
             .Repeat(5, (rafters, i) =>
-                rafters.Stick((0.85 * (i - 2), 1.6, 1.1), (0.85 * (i - 2), 2.56 + 0.03 * Wobble(i), -0.2), 0.036, Oak.Mottled()))));
+                rafters.Stick((0.85 * (i - 2), 1.6, 1.1), (0.85 * (i - 2), 2.56 + 0.03 * Wobble(i), -0.2), 0.036, Oak.Mottled()))))
+        .Attached(frame => frame.Mirrored(side => side.MirroredInDepth(corner => corner
+            .Stick((1.7, 0, 0.8), (1.7, 1.72, 0.8), 0.065, Oak.Mottled())
+            .Lashing((1.7, 1.56, 0.8), 0.085)
+            .Stick((1.7, 1.15, 0.8), (1.25, 1.64, 0.8), 0.032)
+            .GuyRope((1.7, 1.56, 0.8), 2.05, 1.15))));
 
     public static readonly Prop ChoppingBlock = new Prop("Chopping block").BlockingRound(0.4).Blocking(1.2, 0.5, x: 0.2, z: -0.85)
         .Shaped(block => block

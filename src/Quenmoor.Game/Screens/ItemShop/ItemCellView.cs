@@ -74,13 +74,13 @@ public sealed class ItemCellView : Component
     private static string ShopMaterialText(ShopItem bought) => string.Join(", ", Needs(bought.conditions));
 
     private static IEnumerable<Need> Needs(IEnumerable<ConditionShop> conditions) =>
-        conditions.Select(condition => new Need("Gold", PointManager.Gold, condition.price));
+        conditions.Select(condition => new Need(ItemCostCategory.Gold, PointManager.Gold, condition.price));
 
     private static IEnumerable<Need> Needs(IEnumerable<ConditionResource> conditions) => conditions
         .Select(condition => condition.resource switch
         {
-            ResourceCategory.Branch => new Need("Wood", ResourceManager.ResourceWood, condition.count),
-            ResourceCategory.Stone => new Need("Stone", ResourceManager.ResourceStone, condition.count),
+            ResourceCategory.Branch => new Need(ItemCostCategory.Wood, ResourceManager.ResourceWood, condition.count),
+            ResourceCategory.Stone => new Need(ItemCostCategory.Stone, ResourceManager.ResourceStone, condition.count),
             _ => null,
         })
         .OfType<Need>();
@@ -98,10 +98,11 @@ public sealed class ItemCellView : Component
     }
 
     /// <summary>One condition, set against what the player has.</summary>
-    private sealed record Need(string Name, long Held, int Amount)
+    private sealed record Need(ItemCostCategory Kind, long Held, int Amount)
     {
         public bool IsMet => Held >= Amount;
 
-        public override string ToString() => $"{Name} {(IsMet ? $"{Held}" : Util.ColorString($"{Held}", Lacking, bold: false))}/{Amount}";
+        public override string ToString() =>
+            $"<sprite={(int)Kind}> {Kind} {(IsMet ? $"{Held}" : Util.ColorString($"{Held}", Lacking, bold: false))}/{Amount}";
     }
 }

@@ -34,14 +34,17 @@ public sealed class CameraTests
     {
         using var scene = new Scene();
         Place(scene, new Vector3(0, 3, -10), Vector3.Zero).Focus = Vector3.UnitY;
-        var tree = new MeshRenderer(new Model().Cone(Colour.White, radius: 1, height: 5).ToMesh()) { FadesWhenInTheWay = true };
+        var shape = new Model().Cone(Colour.White, radius: 1, height: 5).ToMesh();
+        var tree = new MeshRenderer(shape) { FadesWhenInTheWay = true };
+        var lantern = new MeshRenderer(new Model().Ball(Colour.White, 0.1, (1, 5, 0)).ToMesh()) { FadesWith = [new(shape)] };
         scene.Root.Add(new SceneObject { LocalPosition = new Vector3(x, 0, z), LocalRotation = Rotations.Yaw(yaw), Components = { tree } });
+        tree.Object.Add(lantern);
         scene.All<Camera>()[0].Subject = isSubject ? tree.Object : null;
 
         for (int frame = 0; frame < 10; frame++)
             scene.Step(0.05f);
 
-        Assert.Equal(fade, tree.Fade);
+        Assert.Equal((fade, fade), (tree.Fade, lantern.Fade));
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public static class Finds
     /// <summary>Centred on their origin, since they land any way up.</summary>
     public static IReadOnlyList<Template<Resource>> Stones { get; } =
     [
-        Stone("Round stone", new Model().Blob(Flint, (0.2, 0.18, 0.19), seed: 3, roughness: 0.1)),
+        Stone("Round stone", new Model().Blob(Flint, (0.22, 0.17, 0.2), turn: (20, 0, 15), seed: 3, roughness: 0.2)),
         Stone("Long stone", new Model().Blob(Flint, (0.24, 0.16, 0.17), seed: 8).Banded(Palette.Snow, default, (1, 0.3, 0), 0.04)),
         Stone("Twin stone", new Model().Blob(Flint, 0.18, seed: 5).Blob(Flint, 0.12, (0.13, 0.05, 0.07), seed: 6)),
     ];

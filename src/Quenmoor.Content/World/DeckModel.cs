@@ -69,8 +69,8 @@ internal static class DeckModel
             deck.Bunting((start.X - 0.1, top, start.Y), (end.X - 0.1, top, end.Y), sag: 0.2, count: 9)
                 .Group((start.X + 0.1, top - 0.1, (start.Y + end.Y) / 2), default, box => box
                     .Box(Palette.Canvas, (0.3, 0.22, 1.1))
-                    .Blob(Palette.GrassDark.Mottled(), (0.24, 0.17, 0.62), (0, 0.26, 0), seed: i)
-                    .MirroredInDepth(end => end.Blob(bloom, (0.16, 0.13, 0.22), (-0.04, 0.38, 0.26), seed: i)));
+                    .Blob(Palette.Leaf.Mottled(), (0.24, 0.17, 0.62), (0, 0.26, 0), seed: i)
+                    .MirroredInDepth(end => end.Blob(bloom, (0.16, 0.13, 0.22), (-0.1, 0.3, 0.26), seed: i)));
         }
 
         deck.Lifebuoy((Railing[^1].X + PostSpacing / 2, top - 0.36, Railing[^1].Y - 0.1), yaw: 180);

@@ -17,6 +17,8 @@ public sealed class LandscapeSheet : Sheet
             Orbit("Camp", Vector3.Zero, yaw: 0, pitch: 27, distance: 12),
             Orbit("Towards the sea", Vector3.Zero, yaw: 180, pitch: 14, distance: 10),
             Orbit("Beach", Map.Beach.Centre, yaw: 300, pitch: 18, distance: 14),
+            Orbit("Shore", new(2, 0, -16), yaw: 0, pitch: 27, distance: 12),
+            Orbit("Bay", new(2, 0, -16), yaw: 175, pitch: 14, distance: 10),
             Orbit("Deck", Map.SeaDeck.Centre, yaw: 50, pitch: 25, distance: 16),
             Orbit("Glade", Map.Forest.Centre, yaw: 20, pitch: 27, distance: 12),
             Orbit("From above", Vector3.Zero, yaw: 0, pitch: 70, distance: 70),

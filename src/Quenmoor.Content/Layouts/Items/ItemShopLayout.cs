@@ -106,7 +106,7 @@ public static class ItemShopLayout
         public RowButton()
             : base("Item button", "", icon: null)
         {
-            Size = new(168, 76);
+            Size = new(144, 76);
             Restyle();
         }
 

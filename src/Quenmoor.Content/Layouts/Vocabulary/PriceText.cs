@@ -15,8 +15,8 @@ public sealed partial class PriceText : Label
     [GeneratedRegex(@"(?<=/ ?)\d[\w.]*")]
     private static partial Regex Asked { get; }
 
-    /// <summary>The space between one price and the icon of the next.</summary>
-    [GeneratedRegex(" (?=<sprite)")]
+    /// <summary>The space between one price and the icon of the next, unless a comma parts them.</summary>
+    [GeneratedRegex("(?<!,) (?=<sprite)")]
     private static partial Regex Joint { get; }
 
     /// <summary>Sets a button's label in the same way whenever it shows a price.</summary>

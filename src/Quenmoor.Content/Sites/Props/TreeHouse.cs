@@ -96,7 +96,7 @@ public static class TreeHouse
                 .Fruit(Coral, (0, 0.19, 0), size: 0.07)));
 
     public static readonly Prop Lookout = new Prop("Lookout").Blocking(1.4, 1.4, TowerAt.Vector.X, TowerAt.Vector.Z).Glowing()
-        .Fading(lookout => lookout
+        .BuiltOnto(OldOak).Fading(lookout => lookout
             .Group(TowerAt, default, tower => tower
                 .Around(4, side => side
                     .Log((0.62, -0.03, 0.62), (0.5, 3.95, 0.5), 0.065)

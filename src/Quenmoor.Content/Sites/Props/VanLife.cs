@@ -136,8 +136,9 @@ public static class VanLife
                 .Slab(Glass.Mix(Navy, 0.2).Glowing(0.4), [(-0.8, 0.38), (0.34, 0.38), (0.34, 0.51), (-0.8, 0.97)], 1.2)
                 .Box(Bark, (0.02, 0.8, 0.6), (-1, 0.25, 0))
                 .Pole(Cream, (-1.03, 1.08, -0.34), (-1.03, 1.08, 0.34), 0.06))
-            .Group(default, (0, -90, 0), side => side.Ladder(Steel, (0, 0, 2.75), (0, RoofHeight + 0.2, 1.72), rungs: 7))
-            .Tube(Steel, [((-1.85, 1.1, 0.5), 0.025), ((-2.2, 1.3, 0.5), 0.025), ((-2.2, 3.3, 0.5), 0.02)], sides: 5)
+            .Group(default, (0, -90, 0), side => side.Ladder(Steel, (0, 0, 2.75), (0, RoofHeight + 0.2, 1.72), rungs: 7)))
+        .Shaped(mast => mast
+            .Tube(Steel, [((-2.2, 0, 0.5), 0.13), ((-2.2, 0.12, 0.5), 0.03), ((-2.2, 3.3, 0.5), 0.02)], sides: 5)
             .Ball(Snow, (0.06, 0.06, 0.16), TurbineHub.Moved(z: -0.15), sides: 6));
 
     /// <summary>A level outline of the body, with round corners, drawn in by <paramref name="inset"/>.</summary>

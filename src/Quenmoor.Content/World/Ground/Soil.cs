@@ -6,15 +6,19 @@ namespace Quenmoor.Content.World;
 /// <param name="Bare">The colour of the ground under it.</param>
 internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour Grass, Colour Bare)
 {
+    /// <summary>Makes every path wider than a facet is long, or a thread of grass could run across it.</summary>
+    private const float PathMargin = 0.08f;
+
     private static readonly Colour ForestFloor = Colour.Hex(0x4E8548);
     private static readonly Colour Path = Palette.Earth.Mix(Palette.Sand, 0.55);
-    private static readonly Colour WetSand = Colour.Hex(0xDCC493);
+    private static readonly Colour WetSand = Colour.Hex(0xD2B688);
 
     public static Soil At(Vector2 point)
     {
         var position = new Vector3(point.X, Map.TerrainHeight(point), point.Y);
         var beyondBeach = BeyondBeach(point);
-        return new Soil(position, MathF.Min(beyondBeach, Trails.DistanceTo(point)), GrassAt(point), BareAt(position, beyondBeach));
+        float intoGrass = MathF.Min(beyondBeach, Trails.DistanceTo(point) - PathMargin);
+        return new Soil(position, intoGrass, GrassAt(point), BareAt(position, beyondBeach));
     }
 
     public static Soil Lerp(Soil from, Soil to, float t) => new(
@@ -46,7 +50,7 @@ internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour G
     private static Colour BareAt(Vector3 position, float beyondBeach)
     {
         var patches = Map.Patches(Plan.Of(position), 2.4f, seed: 24);
-        var sand = Palette.Sand.Mix(patches > 0 ? Palette.Canvas : WetSand, MathF.Abs(patches) * 0.3)
+        var sand = Palette.Sand.Mix(patches > 0 ? Palette.Canvas : WetSand, MathF.Abs(patches) * 0.45)
             .Mix(WetSand, Maths.SmoothStep(Map.SeaLevel + 0.28f, Map.SeaLevel + 0.08f, position.Y));
         return sand.Mix(Path.Mix(Palette.Earth, 0.16 + patches * 0.22), Maths.SmoothStep(-1.5f, 3.5f, beyondBeach));
     }

@@ -2,6 +2,11 @@ namespace Quenmoor.Content.World;
 
 internal sealed partial class Scenery
 {
+    private const int Boards = 8;
+
+    private static readonly Vector2 BoardwalkStart = new(0.25f, -11.7f);
+    private static readonly Vector2 BoardwalkEnd = new(0.55f, -14.5f);
+
     /// <summary>Rocks close both ends of the beach and run out along the headlands.</summary>
     private void LineTheShore()
     {
@@ -21,33 +26,56 @@ internal sealed partial class Scenery
                 Strew(scatter.Pick(rocks), scatter.Near(centre, radius * 0.8, radius), 2, 4.5);
     }
 
+    private void FurnishTheBay()
+    {
+        Stand(ShoreModels.RockPool(), new(6.4f, -17), size: 1, ShoreModels.PoolRadius);
+        for (int i = 0; i < Boards; i++)
+        {
+            var point = Vector2.Lerp(BoardwalkStart, BoardwalkEnd, i / (Boards - 1f));
+            Slight.Add(ShoreModels.Board(i), OnTerrain(point), scatter.Between(-11, 0), size: 1);
+        }
+
+        Slight.Add(ShoreModels.Sailboat(), new(0, Map.SeaLevel, -52), yaw: 160, size: 1.4f);
+    }
+
     private void DressBeach()
     {
-        var marram = PlantModels.Tuft(Palette.Grass, Palette.Leaf.Mix(Palette.Sand, 0.55), 0.55, blades: 7, seed: 4);
+        var marram = PlantModels.Tuft(Palette.Grass, Palette.Leaf.Mix(Palette.Sand, 0.55), 0.55, blades: 6, seed: 4);
+        var thrift = PlantModels.Daisy(Palette.Rose, Palette.Canvas);
+        var seaweed = ShoreModels.Seaweed();
+        var ripples = ShoreModels.Ripples(); // Drawn with the solid things, which show a shadow's edge exactly.
         Model[] finds = [.. new[] { Palette.Rose, Palette.Snow, Palette.Canvas }.Select(DebrisModels.Scallop), DebrisModels.Starfish()];
         Model[] shingle = [DebrisModels.Flecks(Palette.Sand.Mix(Palette.Earth, 0.3)), DebrisModels.Flecks(Palette.Canvas.Lighter(0.3))];
         foreach (var point in scatter.Over(reach: 22, spacing: 0.65f))
         {
             var (inland, beyondBeach) = (Map.Inland(point), Soil.BeyondBeach(point));
-            if (inland < 1.2f || beyondBeach > 0 || Trails.DistanceTo(point) < 0.3f) continue;
-            if (Map.DistanceToDeck(point) < Map.DeckStairWidth + 0.3f) continue;
+            if (inland < 1.2f || beyondBeach > 0 || Trails.DistanceTo(point) < 0.3f || !IsUnoccupied(point, 0.1f)) continue;
+            if (Map.DistanceToDeck(point) < Map.DeckStairWidth + 0.5f) continue;
+            if (Vector2.Distance(point, Plan.NearestOnSegment(point, BoardwalkStart, BoardwalkEnd)) < 1) continue;
 
-            var isTideLine = inland is > 2 and < 3.2f;
-            var dune = Maths.SmoothStep(-5, -0.5f, beyondBeach) * (0.14 + 0.6 * Map.Patches(point, 2.2f, seed: 33));
+            var isTideLine = inland is > 1.9f and < 2.9f;
+            var dune = Maths.SmoothStep(-4, -1, beyondBeach) * (0.25 + 0.9 * Map.Patches(point, 2.2f, seed: 33));
             if (scatter.Chance(dune))
-                Sow(marram, point, scatter.Between(0.6, 1.15));
-            else if (scatter.Chance(isTideLine ? 0.6 : 0.16))
-                Slight.At(OnTerrain(point)).Add(scatter.Pick(shingle), LyingAt(point));
-            else if (Map.DistanceToSites(point) > 0.3f && scatter.Chance(isTideLine ? 0.3 : 0.035))
-                Slight.At(OnTerrain(point)).Add(scatter.Pick(finds), LyingAt(point));
+                Sow(scatter.Chance(0.25) ? thrift : marram, point, scatter.Between(0.7, 1.2));
+            else if (isTideLine && scatter.Chance(0.2))
+                Settle(seaweed, scatter.Between(60, 120));
+            else if (scatter.Chance(isTideLine ? 0.16 : 0.02))
+                Settle(scatter.Pick(shingle), scatter.Yaw());
+            else if (Map.DistanceToSites(point) > 0.3f && scatter.Chance(isTideLine ? 0.28 : 0.03))
+                Settle(scatter.Pick(finds), scatter.Yaw(), size: 1.15f);
+            else if (inland > 3.4f && beyondBeach < -1 && scatter.Chance(0.11))
+                Solid.At(OnTerrain(point)).Add(ripples, LyingAt(point, scatter.Between(5, 25)));
+
+            void Settle(Model model, float yaw, float size = 1) =>
+                Slight.At(OnTerrain(point)).Add(model, Matrix4x4.CreateScale(size) * LyingAt(point, yaw));
         }
     }
 
     /// <summary>A placement that follows the slope of the sand.</summary>
-    private Matrix4x4 LyingAt(Vector2 point)
+    private Matrix4x4 LyingAt(Vector2 point, float yaw)
     {
         var at = OnTerrain(point);
         var uphill = Rotations.Look(OnTerrain(point + Vector2.UnitY * 0.2f) - at);
-        return Matrix4x4.CreateFromQuaternion(uphill * Rotations.Yaw(scatter.Yaw())) * Matrix4x4.CreateTranslation(at);
+        return Matrix4x4.CreateFromQuaternion(uphill * Rotations.Yaw(yaw)) * Matrix4x4.CreateTranslation(at);
     }
 }

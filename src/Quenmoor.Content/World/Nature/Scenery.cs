@@ -15,6 +15,7 @@ internal sealed partial class Scenery
         DressForestFloor();
         SowGrass();
         SowFlowers();
+        FurnishTheBay();
         DressBeach();
     }
 

@@ -6,6 +6,9 @@ public static class TitleLayout
     /// <summary>The drawing is square, with the logo across its middle.</summary>
     private const float LogoWidth = 920;
 
+    /// <summary>Where the play button stands, and the alert that covers it.</summary>
+    private static readonly Anchor PlayPlace = Anchor.Point(0.5f, 0.17f);
+
     public static TitleUI Build(Widget layer)
     {
         var logo = new Widget("Logo")
@@ -21,7 +24,7 @@ public static class TitleLayout
         };
         var start = new MainButton("Play button")
         {
-            Anchor = Anchor.Point(0.5f, 0.17f),
+            Anchor = PlayPlace,
             Pivot = new(0.5f),
             Size = new(440, 124),
             Radius = Card.Round,
@@ -62,7 +65,7 @@ public static class TitleLayout
     private static GCAlertPopUpUI Alert()
     {
         var dimmer = new Dimmer();
-        var frame = new WindowFrame("Alert", "", "site") { At = new(0, -250), Size = new(940, 410) };
+        var frame = new WindowFrame("Alert", "", "site") { Anchor = PlayPlace, At = new(0, 106), Size = new(940, 410) };
         var message = new BodyText
         {
             Anchor = Anchor.Fill,

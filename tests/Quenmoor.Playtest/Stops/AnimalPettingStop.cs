@@ -3,7 +3,7 @@ namespace Quenmoor.Playtest.Stops;
 /// <summary>Four fed animals gather round the avatar, and one is petted.</summary>
 public sealed class AnimalPettingStop : Stop
 {
-    private static readonly Vector3 Meeting = Map.OnGround(0, -4);
+    private static readonly Vector3 Meeting = Map.OnGround(0, -6);
 
     /// <summary>By food, the side from which each comes, so that none is hidden behind the avatar.</summary>
     private static readonly float[] Bearings = [75, -88, -45, 28];

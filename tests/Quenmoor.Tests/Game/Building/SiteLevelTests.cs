@@ -46,7 +46,7 @@ public sealed class SiteLevelTests : SiteTest
         Assert.Equal(["Stalk tent"], Shown(tent));
         Assert.False(Home.TutorialRuin.Object.Active);
         Assert.Empty(GameManager.Avatar.rightHandGrabPosition.Children);
-        Assert.True(game.Player.Sees("Next : Water jug") && game.Player.Sees("Ready at level : 4"));
+        Assert.True(game.Player.Sees("Next : Water jug") && game.Player.Sees("Comes after level : 4"));
 
         game.Player.Press(Close);
         Assert.Equal(GameState.Main, GameManager.State);

@@ -21,10 +21,13 @@ internal sealed class ShadowMap
 
     private const float LowestGround = -1;
 
+    private const int TrianglesPerBatch = 20000;
+
     private readonly GL gl;
     private readonly MeshStore meshes;
     private readonly ShaderProgram shader;
     private readonly uint framebuffer;
+    private Matrix4x4 worldToLight;
 
     public ShadowMap(GL gl, MeshStore meshes)
     {
@@ -56,7 +59,6 @@ internal sealed class ShadowMap
 
     public void Draw(Stage stage)
     {
-        var worldToLight = Aim(stage);
         var sight = new Sight(new Vector4(stage.Light.KeyDirection, 0), worldToLight);
         var frustum = new Frustum(worldToLight);
         var view = new Frustum(stage.View.ViewProjection);
@@ -65,12 +67,14 @@ internal sealed class ShadowMap
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.6f, 3);
         shader.Use();
+        var batches = new Batches(gl, TrianglesPerBatch, growth: 1);
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(stage.Pieces))
         {
             if (piece.CastsShadow && frustum.Touches(piece.Bounds) && (stage.Sky is null || view.Touches(WithShadow(piece.Bounds, stage))))
             {
                 shader.Set("modelToLight", piece.Matrix * worldToLight);
                 meshes.DrawShadow(piece, sight);
+                batches.Add(piece.Mesh.TriangleCount);
             }
         }
 
@@ -100,7 +104,8 @@ internal sealed class ShadowMap
         return (box.Centre, MathF.Ceiling(box.Extents.Length() * 1.8f + 0.01f));
     }
 
-    private Matrix4x4 Aim(Stage stage)
+    /// <summary>Places the map for a picture; it is drawn later.</summary>
+    public void Aim(Stage stage)
     {
         var (middle, radius) = stage.Sky is null ? RoundEverything(stage) : RoundTheFocus(stage);
         TexelSize = 2 * radius / Size;
@@ -111,8 +116,7 @@ internal sealed class ShadowMap
         var slant = new Matrix4x4 { M11 = 1, M21 = -light.X / light.Y, M22 = -light.Z / light.Y, M23 = -1, M32 = 1, M44 = 1 };
         var centre = Vector3.Round(Vector3.Transform(middle, slant) / TexelSize) * TexelSize;
         float halfDepth = stage.Sky is null ? radius : HalfDepth;
-        var worldToLight = slant * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / halfDepth);
+        worldToLight = slant * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / halfDepth);
         WorldToTexture = worldToLight * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
-        return worldToLight;
     }
 }

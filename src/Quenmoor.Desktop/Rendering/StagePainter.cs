@@ -28,7 +28,7 @@ internal sealed class StagePainter
     public void Paint(Stage stage, Easel easel, uint framebuffer)
     {
         ResetState();
-        shadows.Draw(stage);
+        shadows.Aim(stage);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, frameUniforms);
         gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [new(stage, shadows)], BufferUsageARB.StreamDraw);
 
@@ -37,13 +37,21 @@ internal sealed class StagePainter
         var blank = stage.Sky is null ? new Vector4(red, green, blue, 1) * alpha : new Vector4(Vector3.SquareRoot(stage.Light.Horizon), 0);
         gl.ClearColor(blank.X, blank.Y, blank.Z, blank.W);
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
-        surfaces.DrawSolid(stage);
+
+        // The far landscape is filled in while the shadows' triangles are being placed.
+        surfaces.DrawUnshadowed(stage);
+        shadows.Draw(stage);
+        easel.Bind();
+        surfaces.DrawShadowed(stage);
         if (stage.Sky is not null)
             sky.Draw(stage);
 
         surfaces.DrawSeeThrough(stage);
         particles.Draw(stage);
         finish.Draw(stage, easel, framebuffer);
+
+        // The picture is finished while the interface is being laid out.
+        gl.Flush();
     }
 
     /// <summary>The interface is drawn on the same context, and leaves it in any state.</summary>

@@ -6,31 +6,29 @@ namespace Quenmoor.Desktop.Rendering;
 /// <summary>Draws the meshes in view: first the solid ones, and after the sky the water and whatever is see-through.</summary>
 internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
 {
-    /// <summary>A software driver places triangles on one thread and fills them on the others; in batches, both go on at once.</summary>
-    private const int TrianglesPerBatch = 8000;
+    private const int FirstBatch = 4000;
+    private const float BatchGrowth = 2;
 
     private readonly SurfaceShaders shaders = new(gl, shadows);
     private readonly ShaderProgram water = new(gl, "water", "water");
-    private readonly List<(float Order, int Index)> solid = [];
+    private readonly List<(float Order, int Index)> unshadowed = [];
+    private readonly List<(float Order, int Index)> shadowed = [];
     private readonly List<(float Order, int Index)> seeThrough = [];
     private readonly List<int> seas = [];
     private Sight sight;
 
-    public void DrawSolid(Stage stage)
+    /// <summary>Sorts the stage, and draws the solids that need not wait for the shadow map.</summary>
+    public void DrawUnshadowed(Stage stage)
     {
         Sort(stage);
+        DrawSolids(stage, unshadowed);
+        gl.Flush();
+    }
+
+    public void DrawShadowed(Stage stage)
+    {
         gl.Sample(shadows.Texture, ShadowMap.Unit);
-        int batch = 0;
-        foreach (var (_, index) in solid)
-        {
-            Draw(stage, stage.Pieces[index]);
-            batch += stage.Pieces[index].Mesh.TriangleCount;
-            if (batch >= TrianglesPerBatch)
-            {
-                gl.Flush();
-                batch = 0;
-            }
-        }
+        DrawSolids(stage, shadowed);
     }
 
     public void DrawSeeThrough(Stage stage)
@@ -56,9 +54,24 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
         }
     }
 
+    /// <summary>Triangles for each share of the picture. Coarse pieces go first: quickly placed, they keep the filling busy longest.</summary>
+    private static float Fineness(Stage stage, in Piece piece) =>
+        piece.Mesh.TriangleCount * Vector3.DistanceSquared(stage.View.Position, piece.Bounds.Centre) / piece.Bounds.Extents.LengthSquared();
+
+    private void DrawSolids(Stage stage, List<(float Order, int Index)> solids)
+    {
+        var batches = new Batches(gl, FirstBatch, BatchGrowth);
+        foreach (var (_, index) in solids)
+        {
+            Draw(stage, stage.Pieces[index]);
+            batches.Add(stage.Pieces[index].Mesh.TriangleCount);
+        }
+    }
+
     private void Sort(Stage stage)
     {
-        solid.Clear();
+        unshadowed.Clear();
+        shadowed.Clear();
         seeThrough.Clear();
         seas.Clear();
         sight = new Sight(new Vector4(stage.View.Position, 1), stage.View.ViewProjection);
@@ -72,16 +85,13 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
             if (piece.Material.Kind == MaterialKind.Water)
                 seas.Add(index);
             else if (piece.IsSolid)
-            {
-                // Near things first and the ground last, so that hidden pixels are never shaded.
-                var distance = Vector3.Distance(stage.View.Position, piece.Bounds.Centre);
-                solid.Add((distance + (piece.CastsShadow ? 0 : Viewpoint.Far), index));
-            }
+                (shaders.ShadingOf(piece) == Shading.Nowhere ? unshadowed : shadowed).Add((Fineness(stage, piece), index));
             else
                 seeThrough.Add((-piece.Distance, index));
         }
 
-        solid.Sort();
+        unshadowed.Sort();
+        shadowed.Sort();
         seeThrough.Sort();
     }
 

@@ -54,7 +54,7 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         return shader;
     }
 
-    private Shading ShadingOf(in Piece piece) => piece.Material.Kind switch
+    public Shading ShadingOf(in Piece piece) => piece.Material.Kind switch
     {
         MaterialKind.Unlit => Shading.Nowhere,
         _ when !shadows.Covers(piece.Bounds) => Shading.Nowhere,

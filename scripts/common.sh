@@ -17,7 +17,8 @@ need() {
     command -v apt-get >/dev/null || return 0
     local package missing=() as_root=()
     for package in "$@"; do
-        dpkg-query --show --showformat='${db:Status-Status}\n' "$package" 2>/dev/null | grep -x installed >/dev/null || missing+=("$package")
+        dpkg-query --show --showformat='${db:Status-Status}\n' "$package" 2>/dev/null | grep -x installed >/dev/null ||
+            missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 

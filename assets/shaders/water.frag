@@ -22,7 +22,8 @@ void main()
 
     vec2 p = worldPosition.xz;
     vec4 broad = waves(p.x * vec4(0.11, -0.19, 0.047, 0.37) + p.y * vec4(0.07, 0.13, -0.17, 0.21) + time * vec4(0.05, 0.07, -0.04, 0.09));
-    vec4 fine = waves(p.x * vec4(0.23, -0.31, 0.83, -0.57) + p.y * vec4(0.95, 1.3, 0.41, 0.77) + broad.yzwx * 0.3 + time * vec4(-0.21, -0.16, 0.13, -0.19));
+    vec4 fine = waves(p.x * vec4(0.23, -0.31, 0.83, -0.57) + p.y * vec4(0.95, 1.3, 0.41, 0.77)
+        + broad.yzwx * 0.3 + time * vec4(-0.21, -0.16, 0.13, -0.19));
     float ripple = dot(fine, vec4(0.34, 0.3, 0.14, 0.22)) * saturate(1.3 - soft * 1.5);
 
     float depth = saturate((offshore + broad.z * 0.8) / 17.0);
@@ -36,7 +37,8 @@ void main()
     float roller = abs(fract((offshore + 0.3 * broad.x + 0.1 * broad.w) / 2.6 + time * 0.14) - 0.5) * 2.6;
     float breadth = (0.2 - offshore * 0.036) + 0.07 * broad.y + 0.015 * fine.z;
     float rollers = saturate((breadth - roller) / soft) * saturate(fromEdge);
-    float crests = saturate((fine.x + 0.55 * (broad.w + broad.z * 0.6) - 1.62) * 9.0) * saturate(1.3 - soft * 3.0) * saturate(offshore * 0.2 - 0.8);
+    float crests = saturate((fine.x + 0.55 * (broad.w + broad.z * 0.6) - 1.62) * 9.0) * saturate(1.3 - soft * 3.0)
+        * saturate(offshore * 0.2 - 0.8);
     float foam = max(edge, max(rollers * 0.8, crests * 0.5));
 
     vec3 light = fromSky + keyLight * (0.25 + 0.55 * keyDirection.y);

@@ -1,3 +1,4 @@
+global using System.Numerics;
 global using Quenmoor.Engine.Animation;
 global using Quenmoor.Engine.Audio;
 global using Quenmoor.Engine.Data;
@@ -9,4 +10,3 @@ global using Quenmoor.Engine.Navigation;
 global using Quenmoor.Engine.Physics;
 global using Quenmoor.Engine.Scenes;
 global using Quenmoor.Engine.Timing;
-global using System.Numerics;

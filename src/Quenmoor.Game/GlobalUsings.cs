@@ -1,5 +1,5 @@
 global using Quenmoor.Game.Building;
 global using Quenmoor.Game.CampLife;
+global using Quenmoor.Game.Cloud;
 global using Quenmoor.Game.Core;
 global using Quenmoor.Game.Screens;
-global using Quenmoor.Game.Cloud;

@@ -14,7 +14,7 @@ internal static class AnimalTemplates
         var renderer = animal.Get<MeshRenderer>()!;
         var size = renderer.Bounds;
         animal.Layer = GameLayers.Animal;
-        animal.Add(new BoxCollider { center = size.Centre, size = size.Size + new Vector3(2 * TapMargin, 0, 2 * TapMargin) });
+        animal.Add(new BoxCollider { centre = size.Centre, size = size.Size + new Vector3(2 * TapMargin, 0, 2 * TapMargin) });
         animal.Add(new Offset { position = Vector3.UnitY * size.Max.Y * 0.55f });
         animal.Add(new NavigationAgent { radius = size.Size.Z * 0.45f, givesWay = true });
         animal.Add(Voice(species));

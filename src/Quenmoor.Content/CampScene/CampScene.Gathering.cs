@@ -37,7 +37,12 @@ public sealed partial class CampScene
 
     private void AddDroneAndTools()
     {
-        managers.Add(new ToolsManager { tools = HandProps.All, explosionEffect = BuildEffects.Smoke, levelUpEffectTemplate = BuildEffects.LevelUp });
+        managers.Add(new ToolsManager
+        {
+            tools = HandProps.All,
+            explosionEffect = BuildEffects.Smoke,
+            levelUpEffectTemplate = BuildEffects.LevelUp,
+        });
 
         var landingSpot = root.Add(new SceneObject("Landing spot") { LocalRotation = Map.Main.Rotation });
         var drone = landingSpot.Add(DroneModel.Create());

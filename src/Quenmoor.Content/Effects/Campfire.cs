@@ -49,7 +49,7 @@ public static class Campfire
             Children = { flames.Object, heart, embers.Object, light.Object },
             Components =
             {
-                new BoxCollider { center = new(0, (height + 0.6f) / 2, 0), size = new(1.15f, height + 0.6f, 1.15f) },
+                new BoxCollider { centre = new(0, (height + 0.6f) / 2, 0), size = new(1.15f, height + 0.6f, 1.15f) },
                 new Item(),
                 crackle,
                 new FlameDance { flames = flames, smoke = smoke, heart = heart },

@@ -24,7 +24,11 @@ public sealed class GoalMarker : Component
         .ToMesh();
 
     private readonly SceneObject arrow = new("Arrow") { Components = { new MeshRenderer(Arrow) } };
-    private readonly SceneObject halo = new("Halo") { LocalPosition = new(0, Lift, 0), Components = { new MeshRenderer(Halo) { CastsShadow = false } } };
+    private readonly SceneObject halo = new("Halo")
+    {
+        LocalPosition = new(0, Lift, 0),
+        Components = { new MeshRenderer(Halo) { CastsShadow = false } },
+    };
 
     public static SceneObject Create()
     {
@@ -34,8 +38,13 @@ public sealed class GoalMarker : Component
         return new SceneObject("Goal marker")
         {
             Layer = GameLayers.Ground,
-            Components = { marker, new BoxCollider { center = new(0, 1, 0), size = new(0.8f, 2, 0.8f) } },
-            Children = { marker.halo, marker.arrow, new SceneObject("Ripple") { LocalPosition = new(0, Lift, 0), Components = { Ripple() } } },
+            Components = { marker, new BoxCollider { centre = new(0, 1, 0), size = new(0.8f, 2, 0.8f) } },
+            Children =
+            {
+                marker.halo,
+                marker.arrow,
+                new SceneObject("Ripple") { LocalPosition = new(0, Lift, 0), Components = { Ripple() } },
+            },
         };
     }
 

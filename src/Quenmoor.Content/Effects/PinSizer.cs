@@ -31,6 +31,6 @@ internal sealed class PinSizer : Component
         float size = Math.Clamp(MathF.Pow(Math.Max(depth, 0) / FullSizeDepth, Compensation), Smallest, Largest);
         var middle = Vector3.UnitY * (clearance + PinModels.Drop * size);
         (badge.LocalPosition, badge.LocalScale) = (middle, new(size));
-        (target.center, target.radius) = (middle, TapRadius * size);
+        (target.centre, target.radius) = (middle, TapRadius * size);
     }
 }

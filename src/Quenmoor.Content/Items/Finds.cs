@@ -61,7 +61,8 @@ public static class Finds
     private static Model Sprig() => new Model()
         .Around(2, leaf => leaf.Panel(Palette.Autumn, (0, 0, 0), (0.07, 0.04, 0.05), (0.17, 0.05, 0), (0.07, 0.04, -0.05)));
 
-    private static Model Toppled(double radius, double length, Model upright) => new Model().Add(upright, (length / 2, radius, 0), (0, 0, 90));
+    private static Model Toppled(double radius, double length, Model upright) =>
+        new Model().Add(upright, (length / 2, radius, 0), (0, 0, 90));
 
     private static Template<Resource> Branch(string name, Model model) => Find(name, model, GameLayers.Resource,
         () => new Resource { category = ResourceCategory.Branch, minScale = 0.9f, maxScale = 1.15f, grabPoint = new(0, -0.07f, 0) });
@@ -79,7 +80,7 @@ public static class Finds
         return new(() => new(name)
         {
             Layer = layer,
-            Components = { collectable(), new MeshRenderer(mesh), new SphereCollider { center = mesh.Bounds.Centre, radius = TapRadius } },
+            Components = { collectable(), new MeshRenderer(mesh), new SphereCollider { centre = mesh.Bounds.Centre, radius = TapRadius } },
         });
     }
 }

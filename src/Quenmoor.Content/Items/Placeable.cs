@@ -62,7 +62,7 @@ public sealed record Placeable(string Id, Prop Prop, float Radius, float Height)
         Layer = GameLayers.Handle,
         Components =
         {
-            new BoxCollider { center = new(0, Height / 2, 0), size = new(2.4f * Radius, Height, 2.4f * Radius) },
+            new BoxCollider { centre = new(0, Height / 2, 0), size = new(2.4f * Radius, Height, 2.4f * Radius) },
             new MeshRenderer { CastsShadow = false, Material = new() { WorldLight = 0 } }.AddPart(new Lazy<Mesh>(() => new Model()
                 .Ring(Palette.Snow, Radius, 0.035, (0, 0.08, 0), sides: 28)
                 .Around(4, arrow => arrow

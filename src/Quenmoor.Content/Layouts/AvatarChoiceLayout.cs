@@ -159,6 +159,10 @@ public static class AvatarChoiceLayout
         public TextField Input { get; } = new("Name input") { Anchor = Anchor.TopEdge, MaxLength = LongestName };
 
         public MainButton Save { get; } =
-            new("Save name button", Theme.Words("label_save_name"), "check") { Anchor = Anchor.Bottom, Size = new(300, Theme.ButtonHeight) };
+            new("Save name button", Theme.Words("label_save_name"), "check")
+            {
+                Anchor = Anchor.Bottom,
+                Size = new(300, Theme.ButtonHeight),
+            };
     }
 }

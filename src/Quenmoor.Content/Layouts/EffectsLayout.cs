@@ -8,7 +8,13 @@ public static class EffectsLayout
     public static Template<GatherItem> FlyingIcon { get; } = new(() =>
     {
         var icon = new Picture { Size = new(72) };
-        icon.Add(new GatherItem { image = icon, sprites = [.. Flyers.Select(Sprite.Icon)], spreadMinDistance = 60, spreadMaxDistance = 130 });
+        icon.Add(new GatherItem
+        {
+            image = icon,
+            sprites = [.. Flyers.Select(Sprite.Icon)],
+            spreadMinDistance = 60,
+            spreadMaxDistance = 130,
+        });
         return icon;
     });
 

@@ -31,7 +31,7 @@ public static class Fittings
             Components =
             {
                 new MeshRenderer(GuitarModel.Mesh),
-                new BoxCollider { center = new(0, 0.4f, 0), size = new(0.55f, 0.95f, 0.4f) },
+                new BoxCollider { centre = new(0, 0.4f, 0), size = new(0.55f, 0.95f, 0.4f) },
                 new Item { reactPosition = marker },
             },
         };
@@ -86,6 +86,6 @@ public static class Fittings
         Tag = tag,
         Layer = GameLayers.Item,
         Children = { marker },
-        Components = { new BoxCollider { center = new(0, size.Y / 2, 0), size = size }, new Item { reactPosition = marker } },
+        Components = { new BoxCollider { centre = new(0, size.Y / 2, 0), size = size }, new Item { reactPosition = marker } },
     };
 }

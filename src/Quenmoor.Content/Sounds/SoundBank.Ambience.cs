@@ -24,7 +24,7 @@ public static partial class SoundBank
                 [random.Between(1200, 6000)], [1, 0.2f, 0], at, seconds: 0.014f, 0.5f * MostlySmall(random), focus: 3, random.Noise()))
             .Scatter(45, 0, RainSeconds, at =>
             {
-                var pitch = random.Between(800, 1900);
+                float pitch = random.Between(800, 1900);
                 tape.Whistle([pitch, pitch * 1.5f], at, seconds: 0.03f, 0.16f * MostlySmall(random), random.Noise());
             });
     });
@@ -44,15 +44,15 @@ public static partial class SoundBank
     public static AudioClip DayBirds { get; } = Loop("day-birds", BirdSeconds, loudness: -33, room: 0.45f, recipe: tape =>
     {
         Wash(tape, BirdSeconds, band: 650, volume: 0.035f);
-        foreach (var at in (float[])[3, 16, 28])
+        foreach (float at in (float[])[3, 16, 28])
             tape.Noise([1500, 3000, 1700], [0, 1, 0.6f, 0], at, seconds: 8, volume: 0.035f, pan: tape.Random.Noise() / 2);
-        foreach (var at in (float[])[0.6f, 8.2f, 17.5f, 24, 31.4f])
+        foreach (float at in (float[])[0.6f, 8.2f, 17.5f, 24, 31.4f])
             Warble(tape, at);
-        foreach (var at in (float[])[4.1f, 14.3f, 27.2f])
+        foreach (float at in (float[])[4.1f, 14.3f, 27.2f])
             Trill(tape, at);
-        foreach (var at in (float[])[6.3f, 11.8f, 21, 34.2f])
+        foreach (float at in (float[])[6.3f, 11.8f, 21, 34.2f])
             SeeSaw(tape, at);
-        foreach (var at in (float[])[19.2f, 20.3f])
+        foreach (float at in (float[])[19.2f, 20.3f])
             Cuckoo(tape, at);
     });
 
@@ -71,11 +71,11 @@ public static partial class SoundBank
     /// <summary>Steady noise all round the loop, from swells that overlap so that their power adds up evenly.</summary>
     private static void Wash(Tape tape, float loopSeconds, float band, float volume)
     {
-        const int swells = 8;
-        var spacing = loopSeconds / swells;
-        for (var i = 0; i < swells; i++)
+        const int Swells = 8;
+        float spacing = loopSeconds / Swells;
+        for (int i = 0; i < Swells; i++)
         {
-            foreach (var pan in (float[])[-0.8f, 0.8f])
+            foreach (float pan in (float[])[-0.8f, 0.8f])
                 tape.Noise([band], [0, 0.38f, 0.71f, 0.92f, 1, 0.92f, 0.71f, 0.38f, 0], i * spacing, 2 * spacing, volume, 0.5f, pan);
         }
     }
@@ -83,7 +83,7 @@ public static partial class SoundBank
     /// <summary>A wave gathers, breaks along the shore, and hisses back down the sand.</summary>
     private static void Breaker(Tape tape, float at, float size)
     {
-        var side = MathF.CopySign(0.7f, tape.Random.Noise());
+        float side = MathF.CopySign(0.7f, tape.Random.Noise());
         foreach (var (delay, pan) in ((float, float)[])[(0, side), (0.45f, -side)])
         {
             tape.Noise([200, 330, 850, 700, 480, 330, 250], [0, 0.3f, 1, 0.65f, 0.3f, 0.1f, 0], at + delay, 7, 0.6f * size, 0.5f, pan)
@@ -95,7 +95,7 @@ public static partial class SoundBank
     private static void Warble(Tape tape, float at)
     {
         var random = tape.Random;
-        for (var notes = random.Next(6, 11); notes > 0; notes--)
+        for (int notes = random.Next(6, 11); notes > 0; notes--)
         {
             float pitch = random.Between(1900, 3100), seconds = random.Between(0.07f, 0.2f);
             ReadOnlySpan<float> slide = [pitch * random.Between(0.8f, 1.2f), pitch, pitch * 1.06f, pitch * random.Between(0.75f, 1.3f)];
@@ -107,8 +107,8 @@ public static partial class SoundBank
     /// <summary>A finch's falling run, with a flourish at the end.</summary>
     private static void Trill(Tape tape, float at)
     {
-        var notes = tape.Random.Next(10, 16);
-        for (var i = 0; i < notes; i++, at += 0.075f)
+        int notes = tape.Random.Next(10, 16);
+        for (int i = 0; i < notes; i++, at += 0.075f)
             tape.Whistle([4900 - 90 * i, 3500 - 60 * i], at, seconds: 0.045f, volume: 0.05f + 0.007f * i, pan: 0.65f);
         tape.Whistle([2800, 4300, 2600], at + 0.03f, seconds: 0.17f, volume: 0.14f, pan: 0.65f);
     }
@@ -116,7 +116,7 @@ public static partial class SoundBank
     /// <summary>A tit's two notes, over and over.</summary>
     private static void SeeSaw(Tape tape, float at)
     {
-        for (var repeats = tape.Random.Next(3, 5); repeats > 0; repeats--, at += 0.36f)
+        for (int repeats = tape.Random.Next(3, 5); repeats > 0; repeats--, at += 0.36f)
         {
             tape.Whistle([4100, 3950], at, seconds: 0.09f, volume: 0.07f, pan: 0.15f)
                 .Whistle([3050, 3130], at + 0.13f, seconds: 0.14f, volume: 0.09f, pan: 0.15f);
@@ -129,14 +129,14 @@ public static partial class SoundBank
 
     private static void Cricket(Tape tape, float pitch, int chirps, float volume, float pan)
     {
-        const float restChance = 0.12f, pulseSpacing = 0.034f;
-        for (var chirp = 0; chirp < chirps; chirp++)
+        const float RestChance = 0.12f, PulseSpacing = 0.034f;
+        for (int chirp = 0; chirp < chirps; chirp++)
         {
-            if (tape.Random.NextSingle() < restChance)
+            if (tape.Random.NextSingle() < RestChance)
                 continue;
-            var at = (chirp + tape.Random.Between(0, 0.12f)) * CricketSeconds / chirps;
-            var strength = volume * tape.Random.Between(0.6f, 1);
-            for (var pulse = tape.Random.Next(3, 5); pulse > 0; pulse--, at += pulseSpacing)
+            float at = (chirp + tape.Random.Between(0, 0.12f)) * CricketSeconds / chirps;
+            float strength = volume * tape.Random.Between(0.6f, 1);
+            for (int pulse = tape.Random.Next(3, 5); pulse > 0; pulse--, at += PulseSpacing)
                 tape.Whistle([pitch * 1.02f, pitch * 0.97f], at, seconds: 0.024f, strength, pan);
         }
     }

@@ -92,7 +92,7 @@ public static partial class SoundBank
     private static Tape Rotors(Tape tape, float[] speed, float[] shape, float seconds)
     {
         var rotor = new Throat([260, 620, 1300], Breath: 0.5f);
-        foreach (var pitch in (float[])[146, 147.6f, 149.9f, 221])
+        foreach (float pitch in (float[])[146, 147.6f, 149.9f, 221])
             tape.Call(rotor, [.. speed.Select(factor => factor * pitch)], speed, shape, at: 0, seconds, volume: 0.4f);
         return tape.Noise([.. speed.Select(factor => factor * 1100)], shape, at: 0, seconds, volume: 0.15f);
     }

@@ -19,7 +19,7 @@ public static partial class SoundBank
     public static AudioClip Seal { get; } = Effect("seal", 1.5f, VoiceLoudness, tape =>
     {
         var throat = new Throat([560, 900, 2300], Rasp: 0.55f, Breath: 0.2f);
-        foreach (var at in (float[])[0, 0.36f, 0.72f])
+        foreach (float at in (float[])[0, 0.36f, 0.72f])
             tape.Call(throat, pitch: [210, 340, 360, 300], mouth: [1.2f, 1.1f, 0.8f], shape: [0.3f, 1, 0.9f, 0], at, seconds: 0.26f);
     });
 
@@ -35,7 +35,7 @@ public static partial class SoundBank
     public static AudioClip Hen { get; } = Effect("hen", 1.4f, VoiceLoudness - 1, tape =>
     {
         var throat = new Throat([720, 1350, 2600], Rasp: 0.4f, Breath: 0.15f);
-        foreach (var at in (float[])[0, 0.19f, 0.35f, 0.55f])
+        foreach (float at in (float[])[0, 0.19f, 0.35f, 0.55f])
             tape.Call(throat, pitch: [400, 330, 270], mouth: [0.8f, 1, 0.7f], shape: [1, 0.7f, 0], at, seconds: 0.08f, volume: 0.8f);
         tape.Call(throat, pitch: [420, 680, 650, 590], mouth: [0.9f, 1.3f, 1.1f], shape: [0.7f, 1, 0.7f, 0], at: 0.68f, seconds: 0.3f);
     });
@@ -53,7 +53,7 @@ public static partial class SoundBank
     public static AudioClip Duck { get; } = Effect("duck", 1.1f, VoiceLoudness - 1, tape =>
     {
         var throat = new Throat([1050, 1650, 2600], Rasp: 0.5f, Breath: 0.2f);
-        foreach (var at in (float[])[0, 0.26f, 0.49f])
+        foreach (float at in (float[])[0, 0.26f, 0.49f])
             tape.Call(throat, pitch: [220, 255, 190], mouth: [0.65f, 1.1f, 1, 0.9f], shape: [0.5f, 1, 0.8f, 0], at, 0.18f, volume: 1 - at);
     });
 
@@ -61,7 +61,7 @@ public static partial class SoundBank
     {
         var throat = new Throat([1400, 2500, 3700], Rasp: 0.14f, Breath: 0.1f);
         tape.Call(throat, pitch: [900, 1420, 1300, 1100, 820], mouth: [1, 1.1f, 0.8f], shape: [0.4f, 1, 0.8f, 0], at: 0, seconds: 0.42f);
-        foreach (var at in (float[])[0.52f, 0.74f, 0.96f])
+        foreach (float at in (float[])[0.52f, 0.74f, 0.96f])
             tape.Call(throat, pitch: [950, 1280, 1050, 850], mouth: [1, 0.85f], shape: [0.5f, 1, 0], at, 0.17f, volume: 1.3f - at);
     });
 
@@ -75,16 +75,16 @@ public static partial class SoundBank
 
     public static AudioClip Rabbit { get; } = Effect("rabbit", 0.8f, VoiceLoudness - 6, tape =>
     {
-        foreach (var at in (float[])[0, 0.11f, 0.22f])
+        foreach (float at in (float[])[0, 0.11f, 0.22f])
             tape.Noise([2400, 3400], [0, 1, 0], at, seconds: 0.07f, volume: 0.5f, focus: 2.5f);
         tape.Whistle([1300, 1750, 1500], at: 0.37f, seconds: 0.11f, volume: 0.35f);
     });
 
     private static void Barks(Tape tape, Throat throat, float pitch, float seconds, float[] times)
     {
-        foreach (var at in times)
+        foreach (float at in times)
         {
-            var top = pitch * tape.Random.Between(0.94f, 1.06f);
+            float top = pitch * tape.Random.Between(0.94f, 1.06f);
             tape.Call(throat, [top * 0.7f, top, top * 0.85f, top * 0.55f], mouth: [0.7f, 1.15f, 0.9f, 0.6f], shape: [0.5f, 1, 0.45f, 0], at,
                 seconds);
         }

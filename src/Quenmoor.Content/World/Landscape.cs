@@ -47,12 +47,12 @@ public static class Landscape
 
     private static SceneObject Obstacles((Vector2 Centre, float Radius)[] footprints)
     {
-        const float railThickness = 0.1f;
+        const float RailThickness = 0.1f;
         var obstacles = new SceneObject("Obstacles");
         foreach (var (centre, radius) in footprints) obstacles.Add(NavigationObstacle.Circle(radius, new(centre.X, 0, centre.Y)));
         foreach (var (from, to) in DeckModel.Railing.Zip(DeckModel.Railing.Skip(1)))
         {
-            var (size, middle) = (Vector2.Abs(to - from) + new Vector2(railThickness), (from + to) / 2);
+            var (size, middle) = (Vector2.Abs(to - from) + new Vector2(RailThickness), (from + to) / 2);
             obstacles.Add(NavigationObstacle.Box(size.X, size.Y, new(middle.X, 0, middle.Y)));
         }
         return obstacles;

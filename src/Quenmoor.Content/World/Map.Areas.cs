@@ -18,18 +18,18 @@ public static partial class Map
 
     private static IEnumerable<Vector2> LandOutline()
     {
-        const float straight = LandReach - LandCornerRadius;
+        const float Straight = LandReach - LandCornerRadius;
         var rightCorner = Enumerable.Range(0, CornerSteps + 1)
             .Select(step => step * MathF.PI / 2 / CornerSteps)
-            .Select(angle => new Vector2(straight) + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * LandCornerRadius)
+            .Select(angle => new Vector2(Straight) + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * LandCornerRadius)
             .ToArray();
         return Coast(LandReach, DryMargin).Concat(rightCorner).Concat(rightCorner.Reverse().Select(point => point with { X = -point.X }));
     }
 
     private static IEnumerable<Vector2> WaterOutline()
     {
-        const float reach = LandReach - 4;
-        return Coast(reach, -SwimmingMargin).Concat([new(reach, WaterReach), new(-reach, WaterReach)]);
+        const float Reach = LandReach - 4;
+        return Coast(Reach, -SwimmingMargin).Concat([new(Reach, WaterReach), new(-Reach, WaterReach)]);
     }
 
     private static IEnumerable<Vector2> Coast(float reach, float inland) => Enumerable.Range(0, CoastSteps + 1)

@@ -17,20 +17,20 @@ public static partial class Map
     /// <summary>The z of the waterline: a bay between two headlands.</summary>
     internal static float ShoreAt(float x)
     {
-        var aside = MathF.Abs(x);
-        var headland = Maths.SmoothStep(19, 46, aside) * (x < 0 ? 19 : 14) - Maths.SmoothStep(50, 85, aside) * 13;
-        var farCoast = Maths.SmoothStep(90, 260, aside) * 70;
+        float aside = MathF.Abs(x);
+        float headland = Maths.SmoothStep(19, 46, aside) * (x < 0 ? 19 : 14) - Maths.SmoothStep(50, 85, aside) * 13;
+        float farCoast = Maths.SmoothStep(90, 260, aside) * 70;
         return -21 + 0.45f * MathF.Sin(x * 0.27f + 1) + 0.2f * MathF.Sin(x * 0.61f) - headland - farCoast;
     }
 
     /// <summary>Roughly the metres from the nearest waterline; negative out at sea.</summary>
     internal static float Inland(Vector2 point)
     {
-        var slant = (ShoreAt(point.X + 2) - ShoreAt(point.X - 2)) / 4;
-        var ashore = point.Y - ShoreAt(point.X);
+        float slant = (ShoreAt(point.X + 2) - ShoreAt(point.X - 2)) / 4;
+        float ashore = point.Y - ShoreAt(point.X);
 
         // Far from the water the slant of one stretch of coast no longer matters, and would only draw creases across the hills.
-        var inland = ashore / MathF.Sqrt(1 + slant * slant * Maths.SmoothStep(30, 5, MathF.Abs(ashore)));
+        float inland = ashore / MathF.Sqrt(1 + slant * slant * Maths.SmoothStep(30, 5, MathF.Abs(ashore)));
         if (inland > 0) return inland;
         foreach (var (centre, radius) in Islets)
             inland = MathF.Max(inland, radius * (1 + 0.2f * Patches(point, radius, seed: 1)) - Vector2.Distance(point, centre));
@@ -47,21 +47,21 @@ public static partial class Map
     /// <summary>The height of the land and the sea bed, without the deck.</summary>
     internal static float TerrainHeight(Vector2 point)
     {
-        var inland = Inland(point);
+        float inland = Inland(point);
         if (inland < 0) return SeaLevel - SeaDepth * (1 - MathF.Exp(inland / 16));
         if (inland < BeachSlopeWidth) return SeaLevel * MathF.Pow(1 - inland / BeachSlopeWidth, 1.5f);
 
-        var rise = Maths.SmoothStep(BeachSlopeWidth, 22, inland);
-        var isIslet = point.Y < ShoreAt(point.X);
+        float rise = Maths.SmoothStep(BeachSlopeWidth, 22, inland);
+        bool isIslet = point.Y < ShoreAt(point.X);
         return isIslet ? rise * 9 + Maths.SmoothStep(BeachSlopeWidth, 8, inland) * 1.5f : rise * (Hummocks(point) + Hills(point));
     }
 
     /// <summary>Metres from the nearest ground that is kept flat and clear for building.</summary>
     internal static float DistanceToSites(Vector2 point)
     {
-        var distance = MathF.Min(DistanceToDeck(point) - DeckStairWidth, WorkBench.DistanceTo(point));
+        float distance = MathF.Min(DistanceToDeck(point) - DeckStairWidth, WorkBench.DistanceTo(point));
         distance = MathF.Min(distance, WorkSpot.DistanceTo(point));
-        for (var i = 0; i < Slots.Count; i++) distance = MathF.Min(distance, Slots[i].DistanceTo(point));
+        for (int i = 0; i < Slots.Count; i++) distance = MathF.Min(distance, Slots[i].DistanceTo(point));
         return distance;
     }
 
@@ -74,11 +74,11 @@ public static partial class Map
     /// <summary>Gentle as far as the camera can go, and steep only beyond that.</summary>
     private static float Hills(Vector2 point)
     {
-        var depth = IntoForest(point);
+        float depth = IntoForest(point);
         if (depth <= 0) return 0;
-        var bank = Maths.SmoothStep(0, 14, depth) * 1.6f;
-        var foothills = Maths.SmoothStep(8, 60, depth) * (5 + 4 * Patches(point, 30, seed: 3));
-        var peaks = 30 + 18 * Patches(point, 70, seed: 4) + 6 * Patches(point, 28, seed: 5);
+        float bank = Maths.SmoothStep(0, 14, depth) * 1.6f;
+        float foothills = Maths.SmoothStep(8, 60, depth) * (5 + 4 * Patches(point, 30, seed: 3));
+        float peaks = 30 + 18 * Patches(point, 70, seed: 4) + 6 * Patches(point, 28, seed: 5);
         return bank + foothills + peaks * Maths.SmoothStep(65, 170, depth) * Maths.SmoothStep(0, 70, point.Y - ShoreAt(point.X));
     }
 }

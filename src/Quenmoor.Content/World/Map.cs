@@ -57,10 +57,10 @@ public static partial class Map
     /// <summary>How low the camera may go: over the ground and the swell, and over the crowns where the trees no longer fade.</summary>
     public static float LowestCameraHeight(Vector3 point)
     {
-        const float headroom = 0.5f, canopy = 13;
+        const float Headroom = 0.5f, Canopy = 13;
         var plan = Plan.Of(point);
-        var overForest = Maths.SmoothStep(6, 24, IntoForest(plan)) * Maths.SmoothStep(-8, 4, Inland(plan));
-        return SurfaceHeight(point.X, point.Z) + headroom + canopy * overForest;
+        float overForest = Maths.SmoothStep(6, 24, IntoForest(plan)) * Maths.SmoothStep(-8, 4, Inland(plan));
+        return SurfaceHeight(point.X, point.Z) + Headroom + Canopy * overForest;
     }
 
     /// <summary>Metres from the deck's edge, with square corners; negative on it.</summary>

@@ -47,7 +47,7 @@ internal sealed class Easel : IDisposable
 
     private uint Attach(InternalFormat format, FramebufferAttachment attachment)
     {
-        var texture = gl.GenTexture();
+        uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
         gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, format, (uint)Width, (uint)Height, true);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, attachment, texture, 0);

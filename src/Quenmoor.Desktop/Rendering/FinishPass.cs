@@ -20,7 +20,7 @@ internal sealed class FinishPass(GL gl)
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);
-        var blooms = stage.Sky is { } sky && (sky.Bloom.Intensity > 0 || stage.Light.Darkness > 0);
+        bool blooms = stage.Sky is { } sky && (sky.Bloom.Intensity > 0 || stage.Light.Darkness > 0);
         if (blooms)
         {
             easel.Bloom.Bind();

@@ -9,11 +9,11 @@ internal static class GlExtensions
     /// <summary>Describes a vertex of the bound buffer: groups of floats, then groups of four bytes that each run from 0 to 1.</summary>
     public static void DescribeVertex(this GL gl, int[] floats, int byteQuads)
     {
-        var stride = (uint)(floats.Sum() + byteQuads) * sizeof(float);
+        uint stride = (uint)(floats.Sum() + byteQuads) * sizeof(float);
         nint offset = 0;
-        for (var index = 0u; index < floats.Length + byteQuads; index++)
+        for (uint index = 0u; index < floats.Length + byteQuads; index++)
         {
-            var isFloat = index < floats.Length;
+            bool isFloat = index < floats.Length;
             var type = isFloat ? VertexAttribPointerType.Float : VertexAttribPointerType.UnsignedByte;
             gl.EnableVertexAttribArray(index);
             gl.VertexAttribPointer(index, isFloat ? floats[index] : 4, type, !isFloat, stride, offset);
@@ -24,7 +24,7 @@ internal static class GlExtensions
     /// <summary>Makes and binds a smoothly filtered texture that ends at its edges.</summary>
     public static unsafe uint NewTexture(this GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8, nint pixels = 0)
     {
-        var texture = gl.GenTexture();
+        uint texture = gl.GenTexture();
         var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, (void*)pixels);
@@ -82,20 +82,18 @@ internal static class GlExtensions
     /// <summary>The pixels of the bound framebuffer, as a texture with straight alpha.</summary>
     public static Engine.Graphics.Texture ReadPicture(this GL gl, int width, int height)
     {
-        var stride = width * Engine.Graphics.Texture.BytesPerPixel;
-        var rising = new byte[stride * height];
+        int stride = width * Engine.Graphics.Texture.BytesPerPixel;
+        byte[] rising = new byte[stride * height];
         gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
         gl.ReadPixels<byte>(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rising.AsSpan());
-        var pixels = new byte[rising.Length];
+        byte[] pixels = new byte[rising.Length];
         for (int row = 0; row < height; row++)
             rising.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((height - 1 - row) * stride));
 
         for (int alpha = 3; alpha < pixels.Length; alpha += 4)
         {
-            for (var channel = alpha - 3; channel < alpha && pixels[alpha] is > 0 and < 255; channel++)
-            {
+            for (int channel = alpha - 3; channel < alpha && pixels[alpha] is > 0 and < 255; channel++)
                 pixels[channel] = (byte)Math.Min(255, pixels[channel] * 255 / pixels[alpha]);
-            }
         }
 
         return new Engine.Graphics.Texture(width, height, pixels);

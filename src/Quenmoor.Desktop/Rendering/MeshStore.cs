@@ -42,7 +42,7 @@ internal sealed class MeshStore(GL gl)
 
     private void ReleaseUnused()
     {
-        for (var i = all.Count - 1; i >= 0; i--)
+        for (int i = all.Count - 1; i >= 0; i--)
         {
             if (!all[i].Source.TryGetTarget(out _))
             {

@@ -74,7 +74,7 @@ internal sealed class ParticlePass
                 (across, along) = (Vector3.Normalize(side) * StreakThinness, Vector3.Normalize(velocity));
 
             (across, along) = (across * size / 2, along * size / 2);
-            var packed = colour.Packed;
+            uint packed = colour.Packed;
             var topLeft = new Corner(centre - across + along, new Vector2(left, 0), packed);
             var bottomRight = new Corner(centre + across - along, new Vector2(left + cell, 1), packed);
             corners.AddRange(topLeft, new Corner(centre + across + along, new Vector2(left + cell, 0), packed), bottomRight);

@@ -14,7 +14,7 @@ internal sealed class ShaderProgram
         this.gl = gl;
         handle = gl.CreateProgram();
         var constants = (defines ?? []).Select(define => FormattableString.Invariant($"#define {define.Key} {define.Value}\n"));
-        var head = $"#version 330 core\n{string.Concat(constants)}{Source("common.glsl")}#line 1\n";
+        string head = $"#version 330 core\n{string.Concat(constants)}{Source("common.glsl")}#line 1\n";
         Attach(ShaderType.VertexShader, $"{vertex}.vert", head);
         Attach(ShaderType.FragmentShader, $"{fragment}.frag", head);
         gl.LinkProgram(handle);
@@ -48,11 +48,11 @@ internal sealed class ShaderProgram
     private static string Source(string file) => Assets.ReadText($"shaders/{file}");
 
     private int Location(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+        locations.TryGetValue(name, out int location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType type, string file, string head)
     {
-        var shader = gl.CreateShader(type);
+        uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, head + Source(file));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)

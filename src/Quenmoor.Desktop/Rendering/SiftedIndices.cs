@@ -17,11 +17,11 @@ internal sealed unsafe class SiftedIndices
 
     private SiftedIndices(GL gl)
     {
-        const GLEnum access = GLEnum.MapWriteBit | GLEnum.MapPersistentBit | GLEnum.MapCoherentBit;
+        const GLEnum Access = GLEnum.MapWriteBit | GLEnum.MapPersistentBit | GLEnum.MapCoherentBit;
         Buffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, Buffer);
-        gl.BufferStorage(GLEnum.CopyWriteBuffer, Bytes, null, (uint)access);
-        memory = gl.MapBufferRange(GLEnum.CopyWriteBuffer, 0, Bytes, (uint)access);
+        gl.BufferStorage(GLEnum.CopyWriteBuffer, Bytes, null, (uint)Access);
+        memory = gl.MapBufferRange(GLEnum.CopyWriteBuffer, 0, Bytes, (uint)Access);
     }
 
     public uint Buffer { get; }

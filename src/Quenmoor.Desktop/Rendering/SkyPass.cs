@@ -61,11 +61,11 @@ internal sealed class SkyPass
         for (int i = 0; i < CloudCount; i++)
         {
             // Low clouds are far away, and so small and many.
-            var altitude = MathF.Pow(i * 0.618f % 1, 1.8f);
-            var width = float.Lerp(95, 250, altitude) * (0.8f + 0.5f * random.NextSingle());
-            var left = (i + random.NextSingle() * 0.6f) * PanoramaWidth / CloudCount;
-            var floor = PanoramaHeight - float.Lerp(26, PanoramaHeight * 0.68f, altitude);
-            var seed = random.Next();
+            float altitude = MathF.Pow(i * 0.618f % 1, 1.8f);
+            float width = float.Lerp(95, 250, altitude) * (0.8f + 0.5f * random.NextSingle());
+            float left = (i + random.NextSingle() * 0.6f) * PanoramaWidth / CloudCount;
+            float floor = PanoramaHeight - float.Lerp(26, PanoramaHeight * 0.68f, altitude);
+            int seed = random.Next();
             PaintCloud(canvas, left, floor, width, new Random(seed));
             PaintCloud(canvas, left - PanoramaWidth, floor, width, new Random(seed));
         }
@@ -78,13 +78,13 @@ internal sealed class SkyPass
             new SKPoint(0, floor), new SKPoint(0, floor - width * 0.16f), [new SKColor(40, 0, 0), SKColors.Red], SKShaderTileMode.Clamp);
         using var softness = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.7f);
         using var paint = new SKPaint { IsAntialias = true, Shader = shading, MaskFilter = softness };
-        var skirt = width * 0.075f;
+        float skirt = width * 0.075f;
         canvas.DrawRoundRect(left, floor - skirt, width, skirt, skirt / 2, skirt / 2, paint);
-        var puffs = random.Next(4, 7);
+        int puffs = random.Next(4, 7);
         for (int puff = 0; puff < puffs; puff++)
         {
-            var along = (puff + 0.5f) / puffs;
-            var radius = width * (0.045f + 0.075f * MathF.Sin(along * MathF.PI)) * (0.75f + 0.55f * random.NextSingle());
+            float along = (puff + 0.5f) / puffs;
+            float radius = width * (0.045f + 0.075f * MathF.Sin(along * MathF.PI)) * (0.75f + 0.55f * random.NextSingle());
             canvas.DrawOval(left + width * (0.08f + 0.84f * along), floor - radius - 1, radius * 1.25f, radius, paint);
         }
     }

@@ -107,7 +107,7 @@ internal sealed class Stage
         for (int i = 0; i < renderer.PartCount; i++)
         {
             var (mesh, joint, material) = renderer.GetPart(i);
-            var opacity = material.Opacity * material.Tint.A;
+            float opacity = material.Opacity * material.Tint.A;
             if (opacity <= 0 || !IsShown(joint, renderer.Object))
                 continue;
 
@@ -129,9 +129,9 @@ internal sealed class Stage
     private void Add(Light light)
     {
         var position = light.Object.Position;
-        var moment = Time + position.X + position.Z;
-        var waver = (MathF.Sin(moment * 9.1f) + MathF.Sin(moment * 15.7f) * 0.6f + MathF.Sin(moment * 3.3f)) / 8;
-        var strength = light.Intensity * (1 + light.Flicker * waver) * float.Lerp(LampStrengthByDay, LampStrengthByNight, Light.Darkness);
+        float moment = Time + position.X + position.Z;
+        float waver = (MathF.Sin(moment * 9.1f) + MathF.Sin(moment * 15.7f) * 0.6f + MathF.Sin(moment * 3.3f)) / 8;
+        float strength = light.Intensity * (1 + light.Flicker * waver) * float.Lerp(LampStrengthByDay, LampStrengthByNight, Light.Darkness);
         var colour = Daylight.Linear(light.Colour) * strength;
         Lamps.Add(new Lamp(position, light.Range * ReachPerRange, colour, Vector3.Distance(position, View.Focus) - light.Range));
     }

@@ -36,7 +36,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
         gl.BlendOver(stage);
         gl.DepthMask(false);
         water.Use();
-        foreach (var index in seas)
+        foreach (int index in seas)
         {
             water.Set("model", stage.Pieces[index].Matrix);
             meshes.Draw(stage.Pieces[index], sight: null);
@@ -45,7 +45,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
         var rest = CollectionsMarshal.AsSpan(seeThrough);
         while (!rest.IsEmpty)
         {
-            var count = 1;
+            int count = 1;
             while (count < rest.Length && rest[count].Order == rest[0].Order)
                 count++;
 
@@ -54,7 +54,9 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
         }
     }
 
-    /// <summary>Triangles for each share of the picture. Coarse pieces go first: quickly placed, they keep the filling busy longest.</summary>
+    /// <summary>
+    /// Triangles for each share of the picture. Coarse pieces go first: quickly placed, they keep the filling busy longest.
+    /// </summary>
     private static float Fineness(Stage stage, in Piece piece) =>
         piece.Mesh.TriangleCount * Vector3.DistanceSquared(stage.View.Position, piece.Bounds.Centre) / piece.Bounds.Extents.LengthSquared();
 

@@ -9,8 +9,8 @@ internal static unsafe class Alsa
     public static void Hush()
     {
         if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libasound.so.2", out var library)
-            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
         }

@@ -50,7 +50,7 @@ public sealed unsafe class SoundOutput : IDisposable
     private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         var mixer = GCHandle<Mixer>.FromIntPtr(mixerHandle).Target;
-        var block = stackalloc float[BlockSamples];
+        float* block = stackalloc float[BlockSamples];
         for (; bytesWanted > 0; bytesWanted -= BlockSamples * sizeof(float))
         {
             mixer.Mix(new Span<float>(block, BlockSamples));

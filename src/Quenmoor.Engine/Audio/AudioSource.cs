@@ -67,11 +67,11 @@ public sealed class AudioSource : Component
     public Vector2 GainsAt(Vector3 ears, Vector3 right)
     {
         // Even a sound straight to one side reaches the far ear, and one right beside the listener comes from no side at all.
-        const float widestPan = 0.6f, nearField = 2;
+        const float WidestPan = 0.6f, NearField = 2;
 
         var offset = Object.Position - ears;
-        var distance = offset.Length();
-        var pan = widestPan * Vector3.Dot(offset, right) / (distance + nearField);
+        float distance = offset.Length();
+        float pan = WidestPan * Vector3.Dot(offset, right) / (distance + NearField);
         var placed = new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan)) * (1 - Maths.InverseLerp(MinDistance, MaxDistance, distance));
         return Vector2.Lerp(Vector2.One, placed, SpatialBlend) * Volume;
     }

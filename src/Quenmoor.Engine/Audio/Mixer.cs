@@ -26,7 +26,7 @@ public sealed class Mixer
 
         // Left and right are the picture's, whichever way the listener happens to face.
         var right = (Camera.Main?.Object ?? listener)?.Right ?? Vector3.UnitX;
-        var isPaused = AudioListener.Paused;
+        bool isPaused = AudioListener.Paused;
         lock (gate)
         {
             foreach (var voice in voices)
@@ -58,19 +58,19 @@ public sealed class Mixer
     /// <summary>Turns the whole mix down while it is too loud, and rounds off the peaks that get through first.</summary>
     private void Limit(Span<float> output)
     {
-        const float knee = 0.75f, attack = 0.02f;
-        foreach (ref var sample in output)
+        const float Knee = 0.75f, Attack = 0.02f;
+        foreach (ref float sample in output)
         {
             sample *= limiterGain;
-            var excess = MathF.Abs(sample) - knee;
+            float excess = MathF.Abs(sample) - Knee;
             if (excess <= 0)
             {
                 limiterGain += (1 - limiterGain) * Recovery;
                 continue;
             }
 
-            limiterGain /= 1 + attack * excess;
-            sample = MathF.CopySign(knee + (Ceiling - knee) * MathF.Tanh(excess / (Ceiling - knee)), sample);
+            limiterGain /= 1 + Attack * excess;
+            sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
         }
     }
 

@@ -29,8 +29,8 @@ public sealed class Recording(AudioClip clip)
     {
         foreach (var block in clip.Render().TakeWhile(_ => !isAbandoned))
         {
-            var next = filled;
-            foreach (var sample in block.Span)
+            int next = filled;
+            foreach (float sample in block.Span)
                 samples[next++] = (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
             filled = next;
         }

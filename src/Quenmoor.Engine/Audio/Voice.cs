@@ -44,19 +44,19 @@ internal sealed class Voice
 
     public void AddTo(Span<float> output)
     {
-        var frames = output.Length / AudioClip.Channels;
+        int frames = output.Length / AudioClip.Channels;
 
         // While synthesis has not got far enough ahead, the voice ducks out and waits for it.
-        var isStarved = !Recording.IsComplete && (loops || !HasFrames(frames + 2 * RampFrames));
+        bool isStarved = !Recording.IsComplete && (loops || !HasFrames(frames + 2 * RampFrames));
         var target = isStarved ? Vector2.Zero : goal;
         if (isStarved && cursor == 0)
             return;
 
         var samples = Recording.Ready;
         var step = new Vector2(1f / RampFrames);
-        for (var i = 0; i < output.Length; i += AudioClip.Channels)
+        for (int i = 0; i < output.Length; i += AudioClip.Channels)
         {
-            var at = cursor * AudioClip.Channels;
+            int at = cursor * AudioClip.Channels;
             if (at >= samples.Length || (gains == Vector2.Zero && (isHeld || isStarved)))
                 return;
 

@@ -10,10 +10,12 @@ public sealed class TextTable
     public TextTable(string name, IEnumerable<string> sources)
     {
         Name = name;
-        var lines = sources.SelectMany(source => source.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
+        var lines = sources
+            .SelectMany(source => source.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
         foreach (string line in lines.Where(line => !line.StartsWith('#')))
         {
-            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [var key, var text] || !texts.TryAdd(key, text.Replace(@"\n", "\n")))
+            string[] halves = line.Split('=', 2, StringSplitOptions.TrimEntries);
+            if (halves is not [var key, var text] || !texts.TryAdd(key, text.Replace(@"\n", "\n")))
                 throw new FormatException($"\"{name}\" has a malformed or repeated line: {line}");
         }
     }

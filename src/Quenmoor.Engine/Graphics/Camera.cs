@@ -62,7 +62,7 @@ public sealed class Camera : Component
     {
         var view = View;
         var local = Quaternion.Conjugate(view.Rotation).Apply(point - view.Position);
-        var depth = MathF.CopySign(Math.Max(Math.Abs(local.Z), 1e-4f), local.Z);
+        float depth = MathF.CopySign(Math.Max(Math.Abs(local.Z), 1e-4f), local.Z);
         var fromCentre = new Vector2(local.X, local.Y) / (view.HalfSize * depth);
         return new Vector3((fromCentre + Vector2.One) / 2 * PictureSize, local.Z);
     }
@@ -78,9 +78,9 @@ public sealed class Camera : Component
         var eye = Object.Position;
         var focus = Focus ?? GuessFocus();
         var sight = focus - eye;
-        var length = Math.Max(sight.Length(), 1e-4f);
+        float length = Math.Max(sight.Length(), 1e-4f);
         var line = sight * (Math.Max(0, length - FocusClearance) / length);
-        var step = FadesPerSecond * Time.Delta;
+        float step = FadesPerSecond * Time.Delta;
         foreach (var renderer in Scene.All<MeshRenderer>())
         {
             if (!renderer.FadesWhenInTheWay && renderer.FadesWith.Length == 0)
@@ -144,7 +144,7 @@ public sealed class Camera : Component
     private Vector3 GuessFocus()
     {
         var (eye, forward) = (Object.Position, Object.Forward);
-        var toGround = forward.Y < 0 && eye.Y > 0 ? eye.Y / -forward.Y : float.MaxValue;
+        float toGround = forward.Y < 0 && eye.Y > 0 ? eye.Y / -forward.Y : float.MaxValue;
         return eye + forward * Math.Min(toGround, FarthestGuessedFocus);
     }
 }

@@ -49,7 +49,7 @@ public class Texture : IDisposable
 
     public static Texture Solid(Colour colour, int width = 1, int height = 1)
     {
-        var pixels = new byte[width * height * BytesPerPixel];
+        byte[] pixels = new byte[width * height * BytesPerPixel];
         MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(colour.Packed);
         return new Texture(width, height, pixels);
     }
@@ -62,7 +62,7 @@ public class Texture : IDisposable
     {
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The data is not a picture.");
-        return codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), out var pixels) == SKCodecResult.Success
+        return codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), out byte[]? pixels) == SKCodecResult.Success
             ? new Texture(codec.Info.Width, codec.Info.Height, pixels)
             : throw new InvalidDataException("The picture is damaged.");
     }
@@ -83,9 +83,9 @@ public class Texture : IDisposable
         if (left < 0 || bottom < 0 || left + width > Width || bottom + height > Height)
             throw new ArgumentException("The rectangle leaves the picture.");
 
-        var top = Height - bottom - height;
-        var stride = width * BytesPerPixel;
-        var cut = new byte[stride * height];
+        int top = Height - bottom - height;
+        int stride = width * BytesPerPixel;
+        byte[] cut = new byte[stride * height];
         for (int row = 0; row < height; row++)
             Pixels.Slice(((top + row) * Width + left) * BytesPerPixel, stride).CopyTo(cut.AsSpan(row * stride));
 

@@ -10,7 +10,7 @@ internal sealed class ConvexPolygon
     {
         Corners = corners;
         Min = Max = corners[0];
-        for (var i = 0; i < corners.Length; i++)
+        for (int i = 0; i < corners.Length; i++)
         {
             Min = Vector2.Min(Min, corners[i]);
             Max = Vector2.Max(Max, corners[i]);
@@ -36,9 +36,9 @@ internal sealed class ConvexPolygon
         var direction = Vector2.Normalize(to - from);
         Span<float> sides = stackalloc float[Corners.Length];
         bool anyLeft = false, anyRight = false;
-        for (var i = 0; i < Corners.Length; i++)
+        for (int i = 0; i < Corners.Length; i++)
         {
-            var side = Vector2.Cross(direction, Corners[i] - from);
+            float side = Vector2.Cross(direction, Corners[i] - from);
             sides[i] = MathF.Abs(side) < OnLine ? 0 : side;
             anyLeft |= sides[i] > 0;
             anyRight |= sides[i] < 0;
@@ -47,7 +47,7 @@ internal sealed class ConvexPolygon
         if (!anyRight) return (this, null);
 
         List<Vector2> left = [], right = [];
-        for (var i = 0; i < Corners.Length; i++)
+        for (int i = 0; i < Corners.Length; i++)
         {
             float here = sides[i], next = sides[(i + 1) % Corners.Length];
             if (here >= 0) left.Add(Corners[i]);
@@ -63,9 +63,9 @@ internal sealed class ConvexPolygon
     /// <summary>Adds the convex pieces that are left of this shape once the hole is cut out of it.</summary>
     public void Subtract(ConvexPolygon hole, List<ConvexPolygon> pieces)
     {
-        var countBefore = pieces.Count;
+        int countBefore = pieces.Count;
         var rest = IsNear(hole.Min, hole.Max, 0) ? this : null;
-        for (var i = 0; i < hole.Corners.Length && rest != null; i++)
+        for (int i = 0; i < hole.Corners.Length && rest != null; i++)
         {
             var (inside, outside) = rest.Split(hole.Corners[i], hole.After(i));
             rest = inside;
@@ -81,12 +81,12 @@ internal sealed class ConvexPolygon
     public Vector2 Nearest(Vector2 point)
     {
         var nearest = point;
-        var least = float.MaxValue;
-        for (var i = 0; i < Corners.Length; i++)
+        float least = float.MaxValue;
+        for (int i = 0; i < Corners.Length; i++)
         {
             if (Vector2.Cross(After(i) - Corners[i], point - Corners[i]) >= 0) continue;
             var candidate = Plan.NearestOnSegment(point, Corners[i], After(i));
-            var distance = Vector2.DistanceSquared(point, candidate);
+            float distance = Vector2.DistanceSquared(point, candidate);
             if (distance < least) (least, nearest) = (distance, candidate);
         }
         return nearest;
@@ -96,10 +96,10 @@ internal sealed class ConvexPolygon
     public (float Enter, float Leave) Clip(Vector2 from, Vector2 to, float margin)
     {
         float enter = 0, leave = 1;
-        for (var i = 0; i < Corners.Length && enter <= leave; i++)
+        for (int i = 0; i < Corners.Length && enter <= leave; i++)
         {
             var edge = After(i) - Corners[i];
-            var slack = margin * edge.Length();
+            float slack = margin * edge.Length();
             float start = Vector2.Cross(edge, from - Corners[i]) + slack, end = Vector2.Cross(edge, to - Corners[i]) + slack;
             if (start < 0 && end < 0) return (1, 0);
             if (start < 0) enter = MathF.Max(enter, start / (start - end));

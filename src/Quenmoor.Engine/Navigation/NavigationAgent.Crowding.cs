@@ -26,7 +26,7 @@ public sealed partial class NavigationAgent
         if (push == Vector3.Zero) return;
 
         // However many press on it, it goes aside more slowly than ahead.
-        var speed = Velocity == Vector3.Zero ? ShuffleSpeed : SwerveShare * Velocity.Length();
+        float speed = Velocity == Vector3.Zero ? ShuffleSpeed : SwerveShare * Velocity.Length();
         if (NavigationSurface.TryFindNearest(Object.Position + push.Normalised() * speed * Time.Delta, AreaMask, out var aside))
             Place(aside);
     }
@@ -34,10 +34,10 @@ public sealed partial class NavigationAgent
     private Vector3 PushFrom(NavigationAgent other)
     {
         var away = (Object.Position - other.Object.Position).Flat();
-        var room = radius + other.radius;
+        float room = radius + other.radius;
         if (Velocity == Vector3.Zero)
         {
-            var isCrowded = away.Length() < room && (other.Velocity == Vector3.Zero || !other.givesWay);
+            bool isCrowded = away.Length() < room && (other.Velocity == Vector3.Zero || !other.givesWay);
             if (!isCrowded) return Vector3.Zero;
             return away.Length() > Negligible ? away.Normalised() : Object.Right;
         }
@@ -45,7 +45,7 @@ public sealed partial class NavigationAgent
         var heading = Velocity.Normalised();
         var right = new Vector3(heading.Z, 0, -heading.X);
         float ahead = -Vector3.Dot(away, heading), beside = Vector3.Dot(away, right);
-        var isInTheWay = ahead > 0 && ahead < 2 * room && MathF.Abs(beside) < room;
+        bool isInTheWay = ahead > 0 && ahead < 2 * room && MathF.Abs(beside) < room;
         return isInTheWay ? right * MathF.CopySign(1, beside) : Vector3.Zero;
     }
 }

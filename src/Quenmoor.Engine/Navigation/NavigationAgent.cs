@@ -71,7 +71,7 @@ public sealed partial class NavigationAgent : Component
     public bool Warp(Vector3 point)
     {
         ResetPath();
-        var found = NavigationSurface.TryFindNearest(point, AreaMask, out var nearest);
+        bool found = NavigationSurface.TryFindNearest(point, AreaMask, out var nearest);
         Place(nearest);
         return found;
     }
@@ -97,15 +97,15 @@ public sealed partial class NavigationAgent : Component
 
     private void Follow()
     {
-        var pace = Maths.MoveTowards(Velocity.Length(), Speed, acceleration * Time.Delta);
+        float pace = Maths.MoveTowards(Velocity.Length(), Speed, acceleration * Time.Delta);
         var position = Plan.Of(Object.Position);
         if (nextCorner == 0 && Vector2.Distance(position, Plan.Of(path.Corners[0])) > FarOff) position = Plan.Of(path.Corners[0]);
 
         var heading = Vector2.Zero;
-        for (var stride = pace * Time.Delta; stride > 0 && HasPath;)
+        for (float stride = pace * Time.Delta; stride > 0 && HasPath;)
         {
             var toCorner = Plan.Of(path.Corners[nextCorner]) - position;
-            var distance = toCorner.Length();
+            float distance = toCorner.Length();
             if (distance > Negligible) heading = toCorner / distance;
             if (distance <= stride) nextCorner++;
             position += distance <= stride ? toCorner : toCorner * (stride / distance);
@@ -121,8 +121,8 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Spreads a stair's rise over a few frames, so that neither the walker nor the camera jolts.</summary>
     private float Climb(float groundHeight)
     {
-        var rise = groundHeight - Object.Position.Y;
-        var most = MathF.Max(Velocity.Length(), 1) * Time.Delta;
+        float rise = groundHeight - Object.Position.Y;
+        float most = MathF.Max(Velocity.Length(), 1) * Time.Delta;
         return MathF.Abs(rise) > HighestStair ? groundHeight : Object.Position.Y + Math.Clamp(rise, -most, most);
     }
 
@@ -140,9 +140,9 @@ public sealed partial class NavigationAgent : Component
     {
         if (surface.Locate(Object.Position, AreaMask) is not var (mesh, _, nearest)) return;
         var position = Plan.Of(Object.Position);
-        var distance = Vector2.Distance(position, nearest);
-        var stride = StepOutSpeed * Time.Delta;
-        var arrives = distance <= stride || distance > FarOff;
+        float distance = Vector2.Distance(position, nearest);
+        float stride = StepOutSpeed * Time.Delta;
+        bool arrives = distance <= stride || distance > FarOff;
         Place(mesh.Area.Lift(arrives ? nearest : Vector2.Lerp(position, nearest, stride / distance)));
         if (arrives) settledVersion = surface.Version;
     }

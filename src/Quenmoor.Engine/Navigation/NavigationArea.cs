@@ -19,7 +19,7 @@ public sealed class NavigationArea
         Columns = (int)MathF.Ceiling(size.X / TileSize);
         Rows = (int)MathF.Ceiling(size.Y / TileSize);
         Tiles = new ConvexPolygon[Columns * Rows][];
-        for (var tile = 0; tile < Tiles.Length; tile++) Tiles[tile] = CutTile(TileMin(tile), outline);
+        for (int tile = 0; tile < Tiles.Length; tile++) Tiles[tile] = CutTile(TileMin(tile), outline);
     }
 
     public string Name { get; }
@@ -43,11 +43,11 @@ public sealed class NavigationArea
     {
         var max = min + new Vector2(TileSize);
         List<ConvexPolygon> pieces = [new([min, new(max.X, min.Y), max, new(min.X, max.Y)])];
-        for (var edge = 0; edge < outline.Length; edge++)
+        for (int edge = 0; edge < outline.Length; edge++)
         {
             Vector2 from = outline[edge], to = outline[(edge + 1) % outline.Length];
             if (from == to) continue;
-            for (var i = pieces.Count - 1; i >= 0; i--)
+            for (int i = pieces.Count - 1; i >= 0; i--)
             {
                 if (pieces[i].Clip(from, to, margin: 0) is var (enter, leave) && enter >= leave) continue;
                 if (pieces[i].Split(from, to) is not ({ } left, { } right)) continue;

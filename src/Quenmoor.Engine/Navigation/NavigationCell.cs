@@ -19,13 +19,13 @@ internal sealed class NavigationCell(ConvexPolygon shape)
     public void Join(NavigationCell other)
     {
         if (!Shape.IsNear(other.Shape.Min, other.Shape.Max, Tolerance)) return;
-        for (var i = 0; i < Shape.Corners.Length; i++)
+        for (int i = 0; i < Shape.Corners.Length; i++)
         {
             var start = Shape.Corners[i];
-            var length = Vector2.Distance(start, Shape.After(i));
+            float length = Vector2.Distance(start, Shape.After(i));
             if (length < Tolerance) continue;
             var direction = (Shape.After(i) - start) / length;
-            for (var j = 0; j < other.Shape.Corners.Length; j++)
+            for (int j = 0; j < other.Shape.Corners.Length; j++)
             {
                 // A neighbour's edge runs the opposite way.
                 Vector2 a = other.Shape.After(j) - start, b = other.Shape.Corners[j] - start;
@@ -33,8 +33,8 @@ internal sealed class NavigationCell(ConvexPolygon shape)
                 float first = MathF.Max(alongA, 0), last = MathF.Min(alongB, length);
                 if (last - first < Tolerance) continue;
 
-                var asideA = Vector2.Cross(direction, a);
-                var drift = (Vector2.Cross(direction, b) - asideA) / (alongB - alongA);
+                float asideA = Vector2.Cross(direction, a);
+                float drift = (Vector2.Cross(direction, b) - asideA) / (alongB - alongA);
                 if (MathF.Abs(asideA + drift * (first - alongA)) > Tolerance) continue;
                 if (MathF.Abs(asideA + drift * (last - alongA)) > Tolerance) continue;
 

@@ -8,7 +8,7 @@ internal sealed partial class NavigationMesh
     public (NavigationCell? Cell, Vector2 Point) Nearest(Vector2 point)
     {
         (NavigationCell?, Vector2) nearest = (null, point);
-        var least = float.PositiveInfinity;
+        float least = float.PositiveInfinity;
         var (column, row) = area.TileAt(point);
         Consider(tiles[row * area.Columns + column].Cells);
         if (least > 0) Consider(cells);
@@ -20,7 +20,7 @@ internal sealed partial class NavigationMesh
             {
                 if (cell.Island != mainIsland || !cell.Shape.IsNear(point, point, least)) continue;
                 var candidate = cell.Shape.Nearest(point);
-                var distance = Vector2.Distance(point, candidate);
+                float distance = Vector2.Distance(point, candidate);
                 if (distance < least) (least, nearest) = (distance, (cell, candidate));
             }
         }
@@ -34,10 +34,11 @@ internal sealed partial class NavigationMesh
         var (firstColumn, firstRow) = area.TileAt(min);
         var (lastColumn, lastRow) = area.TileAt(max);
         stretches.Clear();
-        for (var row = firstRow; row <= lastRow; row++)
-            for (var column = firstColumn; column <= lastColumn; column++)
+        for (int row = firstRow; row <= lastRow; row++)
+        {
+            for (int column = firstColumn; column <= lastColumn; column++)
             {
-                var index = row * area.Columns + column;
+                int index = row * area.Columns + column;
                 var centre = area.TileMin(index) + new Vector2(NavigationArea.TileSize / 2);
                 if (Vector2.Distance(centre, Plan.NearestOnSegment(centre, from, to)) > NavigationArea.TileSize) continue;
                 foreach (var cell in tiles[index].Cells)
@@ -47,9 +48,10 @@ internal sealed partial class NavigationMesh
                     if (stretch.Enter <= stretch.Leave) stretches.Add(stretch);
                 }
             }
+        }
 
         stretches.Sort();
-        var covered = 0f;
+        float covered = 0;
         foreach (var (enter, leave) in stretches)
         {
             if (enter > covered) return false;

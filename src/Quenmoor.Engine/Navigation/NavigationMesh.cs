@@ -20,13 +20,15 @@ internal sealed partial class NavigationMesh(NavigationArea area)
         {
             var (firstColumn, firstRow) = area.TileAt(footprint.Min);
             var (lastColumn, lastRow) = area.TileAt(footprint.Max);
-            for (var row = firstRow; row <= lastRow; row++)
-                for (var column = firstColumn; column <= lastColumn; column++)
+            for (int row = firstRow; row <= lastRow; row++)
+            {
+                for (int column = firstColumn; column <= lastColumn; column++)
                     tiles[row * area.Columns + column].Wanted.Add(footprint);
+            }
         }
 
         cells.Clear();
-        for (var index = 0; index < tiles.Length; index++)
+        for (int index = 0; index < tiles.Length; index++)
         {
             var tile = tiles[index];
             if (tile.Carved?.SequenceEqual(tile.Wanted) != true) CarveTile(index);
@@ -71,16 +73,16 @@ internal sealed partial class NavigationMesh(NavigationArea area)
 
     private void FindIslands()
     {
-        for (var i = 0; i < cells.Count; i++) (cells[i].Index, cells[i].Island) = (i, 0);
+        for (int i = 0; i < cells.Count; i++) (cells[i].Index, cells[i].Island) = (i, 0);
         var waiting = new Stack<NavigationCell>();
-        var island = 0;
-        var largest = 0f;
+        int island = 0;
+        float largest = 0;
         foreach (var first in cells)
         {
             if (first.Island != 0) continue;
             first.Island = ++island;
             waiting.Push(first);
-            var size = 0f;
+            float size = 0;
             while (waiting.TryPop(out var cell))
             {
                 size += cell.Shape.Area;

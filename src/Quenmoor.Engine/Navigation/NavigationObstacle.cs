@@ -6,18 +6,18 @@ public sealed class NavigationObstacle : Component
     private const int CircleSides = 8;
 
     private readonly Vector2 halfSize;
-    private readonly Vector3 center;
+    private readonly Vector3 centre;
     private readonly bool isRound;
     private ConvexPolygon? footprint;
     private (Vector2 Middle, Vector2 Right) footprintPose;
 
-    private NavigationObstacle(Vector2 halfSize, Vector3 center, bool isRound) =>
-        (this.halfSize, this.center, this.isRound) = (halfSize, center, isRound);
+    private NavigationObstacle(Vector2 halfSize, Vector3 centre, bool isRound) =>
+        (this.halfSize, this.centre, this.isRound) = (halfSize, centre, isRound);
 
-    public static NavigationObstacle Circle(float radius, Vector3 center = default) => new(new Vector2(radius), center, isRound: true);
+    public static NavigationObstacle Circle(float radius, Vector3 centre = default) => new(new Vector2(radius), centre, isRound: true);
 
-    public static NavigationObstacle Box(float width, float depth, Vector3 center = default) =>
-        new(new Vector2(width, depth) / 2, center, isRound: false);
+    public static NavigationObstacle Box(float width, float depth, Vector3 centre = default) =>
+        new(new Vector2(width, depth) / 2, centre, isRound: false);
 
     protected internal override void OnEnable() => NavigationSurface.Instance?.MarkStale();
 
@@ -26,7 +26,7 @@ public sealed class NavigationObstacle : Component
     /// <summary>The very same polygon for as long as the object stays put, which tells the mesh that its tiles need no new cut.</summary>
     internal ConvexPolygon Footprint(float clearance)
     {
-        var middle = Plan.Of(Object.Position + Object.Rotation.Apply(center));
+        var middle = Plan.Of(Object.Position + Object.Rotation.Apply(centre));
         var sideways = Plan.Of(Object.Right);
         var right = isRound || sideways == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(sideways);
         if (footprint != null && footprintPose == (middle, right)) return footprint;
@@ -43,7 +43,7 @@ public sealed class NavigationObstacle : Component
     private static Vector2[] Ring(float radius)
     {
         var corners = new Vector2[CircleSides];
-        for (var i = 0; i < CircleSides; i++)
+        for (int i = 0; i < CircleSides; i++)
         {
             var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / CircleSides);
             corners[i] = new Vector2(cos, sin) * (radius / MathF.Cos(MathF.PI / CircleSides));

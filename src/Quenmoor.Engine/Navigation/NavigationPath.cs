@@ -14,8 +14,8 @@ public sealed class NavigationPath
     {
         get
         {
-            var length = 0f;
-            for (var i = 1; i < corners.Count; i++) length += Vector3.Distance(corners[i - 1], corners[i]);
+            float length = 0;
+            for (int i = 1; i < corners.Count; i++) length += Vector3.Distance(corners[i - 1], corners[i]);
             return length;
         }
     }

@@ -32,7 +32,7 @@ public sealed class NavigationSurface : Singleton<NavigationSurface>
     public static int AreaMask(string name)
     {
         var all = Instance?.areas ?? [];
-        for (var i = 0; i < all.Length; i++)
+        for (int i = 0; i < all.Length; i++)
             if (all[i].Name == name) return 1 << i;
         return 0;
     }
@@ -74,11 +74,11 @@ public sealed class NavigationSurface : Singleton<NavigationSurface>
     {
         if (isStale) Rebuild();
         (NavigationMesh, NavigationCell, Vector2)? best = null;
-        var least = float.PositiveInfinity;
-        for (var i = 0; i < areas.Length && least > 0; i++)
+        float least = float.PositiveInfinity;
+        for (int i = 0; i < areas.Length && least > 0; i++)
         {
             if ((areaMask & (1 << i)) == 0 || meshes![i].Nearest(Plan.Of(point)) is not ({ } cell, var found)) continue;
-            var distance = Vector2.Distance(found, Plan.Of(point));
+            float distance = Vector2.Distance(found, Plan.Of(point));
             if (distance < least) (least, best) = (distance, (meshes[i], cell, found));
         }
         return best;

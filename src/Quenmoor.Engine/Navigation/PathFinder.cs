@@ -41,8 +41,8 @@ internal sealed class PathFinder
                 ref var next = ref visits[portal.Beyond.Index];
                 if (next.IsSettled) continue;
                 var entry = Crossing(portal, visit.Entry, goal);
-                var walked = visit.Walked + Vector2.Distance(visit.Entry, entry);
-                var estimate = walked + Vector2.Distance(entry, goal);
+                float walked = visit.Walked + Vector2.Distance(visit.Entry, entry);
+                float estimate = walked + Vector2.Distance(entry, goal);
                 if (estimate >= next.Estimate) continue;
                 next = new Visit { From = cell, Through = portal, Entry = entry, Walked = walked, Estimate = estimate };
                 frontier.Enqueue(portal.Beyond, estimate);
@@ -72,18 +72,18 @@ internal sealed class PathFinder
     {
         Vector2 left = Vector2.Zero, right = Vector2.Zero;
         int leftIndex = 0, rightIndex = 0;
-        for (var i = 0; i < corridor.Count; i++)
+        for (int i = 0; i < corridor.Count; i++)
         {
             var apex = corners[^1];
             var portal = corridor[i];
 
             // A portal that the apex stands in says nothing about the direction to take.
-            var toPortal = Vector2.Distance(apex, Plan.NearestOnSegment(apex, portal.Left, portal.Right));
+            float toPortal = Vector2.Distance(apex, Plan.NearestOnSegment(apex, portal.Left, portal.Right));
             if (left == Vector2.Zero && toPortal < NavigationCell.Tolerance) continue;
 
             Vector2 newLeft = portal.Left - apex, newRight = portal.Right - apex;
-            var bendsLeft = Vector2.Cross(right, newRight) >= 0 && Vector2.Cross(left, newRight) > 0;
-            var bendsRight = Vector2.Cross(left, newLeft) <= 0 && Vector2.Cross(right, newLeft) < 0;
+            bool bendsLeft = Vector2.Cross(right, newRight) >= 0 && Vector2.Cross(left, newRight) > 0;
+            bool bendsRight = Vector2.Cross(left, newLeft) <= 0 && Vector2.Cross(right, newLeft) < 0;
             if (bendsLeft || bendsRight)
             {
                 i = bendsLeft ? leftIndex : rightIndex;
@@ -99,9 +99,9 @@ internal sealed class PathFinder
     /// <summary>Drops the bends that come from the choice of corridor and not from anything in the way.</summary>
     private void Straighten(NavigationMesh mesh)
     {
-        for (var from = 0; from < corners.Count - 2; from++)
+        for (int from = 0; from < corners.Count - 2; from++)
         {
-            var to = corners.Count - 1;
+            int to = corners.Count - 1;
             while (to > from + 1 && !mesh.IsClear(corners[from], corners[to])) to--;
             corners.RemoveRange(from + 1, to - from - 1);
         }

@@ -3,17 +3,17 @@ namespace Quenmoor.Engine.Physics;
 /// <summary>A box that moves, turns and scales with its object.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 center;
+    public Vector3 centre;
     public Vector3 size = Vector3.One;
 
     internal override float? Intersect(Vector3 origin, Vector3 direction, float maxDistance)
     {
         if (!TryMakeLocal(ref origin, ref direction)) return null;
-        origin -= center;
+        origin -= centre;
         float enter = float.NegativeInfinity, leave = maxDistance;
-        for (var axis = 0; axis < 3; axis++)
+        for (int axis = 0; axis < 3; axis++)
         {
-            var half = size[axis] / 2;
+            float half = size[axis] / 2;
             if (direction[axis] == 0)
             {
                 if (MathF.Abs(origin[axis]) > half) return null;

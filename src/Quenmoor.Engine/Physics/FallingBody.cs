@@ -26,11 +26,11 @@ public sealed class FallingBody : Component
         if (IsResting) return;
         var position = Object.Position;
         var down = new Ray(position + Vector3.UnitY * LookFrom, -Vector3.UnitY);
-        var floor = Raycaster.Cast<GroundCollider>(down, LookFrom * 2, Raycaster.AllLayers, out var ground)
+        float floor = Raycaster.Cast<GroundCollider>(down, LookFrom * 2, Raycaster.AllLayers, out var ground)
             ? ground.Point.Y + restHeight
             : float.NegativeInfinity;
 
-        var height = position.Y + (upwardSpeed - Gravity * Time.Delta / 2) * Time.Delta;
+        float height = position.Y + (upwardSpeed - Gravity * Time.Delta / 2) * Time.Delta;
         upwardSpeed -= Gravity * Time.Delta;
         if (height < floor)
         {

@@ -13,8 +13,8 @@ public sealed class GroundCollider : Collider
 
     internal override float? Intersect(Vector3 origin, Vector3 direction, float maxDistance)
     {
-        var closingRate = steepestSlope * direction.Flat().Length() - direction.Y;
-        var gap = GapAt(0);
+        float closingRate = steepestSlope * direction.Flat().Length() - direction.Y;
+        float gap = GapAt(0);
         if (gap < 0 || closingRate <= 0) return null;
 
         float above = 0, below = 0;
@@ -25,9 +25,9 @@ public sealed class GroundCollider : Collider
             below = MathF.Min(above + MathF.Max(gap / closingRate, ShortestStep), maxDistance);
             gap = GapAt(below);
         }
-        for (var i = 0; i < Refinements; i++)
+        for (int i = 0; i < Refinements; i++)
         {
-            var middle = (above + below) / 2;
+            float middle = (above + below) / 2;
             if (GapAt(middle) >= 0) above = middle;
             else below = middle;
         }

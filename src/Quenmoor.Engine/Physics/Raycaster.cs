@@ -12,7 +12,7 @@ public static class Raycaster
     internal static bool Cast<T>(Ray ray, float maxDistance, int layerMask, out RayHit hit) where T : Collider
     {
         hit = default;
-        var found = false;
+        bool found = false;
         foreach (var collider in Scene.Current.All<T>())
         {
             if ((layerMask & (1 << collider.Object.Layer)) == 0) continue;

@@ -21,14 +21,14 @@ internal sealed class LocalAccountService(ServiceDatabase database, LocalGameAcc
 
     public Task SignInWithCodeAsync(string authCode) => SignInAsync(db =>
     {
-        var user = gameAccount.Exchange(authCode);
+        string user = gameAccount.Exchange(authCode);
         return LinkedPlayer(db, user) ?? CreatePlayer(db, user);
     });
 
     public Task LinkAsync(string authCode) => database.TransactAsync(db =>
     {
-        var player = SignedInPlayer;
-        var user = gameAccount.Exchange(authCode);
+        string player = SignedInPlayer;
+        string user = gameAccount.Exchange(authCode);
         if (LinkedPlayer(db, user) is { } owner && owner != player)
             throw new ServiceException(ServiceError.AlreadyLinked, "The game account is linked to another player.");
         return db.Execute("UPDATE Players SET GameAccount = ? WHERE Id = ?", user, player);
@@ -42,10 +42,10 @@ internal sealed class LocalAccountService(ServiceDatabase database, LocalGameAcc
 
     public async Task UpdatePlayerNameAsync(string name) => PlayerName = await database.TransactAsync(db =>
     {
-        var wanted = name.Trim();
+        string wanted = name.Trim();
         ServiceException.Require(
             wanted.Length is > 0 and <= MaxNameLength && !wanted.Any(char.IsControl), $"A name has 1 to {MaxNameLength} visible letters.");
-        var displayName = $"{wanted}#{RandomNumberGenerator.GetString("0123456789", 4)}";
+        string displayName = $"{wanted}#{RandomNumberGenerator.GetString("0123456789", 4)}";
         db.Execute("UPDATE Players SET Name = ? WHERE Id = ?", displayName, SignedInPlayer);
         return displayName;
     });
@@ -61,7 +61,7 @@ internal sealed class LocalAccountService(ServiceDatabase database, LocalGameAcc
     {
         if (PlayerId is not null)
             throw new ServiceException(ServiceError.AlreadySignedIn, "A player is already signed in.");
-        var player = findPlayer(db);
+        string player = findPlayer(db);
         if (CachedPlayer(db) != player)
             db.Execute("UPDATE Players SET TokenHash = ? WHERE Id = ?", token.Renew(), player);
         return (player, db.ExecuteScalar<string?>("SELECT Name FROM Players WHERE Id = ?", player));
@@ -75,7 +75,7 @@ internal sealed class LocalAccountService(ServiceDatabase database, LocalGameAcc
 
     private static string CreatePlayer(SQLiteConnection db, string? user)
     {
-        var player = RandomNumberGenerator.GetString(IdLetters, IdLength);
+        string player = RandomNumberGenerator.GetString(IdLetters, IdLength);
         db.Execute("INSERT INTO Players (Id, GameAccount) VALUES (?, ?)", player, user);
         return player;
     }

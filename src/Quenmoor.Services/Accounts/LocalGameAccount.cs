@@ -23,7 +23,7 @@ internal sealed class LocalGameAccount(string? user) : IGameAccount
         await Task.Yield();
         if (!isSignedIn)
             throw new ServiceException(ServiceError.NotSignedIn, "The game account is not signed in.");
-        var code = RandomNumberGenerator.GetHexString(CodeLength);
+        string code = RandomNumberGenerator.GetHexString(CodeLength);
         unusedCodes.Add(code);
         return code;
     }

@@ -15,7 +15,7 @@ internal sealed class TokenFile(string path)
     /// <summary>Caches a new token and answers its hash.</summary>
     public string Renew()
     {
-        var token = Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(TokenLength));
+        byte[] token = Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(TokenLength));
         SafeFile.Write(path, token, ownerOnly: true);
         return Hash(token);
     }

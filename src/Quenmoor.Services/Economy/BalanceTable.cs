@@ -15,7 +15,7 @@ internal static class BalanceTable
     public static int Debit(this PlayerTransaction open, string currency, int amount)
     {
         ServiceException.Require(amount >= 0, "A cost cannot be negative.");
-        var balance = open.Balance(currency);
+        int balance = open.Balance(currency);
         if (balance < amount)
             throw new ServiceException(ServiceError.InsufficientFunds, $"{balance} of {currency} do not cover {amount}.");
         return open.SetBalance(currency, balance - amount);

@@ -14,7 +14,7 @@ internal sealed class LocalEconomyService(PlayerDatabase players, Catalogue cata
     public Task<InventoryPage> GetInventoryAsync(InventoryItem? after, int pageSize) => players.TransactAsync(open =>
     {
         ServiceException.Require(pageSize > 0, "A page holds at least one item.");
-        var position = after is null ? 0 : PositionOf(open, after.PlayersInventoryItemId);
+        long position = after is null ? 0 : PositionOf(open, after.PlayersInventoryItemId);
         var items = open.Database.Query<InventoryItem>(
             "SELECT * FROM Inventory WHERE Player = ? AND Position > ? ORDER BY Position LIMIT ?", open.Player, position, pageSize + 1L);
         return new InventoryPage([.. items.Take(pageSize)], HasNext: items.Count > pageSize);
@@ -68,7 +68,7 @@ internal sealed class LocalEconomyService(PlayerDatabase players, Catalogue cata
 
     private static InventoryItem Grant(PlayerTransaction open, string kind)
     {
-        var id = Guid.NewGuid().ToString();
+        string id = Guid.NewGuid().ToString();
         open.Database.Execute(
             "INSERT INTO Inventory (Player, PlayersInventoryItemId, InventoryItemId, Created, Modified) VALUES (?, ?, ?, ?, ?)",
             open.Player, id, kind, open.Now, open.Now);

@@ -34,11 +34,11 @@ internal sealed partial class LocalServerFunctions(PlayerDatabase players) : ISe
 
     private static bool TryClaim(PlayerTransaction open, Mission mission, long periodStart)
     {
-        var id = mission.EventMissionID ?? "";
+        string id = mission.EventMissionID ?? "";
         ServiceException.Require(MissionId.IsMatch(id), $"\"{id}\" is not a mission.");
 
         // A period that has not begun would lie after every claim, and so pay again and again.
-        var now = open.Now.ToUnixTimeMilliseconds();
+        long now = open.Now.ToUnixTimeMilliseconds();
         if (periodStart > now || (open.ReadEntry(id) is { } last && Parse<Claim>(last).Timestamp >= periodStart))
             return false;
 

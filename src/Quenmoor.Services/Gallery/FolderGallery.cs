@@ -8,8 +8,8 @@ internal sealed class FolderGallery(string root) : IGallery
         await Task.Yield();
         ServiceException.Require(SafeFile.IsPlainName(album) && SafeFile.IsPlainName(fileName), "Albums and pictures need plain names.");
 
-        var path = Path.Combine(root, album, fileName);
-        for (var copy = 2; Path.Exists(path); copy++)
+        string path = Path.Combine(root, album, fileName);
+        for (int copy = 2; Path.Exists(path); copy++)
             path = Path.Combine(root, album, $"{Path.GetFileNameWithoutExtension(fileName)} ({copy}){Path.GetExtension(fileName)}");
         try
         {

@@ -9,7 +9,7 @@ internal sealed class LocalSaveService(PlayerDatabase players) : ISaveService
         players.TransactAsync<IReadOnlyDictionary<string, string>>(open =>
         {
             var entries = new Dictionary<string, string>();
-            foreach (var key in keys)
+            foreach (string key in keys)
             {
                 if (open.ReadEntry(key) is { } value)
                     entries[key] = value;

@@ -21,7 +21,7 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="DataFolderException">The folder cannot be written, or another game has it open.</exception>
     public static DataFolder Open(string path)
     {
-        var root = CreateWritable(path);
+        string root = CreateWritable(path);
         try
         {
             // The system releases the lock however the game ends, so a crash never leaves the folder blocked.
@@ -40,8 +40,8 @@ public sealed class DataFolder : IDisposable
     /// <summary>The full path of a file in the folder. Each name is one plain step, so the result never lies outside.</summary>
     public string PathOf(params ReadOnlySpan<string> names)
     {
-        var path = Root;
-        foreach (var name in names)
+        string path = Root;
+        foreach (string name in names)
         {
             if (!SafeFile.IsPlainName(name))
                 throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(names));
@@ -59,7 +59,7 @@ public sealed class DataFolder : IDisposable
 
     internal SQLiteConnection OpenDatabase(string name, params string[] schema)
     {
-        var path = PathOf(name);
+        string path = PathOf(name);
         try
         {
             if (File.Exists(path))
@@ -98,7 +98,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            var root = Directory.CreateDirectory(path).FullName;
+            string root = Directory.CreateDirectory(path).FullName;
             File.Create(Path.Combine(root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return root;
         }

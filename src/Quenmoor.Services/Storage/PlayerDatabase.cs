@@ -5,7 +5,7 @@ internal sealed class PlayerDatabase(ServiceDatabase database, IAccountService a
 {
     public Task<T> TransactAsync<T>(Func<PlayerTransaction, T> work) => database.TransactAsync(connection =>
     {
-        var player = accounts.PlayerId ?? throw ServiceException.NobodySignedIn();
+        string player = accounts.PlayerId ?? throw ServiceException.NobodySignedIn();
         return work(new PlayerTransaction(connection, player, calendar.GetUtcNow()));
     });
 }

@@ -12,7 +12,7 @@ internal sealed class LocalStoreService(ServiceDatabase database, Catalogue cata
 
     public Task<StoreTransaction> PurchaseAsync(string productId) => database.TransactAsync(db =>
     {
-        var id = Guid.NewGuid().ToString();
+        string id = Guid.NewGuid().ToString();
         var row = new ReceiptRow
         {
             Id = id,
@@ -40,7 +40,7 @@ internal sealed class LocalStoreService(ServiceDatabase database, Catalogue cata
 
     private StoreTransaction ToTransaction(ReceiptRow row)
     {
-        var receipt = JsonSerializer.Serialize(new { Store = StoreName, TransactionID = row.Id, row.Payload });
+        string receipt = JsonSerializer.Serialize(new { Store = StoreName, TransactionID = row.Id, row.Payload });
         return new StoreTransaction(row.Id, catalogue.FindProduct(row.Product), receipt, IsRedeemed: row.RedeemedBy is not null);
     }
 }

@@ -30,9 +30,9 @@ internal static class FrameTrials
     /// <summary>The clearing by day with nothing built, from the camera's usual distance.</summary>
     public static IEnumerable<Figure> PlainCamp(Display display)
     {
-        const float noon = 50;
+        const float Noon = 50;
         using var game = display.NewGame().EnterCamp();
-        MainController.Sky!.CycleProgress = noon;
+        MainController.Sky!.CycleProgress = Noon;
         display.Watch(game);
         return [new("camp_frame_ms", Measure(game, display.Present).Frames.Median, Budget: 25)];
     }

@@ -81,7 +81,7 @@ public sealed class RandomHands(TestGame game, Random dice, Action<string> note)
     }
 
     private static Vector3 CentreOf(Collider collider) =>
-        collider is BoxCollider box ? box.Object.ToWorld(box.center) : collider.Object.Position;
+        collider is BoxCollider box ? box.Object.ToWorld(box.centre) : collider.Object.Position;
 
     private bool IsOnScreen(Vector2 point) => point == Vector2.Clamp(point, Vector2.Zero, Input.ScreenSize);
 

@@ -15,7 +15,7 @@ internal static class SheetCommand
         {
             using var window = new GameWindow(WindowSize.Default);
             using var renderer = new WindowRenderer(window);
-            var path = Path.Combine(line.GetRequiredValue(folder).FullName, $"sheet-{line.GetValue(name)}.png");
+            string path = Path.Combine(line.GetRequiredValue(folder).FullName, $"sheet-{line.GetValue(name)}.png");
             line.GetRequiredValue(folder).Create();
             File.WriteAllBytes(path, sheets[line.GetRequiredValue(name)].Draw(renderer));
             Console.WriteLine(path);

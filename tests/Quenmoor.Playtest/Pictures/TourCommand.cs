@@ -18,7 +18,7 @@ internal static class TourCommand
         var command = new Command("tour", "Writes the game's pictures and sounds into DIR.") { folder, names, size };
         command.SetAction(line =>
         {
-            var target = Directory.CreateDirectory(line.GetRequiredValue(folder).FullName).FullName;
+            string target = Directory.CreateDirectory(line.GetRequiredValue(folder).FullName).FullName;
             using var window = new GameWindow(line.GetValue(size));
             using var renderer = new WindowRenderer(window);
             int failures = (line.GetValue(names) is [_, ..] chosen ? chosen : everything).Count(name => !Try(name, () =>
@@ -37,7 +37,7 @@ internal static class TourCommand
 
     private static void Keep(string folder, string name, byte[] png)
     {
-        var path = Path.Combine(folder, $"{name}.png");
+        string path = Path.Combine(folder, $"{name}.png");
         File.WriteAllBytes(path, png);
         Console.WriteLine(path);
     }

@@ -121,7 +121,7 @@ public sealed partial class Player
     {
         var parts = thing.Branch().Where(part => part.ActiveInHierarchy).ToHashSet();
         return parts.Select(part => Util.ComputeBounds(part).Centre)
-            .Concat(thing.FindAll<BoxCollider>().Select(box => box.Object.ToWorld(box.center)))
+            .Concat(thing.FindAll<BoxCollider>().Select(box => box.Object.ToWorld(box.centre)))
             .Select(spot => (Vector3?)spot)
             .FirstOrDefault(spot => ClickReaches(spot!.Value, parts.Contains));
     }

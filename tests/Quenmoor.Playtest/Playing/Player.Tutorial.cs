@@ -89,7 +89,10 @@ public sealed partial class Player
                 // A click on the way to one piece may land on another, so the bag does the counting.
                 while (GarbageController.GarbageCount < GarbageManager.StageCapacity && SummonController.tutorialEvent is null
                     && GameManager.State != GameState.SummonAnimal)
+                {
                     CollectGarbage(pieces: 1);
+                }
+
                 game.RunUntil(() => GameManager.State == GameState.SummonAnimal);
                 Press("Welcome button");
                 break;

@@ -5,7 +5,8 @@ public sealed class CampLifeStop : Stop
 {
     protected override void Play(TestGame game)
     {
-        var player = game.Prepare(server => server.BuildHome(level: 70, storesLevel: 30).Stock(gold: 860, wood: 24, stone: 17)).EnterCamp().Player;
+        var player = game.Prepare(server => server.BuildHome(level: 70, storesLevel: 30).Stock(gold: 860, wood: 24, stone: 17))
+            .EnterCamp().Player;
         SetHour(44);
         Frame(game, pitch: 14, yaw: 22, distance: 6);
         player.Use(ItemTags.WaterJug);

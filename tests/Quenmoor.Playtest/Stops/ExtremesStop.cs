@@ -1,6 +1,8 @@
 namespace Quenmoor.Playtest.Stops;
 
-/// <summary>The screens at their fullest and their emptiest: a veteran with the longest name, and a camper who can afford nothing.</summary>
+/// <summary>
+/// The screens at their fullest and their emptiest: a veteran with the longest name, and a camper who can afford nothing.
+/// </summary>
 public sealed class ExtremesStop : Stop
 {
     private const int Plenty = 987_654_321;

@@ -44,8 +44,10 @@ public sealed class CamperTests
                 var before = limbs.Select(limb => limb.Position).ToArray();
                 figure.Animator.ShowPose(clip.Name, seconds);
                 foreach (var (limb, earlier) in limbs.Zip(before))
+                {
                     Assert.True(Vector3.Distance(limb.Position, earlier) < 0.03f && limb.Position.Y > 0.02f,
                         $"{clip.Name}: {limb.Name} at {seconds} s");
+                }
             }
         });
     }

@@ -39,7 +39,8 @@ public sealed class WordsAndIconsTests
     /// <summary>Whether the game holds the name whole, or the pieces that an interpolated string makes it from.</summary>
     private static bool IsSpelled(string name, char joint) =>
         Literals.Contains(name)
-        || Literals.Any(head => head.EndsWith(joint) && name.StartsWith(head, StringComparison.Ordinal) && IsMadeOf(name[head.Length..], joint))
+        || Literals.Any(head =>
+            head.EndsWith(joint) && name.StartsWith(head, StringComparison.Ordinal) && IsMadeOf(name[head.Length..], joint))
         || (name.Split(joint) is [var first, var last] && Literals.Contains(first) && Literals.Contains(joint + last));
 
     private static bool IsMadeOf(string rest, char joint) => Literals.Contains(rest) || rest.Split(joint).All(Literals.Contains);

@@ -33,12 +33,12 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Sends what a window manager does when the close button is pressed.</summary>
     public void AskToClose(string title)
     {
-        const int clientMessage = 33, eventLength = 24, bitsPerItem = 32;
+        const int ClientMessage = 33, EventLength = 24, BitsPerItem = 32;
         long window = long.Parse(Xdotool("search", "--name", $"^{title}$").Split('\n')[0]);
         nint display = XOpenDisplay(Display);
         var (protocols, delete) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
-        long[] message = [clientMessage, 0, 0, 0, window, protocols, bitsPerItem, delete];
-        Array.Resize(ref message, eventLength);
+        long[] message = [ClientMessage, 0, 0, 0, window, protocols, BitsPerItem, delete];
+        Array.Resize(ref message, EventLength);
         Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
         _ = XCloseDisplay(display);
     }
@@ -67,15 +67,15 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>The server keeps its screen in a file: a header, a colour table, and then four bytes a pixel.</summary>
     private byte[] Read(int left, int top, int width, int height, int step)
     {
-        const int bytesPerPixel = 4, colourCountAt = 76, bytesPerColour = 12;
+        const int BytesPerPixel = 4, ColourCountAt = 76, BytesPerColour = 12;
         byte[] dump = File.ReadAllBytes(folder.PathOf("Xvfb_screen0"));
-        int start = ReadInt32BigEndian(dump) + ReadInt32BigEndian(dump.AsSpan(colourCountAt)) * bytesPerColour;
+        int start = ReadInt32BigEndian(dump) + ReadInt32BigEndian(dump.AsSpan(ColourCountAt)) * BytesPerColour;
         return
         [
             .. from row in Enumerable.Range(0, height / step)
                from column in Enumerable.Range(0, width / step)
                from channel in Enumerable.Range(0, 3)
-               select dump[start + ((top + row * step) * Size.Width + left + column * step) * bytesPerPixel + channel],
+               select dump[start + ((top + row * step) * Size.Width + left + column * step) * BytesPerPixel + channel],
         ];
     }
 

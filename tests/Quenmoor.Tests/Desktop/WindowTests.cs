@@ -22,12 +22,12 @@ public sealed class WindowTests : IDisposable
         rehearsal.Quit();
 
         using var game = Start(rehearsal.Folder.Path);
-        var title = screen.Look();
+        byte[] title = screen.Look();
         game.WaitUntil(() => AfterClick(play, () => Change(title, screen.Look()) > PlainChange), "the title gives way to the camp");
         game.WaitUntil(IsStill, "the camera comes to rest");
 
         // The camera follows the avatar, so once it has left the path, other ground shows just below it.
-        var earth = screen.LookAt(path);
+        byte[] earth = screen.LookAt(path);
         game.WaitUntil(() => AfterClick(grass, () => Change(earth, screen.LookAt(path)) > PlainChange), "the avatar walks off the path");
 
         screen.AskToClose("Quenmoor");
@@ -80,7 +80,7 @@ public sealed class WindowTests : IDisposable
     /// <summary>The grass always sways, so no change at all means that no frame was drawn.</summary>
     private bool IsStill()
     {
-        var before = screen.Look();
+        byte[] before = screen.Look();
         Thread.Sleep(Glance);
         return Change(before, screen.Look()) is > 0 and < PlainChange / 4;
     }

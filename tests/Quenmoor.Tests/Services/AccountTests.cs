@@ -8,7 +8,7 @@ public sealed class AccountTests : ServiceTest
         await Services.Accounts.SignInAnonymouslyAsync();
         await Services.Accounts.UpdatePlayerNameAsync("Robin");
         await AssertFails(ServiceError.InvalidRequest, Services.Accounts.UpdatePlayerNameAsync("  "));
-        var player = Services.Accounts.PlayerId;
+        string? player = Services.Accounts.PlayerId;
 
         Reopen();
         await Services.Accounts.SignInAnonymouslyAsync();
@@ -16,7 +16,7 @@ public sealed class AccountTests : ServiceTest
         Assert.Equal(player, Services.Accounts.PlayerId);
         Assert.Matches(@"^Robin#\d{4}$", Services.Accounts.PlayerName);
         Services.Dispose();
-        var tokenFile = Folder.PathOf("sign-in.token");
+        string tokenFile = Folder.PathOf("sign-in.token");
         Assert.DoesNotContain(File.ReadAllText(tokenFile), File.ReadAllText(Folder.PathOf(GameServices.ServicesFile)));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(tokenFile));
@@ -25,7 +25,7 @@ public sealed class AccountTests : ServiceTest
     [Fact]
     public async Task A_code_works_once_and_a_game_account_belongs_to_one_player()
     {
-        var code = await NewCode();
+        string code = await NewCode();
         await Services.Accounts.SignInWithCodeAsync(code);
         await Services.Accounts.UnlinkAsync();
         Assert.Null((await Services.Accounts.GetPlayerInfoAsync()).GameAccountId);

@@ -15,7 +15,7 @@ public sealed class DataFolderTests : ServiceTest
     [Fact]
     public void A_folder_that_cannot_be_written_is_named()
     {
-        var insideAFile = Folder.PathOf(GameServices.ServicesFile, "data");
+        string insideAFile = Folder.PathOf(GameServices.ServicesFile, "data");
         var refusal = Assert.Throws<DataFolderException>(() => GameServices.Open(Options with { DataFolder = insideAFile }));
         Assert.Contains($"\"{insideAFile}\" cannot be written", refusal.Message);
     }
@@ -27,8 +27,8 @@ public sealed class DataFolderTests : ServiceTest
     public void A_damaged_database_is_named_and_left_alone(string name, int damageAt)
     {
         Services.Dispose();
-        var path = Folder.PathOf(name);
-        var damaged = File.ReadAllBytes(path);
+        string path = Folder.PathOf(name);
+        byte[] damaged = File.ReadAllBytes(path);
         damaged.AsSpan(damageAt, 64).Fill(0x5A);
         File.WriteAllBytes(path, damaged);
 
@@ -51,7 +51,7 @@ public sealed class DataFolderTests : ServiceTest
     [Fact]
     public void A_file_is_replaced_whole_and_never_written_in_place()
     {
-        var path = Folder.PathOf("Captures", "photo.jpg");
+        string path = Folder.PathOf("Captures", "photo.jpg");
         SafeFile.Write(path, [1]);
         using var reader = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
@@ -64,8 +64,8 @@ public sealed class DataFolderTests : ServiceTest
     [Fact]
     public async Task The_gallery_never_saves_over_another_picture()
     {
-        var first = await Services.Gallery.SaveAsync("Quenmoor", "photo.png", [1]);
-        var second = await Services.Gallery.SaveAsync("Quenmoor", "photo.png", [2]);
+        string first = await Services.Gallery.SaveAsync("Quenmoor", "photo.png", [1]);
+        string second = await Services.Gallery.SaveAsync("Quenmoor", "photo.png", [2]);
 
         Assert.Equal(Folder.PathOf("Quenmoor", "photo.png"), first);
         Assert.Equal([[1], [2]], new[] { first, second }.Select(File.ReadAllBytes));
@@ -74,7 +74,7 @@ public sealed class DataFolderTests : ServiceTest
     [Fact]
     public void A_log_keeps_its_newest_lines_within_a_limited_size()
     {
-        for (var i = 0; i < 500; i++)
+        for (int i = 0; i < 500; i++)
             Services.CrashReports.Log($"{new string('x', 4000)} number {i}");
 
         Assert.EndsWith("number 499", File.ReadLines(Folder.PathOf(CrashLog.FileName)).Last());

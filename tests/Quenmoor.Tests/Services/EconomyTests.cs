@@ -88,7 +88,7 @@ public sealed class EconomyTests : ServiceTest, IAsyncLifetime
     public async Task A_mission_pays_once_in_each_period()
     {
         const long Day = 86_400_000;
-        var today = Calendar.GetUtcNow().ToUnixTimeMilliseconds();
+        long today = Calendar.GetUtcNow().ToUnixTimeMilliseconds();
 
         Assert.Equal("""{"Result":true}""", await Claim("MI_DAILY_1", today));
         Assert.Equal($$"""{"Timestamp":{{today}}}""", (await Services.Saves.LoadAsync(["MI_DAILY_1", "MI_DAILY_2"])).Single().Value);

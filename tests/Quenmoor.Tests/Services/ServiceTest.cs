@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Time.Testing;
-using Quenmoor.Content;
 
 namespace Quenmoor.Tests.Services;
 

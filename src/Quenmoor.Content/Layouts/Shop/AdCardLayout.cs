@@ -65,7 +65,12 @@ public static class AdCardLayout
                 new Sunburst(2200),
                 new Card("Plate")
                 {
-                    Size = new(680), Radius = Card.Round, Colour = Theme.Cream, BorderWidth = 14, BorderColour = Theme.Honey, HasShadow = true,
+                    Size = new(680),
+                    Radius = Card.Round,
+                    Colour = Theme.Cream,
+                    BorderWidth = 14,
+                    BorderColour = Theme.Honey,
+                    HasShadow = true,
                 },
                 new Bobbing { Children = { new Picture(business.Star) { Size = new(520) } } },
                 business.Icons.Zip(Orbit, (icon, place) =>

@@ -115,10 +115,10 @@ public static class Workshop
     /// <summary>Painted on the planks round a signpost, so that a vacant plot of the deck does not look bare.</summary>
     public static readonly Prop CompassRose = new Prop("Compass rose").Shaped(paint => paint.Group((0, 0.003, 0), (0, -10, 0), rose =>
     {
-        const int ringPieces = 20;
-        const double step = 360.0 / ringPieces;
+        const int RingPieces = 20;
+        const double Step = 360.0 / RingPieces;
         var (dark, light) = (Teal.Mix(Timber, 0.3), Cream.Mix(Timber, 0.3));
-        rose.Around(ringPieces, ring => ring.Face(light, Polar(2.2, 0), Polar(2.34, 0), Polar(2.34, step), Polar(2.2, step)))
+        rose.Around(RingPieces, ring => ring.Face(light, Polar(2.2, 0), Polar(2.34, 0), Polar(2.34, Step), Polar(2.2, Step)))
             .Repeat(8, (points, i) =>
             {
                 var tip = Polar(i % 2 == 0 ? 2.05 : 1.3, 45 * i);

@@ -10,9 +10,9 @@ internal sealed record Chord(string Symbol, int Root, int Bass, int[] Intervals)
 
     public static Chord Parse(string symbol)
     {
-        var halves = symbol.Split('/');
-        var quality = Pitch.Split(halves[0], out var root);
-        Pitch.Split(halves[^1], out var bass);
+        string[] halves = symbol.Split('/');
+        string quality = Pitch.Split(halves[0], out int root);
+        Pitch.Split(halves[^1], out int bass);
         return new Chord(symbol, root, bass, quality switch
         {
             "" => [0, 4, 7],

@@ -23,9 +23,9 @@ public sealed record Score(string Title, ScoreNote[] Notes, float Seconds, float
         var tape = new Tape(2 * BlockSeconds + Notes.Max(note => note.Seconds + note.Musician.Instrument.Release));
         var reverb = new Reverb(Room, RoomSeconds);
         int total = AudioClip.FramesIn(Length), blockFrames = AudioClip.FramesIn(BlockSeconds), next = 0;
-        for (var done = 0; done < total; done += blockFrames)
+        for (int done = 0; done < total; done += blockFrames)
         {
-            var now = done / Signal.Rate;
+            float now = done / Signal.Rate;
             for (; next < Notes.Length && Notes[next].Start < now + BlockSeconds; next++)
                 Play(Notes[next], tape, now);
 
@@ -39,15 +39,15 @@ public sealed record Score(string Title, ScoreNote[] Notes, float Seconds, float
 
     private void Play(ScoreNote note, Tape tape, float now)
     {
-        var at = MathF.Max(0, note.Start - now) + tape.Random.Between(0, Looseness);
-        var force = note.Force * (1 + Unevenness * tape.Random.Noise());
+        float at = MathF.Max(0, note.Start - now) + tape.Random.Between(0, Looseness);
+        float force = note.Force * (1 + Unevenness * tape.Random.Noise());
         var musician = note.Musician;
         tape.Note(musician.Instrument, note.Key, at, note.Seconds, force, musician.Volume * Signal.Gain(Gain), musician.Pan);
     }
 
     private static void FadeOut(Span<float> block, int framesLeft)
     {
-        for (var i = 0; i < block.Length; i++)
+        for (int i = 0; i < block.Length; i++)
             block[i] *= Signal.Smooth((framesLeft - i / AudioClip.Channels) / (RingOut * Signal.Rate));
     }
 }

@@ -70,7 +70,7 @@ public sealed class ScoreReader
 
     private void Append(Section next)
     {
-        var barSeconds = beats * 60 / (tempo * next.Pace);
+        float barSeconds = beats * 60 / (tempo * next.Pace);
         notes.AddRange(next.Notes(barSeconds, beats, swing).Select(note => note with { Start = note.Start + seconds }));
         seconds += barSeconds * next.Chords.Length;
     }

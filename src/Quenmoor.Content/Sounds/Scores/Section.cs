@@ -22,14 +22,14 @@ internal sealed class Section
             var steps = Steps(line).Where(step => step.Sign != "-").Append((Sign: ".", At: Chords.Length)).ToList();
             foreach (var ((text, at), (_, next)) in steps.Zip(steps.Skip(1)))
             {
-                var end = musician.Rings ? Math.Max(next, Math.Floor(at) + 1) : next;
+                double end = musician.Rings ? Math.Max(next, Math.Floor(at) + 1) : next;
                 if (!IsWrittenNote(text))
                     end = Math.Min(end, NextChange(at));
-                var seconds = MathF.Min(Seconds(end) - Seconds(at), LongestNote);
-                var force = at % 1 == 0 ? DownbeatForce : Math.Round(at * beats, 3) % 1 == 0 ? BeatForce : OffbeatForce;
+                float seconds = MathF.Min(Seconds(end) - Seconds(at), LongestNote);
+                float force = at % 1 == 0 ? DownbeatForce : Math.Round(at * beats, 3) % 1 == 0 ? BeatForce : OffbeatForce;
                 foreach (var (index, key) in Keys(text, ChordAt(at), musician).Index())
                 {
-                    var start = Seconds(at) + index * musician.Instrument.Strum;
+                    float start = Seconds(at) + index * musician.Instrument.Strum;
                     yield return new ScoreNote(musician, key, start, seconds, text == "o" ? force / 2 : force);
                 }
             }
@@ -66,7 +66,7 @@ internal sealed class Section
 
     private double NextChange(double time)
     {
-        var symbol = ChordAt(time).Symbol;
+        string symbol = ChordAt(time).Symbol;
         var changes = Steps(Chords).Where(step => step.At > time && step.Sign.Symbol != symbol);
         return changes.Select(step => step.At).FirstOrDefault(Chords.Length);
     }

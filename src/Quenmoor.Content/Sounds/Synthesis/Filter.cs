@@ -23,8 +23,8 @@ internal struct Filter
 
     private (float Band, float Low) Step(float input)
     {
-        var bandOut = scale * (band + slope * (input - low));
-        var lowOut = low + slope * bandOut;
+        float bandOut = scale * (band + slope * (input - low));
+        float lowOut = low + slope * bandOut;
         band = 2 * bandOut - band;
         low = 2 * lowOut - low;
         return (bandOut, lowOut);

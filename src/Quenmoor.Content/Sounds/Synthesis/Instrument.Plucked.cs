@@ -6,14 +6,14 @@ public sealed partial record Instrument
     private static void PluckString(Span<float> wave, float frequency, float force, Random random)
     {
         // High strings go round more often, so they must lose less each time.
-        var loss = Math.Clamp(75 / frequency, 0.05f, 0.4f);
-        var sustain = Signal.Decay(5.5f * MathF.Pow(110 / frequency, 0.3f), stepsPerSecond: frequency);
+        float loss = Math.Clamp(75 / frequency, 0.05f, 0.4f);
+        float sustain = Signal.Decay(5.5f * MathF.Pow(110 / frequency, 0.3f), stepsPerSecond: frequency);
 
         // An all-pass filter supplies the fraction of a sample that keeps the string in tune.
-        var period = Signal.Rate / frequency - loss;
-        var whole = (int)(period - 0.5f);
-        var fraction = period - whole;
-        var tuning = (1 - fraction) / (1 + fraction);
+        float period = Signal.Rate / frequency - loss;
+        int whole = (int)(period - 0.5f);
+        float fraction = period - whole;
+        float tuning = (1 - fraction) / (1 + fraction);
 
         Span<float> line = stackalloc float[whole];
         ShapePluck(line, frequency, force, random);
@@ -22,8 +22,8 @@ public sealed partial record Instrument
         float lastOut = 0, lastDamped = 0, tuned = 0;
         for (int i = 0, at = 0; i < wave.Length; i++, at = at + 1 == whole ? 0 : at + 1)
         {
-            var output = line[at];
-            var damped = sustain * float.Lerp(output, lastOut, loss);
+            float output = line[at];
+            float damped = sustain * float.Lerp(output, lastOut, loss);
             line[at] = tuned = tuning * (damped - tuned) + lastDamped;
             (lastOut, lastDamped) = (output, damped);
             wave[i] = output + 0.3f * air.BandPass(output) + 0.3f * top.BandPass(output);
@@ -34,22 +34,22 @@ public sealed partial record Instrument
     /// <summary>One period of a string pulled aside near the bridge by a fingertip, never twice in quite the same place.</summary>
     private static void ShapePluck(Span<float> line, float frequency, float force, Random random)
     {
-        var place = random.Between(0.13f, 0.19f);
-        var softness = 1400 + 2200 * force;
+        float place = random.Between(0.13f, 0.19f);
+        float softness = 1400 + 2200 * force;
         line.Clear();
-        for (var n = 1; n * frequency < 7000 && n <= 40; n++)
+        for (int n = 1; n * frequency < 7000 && n <= 40; n++)
         {
-            var height = n * frequency / softness;
-            var volume = 0.9f * MathF.Sin(MathF.PI * n * place) / MathF.Pow(n, 1.3f) / (1 + height * height);
-            var phase = n == 1 ? 0 : random.Noise();
-            for (var i = 0; i < line.Length; i++)
+            float height = n * frequency / softness;
+            float volume = 0.9f * MathF.Sin(MathF.PI * n * place) / MathF.Pow(n, 1.3f) / (1 + height * height);
+            float phase = n == 1 ? 0 : random.Noise();
+            for (int i = 0; i < line.Length; i++)
                 line[i] += volume * MathF.Sin(MathF.Tau * n * i / line.Length + phase);
         }
     }
 
     private static void PluckBass(Span<float> wave, float frequency, float force, Random random)
     {
-        for (var n = 1; n <= 7; n++)
+        for (int n = 1; n <= 7; n++)
             wave.AddOvertone(frequency * n, 0.6f * MathF.Pow(0.33f + 0.2f * force, n - 1), seconds: 4.5f / MathF.Pow(n, 0.8f));
     }
 }

@@ -5,13 +5,13 @@ public sealed partial record Instrument
     /// <summary>A felted piano: each overtone has a bright start and a long, slightly detuned after-sound.</summary>
     private static void StrikeKey(Span<float> wave, float frequency, float force, Random random)
     {
-        const float stiffness = 0.00015f;
-        var sustain = 7 * MathF.Sqrt(220 / frequency);
-        for (var n = 1; n <= 12 && n * frequency < 6000; n++)
+        const float Stiffness = 0.00015f;
+        float sustain = 7 * MathF.Sqrt(220 / frequency);
+        for (int n = 1; n <= 12 && n * frequency < 6000; n++)
         {
-            var overtone = frequency * n * (1 + stiffness * (n * n - 1));
-            var volume = 0.33f / MathF.Pow(n, 1.15f) * MathF.Exp(-(overtone - frequency) / (900 + 1500 * force));
-            var seconds = sustain / (0.7f + 0.3f * n);
+            float overtone = frequency * n * (1 + Stiffness * (n * n - 1));
+            float volume = 0.33f / MathF.Pow(n, 1.15f) * MathF.Exp(-(overtone - frequency) / (900 + 1500 * force));
+            float seconds = sustain / (0.7f + 0.3f * n);
             wave.AddOvertone(overtone * 1.0005f, volume, seconds * 0.3f);
             wave.AddOvertone(overtone * 0.9997f, volume * 0.7f, seconds);
         }
@@ -21,7 +21,7 @@ public sealed partial record Instrument
     /// <summary>A rosewood bar, carved so that its overtones are the fourth and the tenth.</summary>
     private static void StrikeBar(Span<float> wave, float frequency, float force, Random random)
     {
-        var sustain = 1.3f * MathF.Sqrt(440 / frequency);
+        float sustain = 1.3f * MathF.Sqrt(440 / frequency);
         wave.AddOvertone(frequency, 0.6f, sustain);
         wave.AddOvertone(frequency * 4, 0.2f * force, sustain * 0.25f);
         wave.AddOvertone(frequency * 9.9f, 0.05f * force, sustain * 0.07f);
@@ -57,7 +57,7 @@ public sealed partial record Instrument
     {
         var top = new Filter(9000, resonance: 0.7f);
         float volume = 1, decay = Signal.Decay(seconds);
-        for (var i = 0; i < Math.Min(wave.Length, AudioClip.FramesIn(seconds * 1.3f)); i++, volume *= decay)
+        for (int i = 0; i < Math.Min(wave.Length, AudioClip.FramesIn(seconds * 1.3f)); i++, volume *= decay)
             wave[i] = 2.5f * volume * top.LowPass(colour.BandPass(random.Noise()));
     }
 }

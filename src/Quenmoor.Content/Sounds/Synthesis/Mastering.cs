@@ -31,7 +31,7 @@ internal static class Mastering
             if (room > 0)
                 new Reverb(room, seconds: 1.6f).Apply(tape.Samples);
             var loop = tape.Samples.AsMemory(0, AudioClip.FramesIn(seconds) * AudioClip.Channels);
-            for (var i = loop.Length; i < tape.Samples.Length; i++)
+            for (int i = loop.Length; i < tape.Samples.Length; i++)
                 tape.Samples[i % loop.Length] += tape.Samples[i];
             return [Level(loop, loudness, seconds)];
         });
@@ -39,17 +39,17 @@ internal static class Mastering
     private static Memory<float> Level(Memory<float> sound, float loudness, float windowSeconds)
     {
         var samples = sound.Span;
-        var window = AudioClip.FramesIn(windowSeconds) * AudioClip.Channels;
+        int window = AudioClip.FramesIn(windowSeconds) * AudioClip.Channels;
         double energy = 0, mostEnergy = 0;
         float peak = 0;
-        for (var i = 0; i < samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
             energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
             mostEnergy = Math.Max(mostEnergy, energy);
             peak = MathF.Max(peak, MathF.Abs(samples[i]));
         }
-        var gain = MathF.Min(Signal.Gain(loudness) / (float)Math.Sqrt(mostEnergy / window), Ceiling / peak);
-        foreach (ref var sample in samples)
+        float gain = MathF.Min(Signal.Gain(loudness) / (float)Math.Sqrt(mostEnergy / window), Ceiling / peak);
+        foreach (ref float sample in samples)
             sample *= gain;
         return sound;
     }

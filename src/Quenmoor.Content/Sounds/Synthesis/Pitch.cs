@@ -11,7 +11,7 @@ public static class Pitch
     public static float Frequency(int key) => ConcertFrequency * MathF.Pow(2, (key - ConcertKey) / (float)Octave);
 
     /// <summary>The key of a name such as "F#4" or "Bb2".</summary>
-    public static int Key(string name) => int.TryParse(Split(name, out var step), out var octave)
+    public static int Key(string name) => int.TryParse(Split(name, out int step), out int octave)
         ? (octave + 1) * Octave + step
         : throw new FormatException($"\"{name}\" is not a note");
 
@@ -20,7 +20,7 @@ public static class Pitch
     {
         if (text is not [>= 'A' and <= 'G', ..])
             throw new FormatException($"\"{text}\" does not start with a note");
-        var accidental = text switch { [_, '#', ..] => 1, [_, 'b', ..] => -1, _ => 0 };
+        int accidental = text switch { [_, '#', ..] => 1, [_, 'b', ..] => -1, _ => 0 };
         step = Letters.IndexOf(text[0]) + accidental;
         return text[(1 + Math.Abs(accidental))..];
     }

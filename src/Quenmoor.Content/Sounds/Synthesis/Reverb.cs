@@ -20,16 +20,16 @@ internal sealed class Reverb(float wet, float seconds)
     /// <summary>Adds the room to the next stretch of stereo samples.</summary>
     public void Apply(Span<float> samples)
     {
-        for (var i = 0; i < samples.Length; i += AudioClip.Channels)
+        for (int i = 0; i < samples.Length; i += AudioClip.Channels)
         {
-            var dry = (samples[i] + samples[i + 1]) / 2 + Floor;
-            var input = Diffuse(dry - rumble.LowPass(dry)) + Floor;
+            float dry = (samples[i] + samples[i + 1]) / 2 + Floor;
+            float input = Diffuse(dry - rumble.LowPass(dry)) + Floor;
 
             float sum = 0;
-            for (var n = 0; n < echoes.Length; n++)
+            for (int n = 0; n < echoes.Length; n++)
                 sum += heard[n] += Brightness * (echoes[n].Oldest * sustain[n] - heard[n]);
-            var shared = sum * 2 / echoes.Length;
-            for (var n = 0; n < echoes.Length; n++)
+            float shared = sum * 2 / echoes.Length;
+            for (int n = 0; n < echoes.Length; n++)
                 echoes[n].Push(input + heard[(n + 1) % echoes.Length] - shared);
 
             samples[i] += wet * (heard[0] - heard[2] + heard[5] - heard[7]) / 2;
@@ -41,7 +41,7 @@ internal sealed class Reverb(float wet, float seconds)
     {
         foreach (var diffuser in diffusers)
         {
-            var stored = sample + Diffusion * diffuser.Oldest;
+            float stored = sample + Diffusion * diffuser.Oldest;
             sample = diffuser.Oldest - Diffusion * stored;
             diffuser.Push(stored);
         }

@@ -5,7 +5,7 @@ internal struct Sawtooth(float phase)
 {
     public float Next(float frequency)
     {
-        var step = frequency / Signal.Rate;
+        float step = frequency / Signal.Rate;
         phase += step;
         if (phase >= 1)
             phase -= 1;

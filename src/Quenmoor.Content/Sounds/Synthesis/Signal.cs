@@ -22,8 +22,8 @@ internal static class Signal
     /// <summary>The value at <paramref name="t"/> (0 to 1) of a curve through evenly spaced points.</summary>
     public static float Along(ReadOnlySpan<float> points, float t)
     {
-        var place = t * (points.Length - 1);
-        var index = (int)place;
+        float place = t * (points.Length - 1);
+        int index = (int)place;
         return index + 1 < points.Length ? float.Lerp(points[index], points[index + 1], Smooth(place - index)) : points[^1];
     }
 
@@ -39,8 +39,8 @@ internal static class Signal
         var (sin, cos) = Math.SinCos(Math.Tau * frequency / Rate);
         double decay = Decay(seconds), feedback = 2 * decay * cos, damping = decay * decay;
         double previous = 0, current = volume * sin;
-        var count = Math.Min(wave.Length, (int)(seconds * 1.3f * Rate));
-        for (var i = 1; i < count; i++)
+        int count = Math.Min(wave.Length, (int)(seconds * 1.3f * Rate));
+        for (int i = 1; i < count; i++)
         {
             wave[i] += (float)current;
             (previous, current) = (current, feedback * current - damping * previous);
@@ -50,11 +50,11 @@ internal static class Signal
     /// <summary>Eases both ends of a wave to silence.</summary>
     public static void Taper(this Span<float> wave, float attack, float release)
     {
-        var rise = Math.Min(wave.Length, AudioClip.FramesIn(attack));
-        for (var i = 0; i < rise; i++)
+        int rise = Math.Min(wave.Length, AudioClip.FramesIn(attack));
+        for (int i = 0; i < rise; i++)
             wave[i] *= Smooth((float)i / rise);
-        var fall = Math.Min(wave.Length, AudioClip.FramesIn(release));
-        for (var i = 0; i < fall; i++)
+        int fall = Math.Min(wave.Length, AudioClip.FramesIn(release));
+        for (int i = 0; i < fall; i++)
             wave[^(i + 1)] *= Smooth((float)i / fall);
     }
 }

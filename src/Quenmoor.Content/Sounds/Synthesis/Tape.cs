@@ -34,7 +34,7 @@ internal sealed class Tape(float length)
     public Tape Knock(ReadOnlySpan<float> frequencies, float at, float seconds, float volume = 1, float pan = 0)
     {
         var wave = Blank(seconds);
-        for (var n = 0; n < frequencies.Length; n++)
+        for (int n = 0; n < frequencies.Length; n++)
             wave.AddOvertone(frequencies[n], 1 / (1 + 0.6f * n), seconds / (1 + 0.4f * n));
         wave.Taper(ClickGuard, ClickGuard);
         return Lay(wave, at, volume, pan);
@@ -47,12 +47,12 @@ internal sealed class Tape(float length)
         var wave = Blank(seconds);
         Filter colour = default, top = default;
         float gain = 0;
-        for (var i = 0; i < wave.Length; i++)
+        for (int i = 0; i < wave.Length; i++)
         {
-            var t = (float)i / wave.Length;
+            float t = (float)i / wave.Length;
             if (i % Filter.RetuneInterval == 0)
             {
-                var centre = Signal.Along(band, t);
+                float centre = Signal.Along(band, t);
                 colour.Tune(centre, focus);
                 top.Tune(centre * 3, resonance: 0.6f);
                 // A low or narrow band lets less through; this keeps all bands about equally strong.
@@ -69,7 +69,7 @@ internal sealed class Tape(float length)
     {
         var wave = Blank(seconds);
         float phase = 0;
-        for (var i = 0; i < wave.Length; i++)
+        for (int i = 0; i < wave.Length; i++)
         {
             phase = (phase + Signal.Along(pitch, (float)i / wave.Length) / Signal.Rate) % 1;
             var (sin, cos) = MathF.SinCos(MathF.Tau * phase);
@@ -93,7 +93,7 @@ internal sealed class Tape(float length)
     /// <summary>Lays something down at random moments between two times.</summary>
     public Tape Scatter(int count, float from, float to, Action<float> layAt)
     {
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
             layAt(Random.Between(from, to));
         return this;
     }
@@ -101,14 +101,14 @@ internal sealed class Tape(float length)
     /// <summary>Drops the first frames and moves the rest up, so that a short tape can carry a long piece.</summary>
     public void Wind(int frames)
     {
-        var count = frames * AudioClip.Channels;
+        int count = frames * AudioClip.Channels;
         Samples.AsSpan(count).CopyTo(Samples);
         Samples.AsSpan(^count).Clear();
     }
 
     private Span<float> Blank(float seconds)
     {
-        var frames = AudioClip.FramesIn(seconds);
+        int frames = AudioClip.FramesIn(seconds);
         if (scratch.Length < frames)
             scratch = new float[Math.Max(frames, scratch.Length * 2)];
         var wave = scratch.AsSpan(0, frames);
@@ -120,8 +120,8 @@ internal sealed class Tape(float length)
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         var target = Samples.AsSpan(AudioClip.FramesIn(at) * AudioClip.Channels);
-        var frames = Math.Min(wave.Length, target.Length / AudioClip.Channels);
-        for (var i = 0; i < frames; i++)
+        int frames = Math.Min(wave.Length, target.Length / AudioClip.Channels);
+        for (int i = 0; i < frames; i++)
         {
             target[2 * i] += wave[i] * volume * left;
             target[2 * i + 1] += wave[i] * volume * right;

@@ -16,21 +16,21 @@ internal sealed record Throat(float[] Resonances, float Rasp = 0, float Breath =
         Filter waver = new(70, resonance: 0.7f), lips = new(4500, resonance: 0.7f);
         Sawtooth cords = new(0);
         float growlPhase = 0;
-        for (var i = 0; i < wave.Length; i++)
+        for (int i = 0; i < wave.Length; i++)
         {
-            var t = (float)i / wave.Length;
+            float t = (float)i / wave.Length;
             if (i % Filter.RetuneInterval == 0)
             {
-                for (var n = 0; n < cavities.Length; n++)
+                for (int n = 0; n < cavities.Length; n++)
                     cavities[n].Tune(Resonances[n] * Signal.Along(mouth, t), resonance: 4.5f);
             }
 
-            var tremble = Quaver * MathF.Sin(MathF.Tau * QuaverRate * i / Signal.Rate);
-            var frequency = Signal.Along(pitch, t) * (1 + 0.06f * tremble + (0.1f + Rasp) * waver.LowPass(random.Noise()));
+            float tremble = Quaver * MathF.Sin(MathF.Tau * QuaverRate * i / Signal.Rate);
+            float frequency = Signal.Along(pitch, t) * (1 + 0.06f * tremble + (0.1f + Rasp) * waver.LowPass(random.Noise()));
 
             // A rough voice stresses every other pulse, which adds a growl an octave down.
             growlPhase = (growlPhase + frequency / 2 / Signal.Rate) % 1;
-            var buzz = cords.Next(frequency) * (1 + 0.7f * Rasp * MathF.Sin(MathF.Tau * growlPhase)) + Breath * random.Noise();
+            float buzz = cords.Next(frequency) * (1 + 0.7f * Rasp * MathF.Sin(MathF.Tau * growlPhase)) + Breath * random.Noise();
 
             float voiced = 0;
             foreach (ref var cavity in cavities)

@@ -13,7 +13,7 @@ internal sealed class Chunks
     /// <summary>The model that collects the things standing about this point.</summary>
     public Model At(Vector3 point)
     {
-        var reach = point.Flat().Length();
+        float reach = point.Flat().Length();
         var key = reach < SquaresReach
             ? (false, Floor(point.X / SquareSize), Floor(point.Z / SquareSize))
             : (true, Floor(MathF.Log2(reach / SquaresReach) * RingsPerDoubling), Floor(MathF.Atan2(point.X, point.Z) / MathF.Tau * Wedges));

@@ -11,11 +11,11 @@ internal sealed class Lattice
     {
         Points.Add(centre);
         var (first, count) = (0, 1);
-        for (var reach = spacing; reach < radius;)
+        for (float reach = spacing; reach < radius;)
         {
-            var edge = spacing + MathF.Max(0, reach - fineRadius) * growth;
+            float edge = spacing + MathF.Max(0, reach - fineRadius) * growth;
             var (outerFirst, outerCount) = (Points.Count, (int)MathF.Round(MathF.Tau * reach / edge));
-            for (var i = 0; i < outerCount; i++)
+            for (int i = 0; i < outerCount; i++)
             {
                 var (sin, cos) = float.SinCosPi(2f * i / outerCount);
                 var nudge = new Vector2(Noise.Signed(Points.Count, seed: 1), Noise.Signed(Points.Count, seed: 2));

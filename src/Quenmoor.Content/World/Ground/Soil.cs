@@ -16,7 +16,7 @@ internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour G
     public static Soil At(Vector2 point)
     {
         var position = new Vector3(point.X, Map.TerrainHeight(point), point.Y);
-        var beyondBeach = BeyondBeach(point);
+        float beyondBeach = BeyondBeach(point);
         float intoGrass = MathF.Min(beyondBeach, Trails.DistanceTo(point) - PathMargin);
         return new Soil(position, intoGrass, GrassAt(point), BareAt(position, beyondBeach));
     }
@@ -30,9 +30,9 @@ internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour G
     /// <summary>Metres inland of the beach, which is wide in the bay and a mere strip elsewhere.</summary>
     public static float BeyondBeach(Vector2 point)
     {
-        var inBay = Maths.SmoothStep(30, 15, MathF.Abs(point.X)) * Maths.SmoothStep(-60, -40, point.Y);
-        var cove = Maths.SmoothStep(9, 3, Vector2.Distance(point, Plan.Of(Map.Beach.Centre)));
-        var width = 2.6f + inBay * 6.4f + cove * 2.8f;
+        float inBay = Maths.SmoothStep(30, 15, MathF.Abs(point.X)) * Maths.SmoothStep(-60, -40, point.Y);
+        float cove = Maths.SmoothStep(9, 3, Vector2.Distance(point, Plan.Of(Map.Beach.Centre)));
+        float width = 2.6f + inBay * 6.4f + cove * 2.8f;
         return Map.Inland(point) - width + 0.8f * Map.Patches(point, 3.2f, seed: 20) + 0.25f * Map.Patches(point, 1.1f, seed: 21);
     }
 
@@ -41,15 +41,15 @@ internal readonly record struct Soil(Vector3 Position, float IntoGrass, Colour G
 
     private static Colour GrassAt(Vector2 point)
     {
-        var patches = 0.7f * Map.Patches(point, 4.5f, seed: 22) - 0.9f * Lushness(point) - 0.1f;
+        float patches = 0.7f * Map.Patches(point, 4.5f, seed: 22) - 0.9f * Lushness(point) - 0.1f;
         var meadow = patches > 0 ? Palette.Grass.Mix(Palette.Leaf, patches * 0.8) : Palette.Grass.Mix(Palette.GrassDark, -patches * 0.9);
-        var depth = Map.IntoForest(point);
+        float depth = Map.IntoForest(point);
         return meadow.Mix(ForestFloor, Maths.SmoothStep(-7, 7, depth) * 0.7).Mix(Palette.Pine, Maths.SmoothStep(10, 60, depth) * 0.55);
     }
 
     private static Colour BareAt(Vector3 position, float beyondBeach)
     {
-        var patches = Map.Patches(Plan.Of(position), 2.4f, seed: 24);
+        float patches = Map.Patches(Plan.Of(position), 2.4f, seed: 24);
         var sand = Palette.Sand.Mix(patches > 0 ? Palette.Canvas : WetSand, MathF.Abs(patches) * 0.45)
             .Mix(WetSand, Maths.SmoothStep(Map.SeaLevel + 0.28f, Map.SeaLevel + 0.08f, position.Y));
         return sand.Mix(Path.Mix(Palette.Earth, 0.16 + patches * 0.22), Maths.SmoothStep(-1.5f, 3.5f, beyondBeach));

@@ -22,7 +22,7 @@ internal static class Terrain
             if (Array.TrueForAll(facet, corner => corner.Position.Y < LowestSeen)) continue;
 
             var model = chunks.At(facet[0].Position);
-            var shade = Mottle * Noise.Signed(facet[0].Position + facet[1].Position + facet[2].Position);
+            float shade = Mottle * Noise.Signed(facet[0].Position + facet[1].Position + facet[2].Position);
             var (bare, grown) = Split(facet, 0);
             var (verge, meadow) = Split(grown, VergeWidth);
             Paint(model, bare, shade, corner => corner.Bare);
@@ -35,7 +35,7 @@ internal static class Terrain
     private static (Soil[] Less, Soil[] More) Split(Soil[] polygon, float intoGrass)
     {
         List<Soil> less = [], more = [];
-        for (var i = 0; i < polygon.Length; i++)
+        for (int i = 0; i < polygon.Length; i++)
         {
             Soil here = polygon[i], next = polygon[(i + 1) % polygon.Length];
             (here.IntoGrass < intoGrass ? less : more).Add(here);
@@ -52,7 +52,7 @@ internal static class Terrain
 
     private static void Paint(Model model, Soil[] polygon, float shade, Func<Soil, Colour> colourOf)
     {
-        for (var i = 2; i < polygon.Length; i++) model.Blend(Corner(0), Corner(i - 1), Corner(i));
+        for (int i = 2; i < polygon.Length; i++) model.Blend(Corner(0), Corner(i - 1), Corner(i));
 
         (Vector3, Colour) Corner(int i) => (polygon[i].Position, colourOf(polygon[i]).Darker(shade));
     }

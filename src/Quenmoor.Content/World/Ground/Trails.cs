@@ -28,12 +28,15 @@ internal static class Trails
     /// <summary>Metres from the nearest trodden ground; negative on it, and never more than a few.</summary>
     public static float DistanceTo(Vector2 point)
     {
-        var distance = FarOff;
+        float distance = FarOff;
         if (Map.IntoForest(point) > 0) return distance;
 
         foreach (var route in Routes)
-            for (var i = 1; i < route.Length; i++)
+        {
+            for (int i = 1; i < route.Length; i++)
                 distance = MathF.Min(distance, Vector2.Distance(point, Plan.NearestOnSegment(point, route[i - 1], route[i])) - HalfWidth);
+        }
+
         foreach (var (centre, radius) in Patches)
             distance = MathF.Min(distance, Vector2.Distance(point, centre) - radius + 0.4f * Map.Patches(point, 2.2f, seed: 11));
         return distance + 0.12f * Map.Patches(point, 1.3f, seed: 12);
@@ -42,7 +45,7 @@ internal static class Trails
     /// <summary>Cuts every corner off, again and again, until the line flows.</summary>
     private static Vector2[] Rounded(Vector2[] route)
     {
-        for (var round = 0; round < Roundings; round++)
+        for (int round = 0; round < Roundings; round++)
         {
             var cut = route.Zip(route.Skip(1))
                 .SelectMany(leg => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(leg.First, leg.Second, t)));

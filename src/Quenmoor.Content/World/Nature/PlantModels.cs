@@ -46,8 +46,11 @@ internal static class PlantModels
             .Lathe(Palette.Canvas, [(0.045, -0.02), (0.03, 0.15)], sides: 4)
             .Lathe(cap, [(0.125, 0.125), (0.085, 0.2), (0, 0.225)], sides: 6);
         if (spotted)
+        {
             one.Around(3, spot => spot.Face(
                 Palette.Snow, (0, 0.202, 0.078), (-0.024, 0.17, 0.096), (0, 0.142, 0.111), (0.024, 0.17, 0.096)));
+        }
+
         return new Model().Add(one).Add(one, (0.19, 0, 0.06), (0, 40, -12), 0.65).Add(one, (-0.08, 0, -0.17), (-10, 10, 0), 0.5);
     }
 
@@ -60,7 +63,7 @@ internal static class PlantModels
             .Blob(leaves, (0.52, 0.48, 0.52), (0.58, 0.2, 0.16), (30, 0, 0), seed + 1, roughness: 0.08)
             .Blob(leaves, (0.46, 0.42, 0.46), (-0.48, 0.16, -0.28), (0, 20, 25), seed + 2, roughness: 0.08);
         foliage.Shade(bush, -0.1, 0.85).LitFromAbove(0.25);
-        for (var i = 0; blossom is { } colour && i < 8; i++)
+        for (int i = 0; blossom is { } colour && i < 8; i++)
         {
             var bud = new Model().Lathe(colour, [(0, 0.4), (0.07, 0.66), (0, 0.69)], sides: 5).LitFromAbove(0.6);
             bush.Add(bud, at: (0, 0.34, 0), turn: (14 + i * 7.5, i * 137.5, 0));

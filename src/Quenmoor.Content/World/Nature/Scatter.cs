@@ -23,9 +23,11 @@ internal sealed class Scatter(int seed)
     /// <summary>Points about <paramref name="spacing"/> apart, in no visible rows, over a square round the origin.</summary>
     public IEnumerable<Vector2> Over(float reach, float spacing)
     {
-        var shifted = false;
-        for (var z = -reach; z <= reach; z += spacing * 0.87f, shifted = !shifted)
-            for (var x = -reach + (shifted ? spacing / 2 : 0); x <= reach; x += spacing)
+        bool shifted = false;
+        for (float z = -reach; z <= reach; z += spacing * 0.87f, shifted = !shifted)
+        {
+            for (float x = -reach + (shifted ? spacing / 2 : 0); x <= reach; x += spacing)
                 yield return Near(new Vector2(x, z), 0, spacing * 0.38);
+        }
     }
 }

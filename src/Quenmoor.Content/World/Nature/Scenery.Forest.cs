@@ -24,11 +24,11 @@ internal sealed partial class Scenery
         Mesh[] plainBroadleaves = [.. Leaves.Select(foliage => TreeModels.PlainBroadleaf(foliage).ToMesh())];
         foreach (var point in scatter.Over(reach: 42, spacing: 3.3f))
         {
-            var depth = Map.IntoForest(point);
+            float depth = Map.IntoForest(point);
             if (depth > FadingDepth || Soil.BeyondBeach(point) < 1 || !scatter.Chance(Woodedness(point))) continue;
 
-            var size = scatter.Between(0.8, 1.15) + 0.3f * Maths.SmoothStep(-6, 10, depth);
-            var isInFront = depth < DetailedDepth || Soil.BeyondBeach(point) < DetailedDepth;
+            float size = scatter.Between(0.8, 1.15) + 0.3f * Maths.SmoothStep(-6, 10, depth);
+            bool isInFront = depth < DetailedDepth || Soil.BeyondBeach(point) < DetailedDepth;
             var kinds = IsConifer(point) ? (isInFront ? conifers : plainConifers) : (isInFront ? broadleaves : plainBroadleaves);
             if (!isInFront) Trees.Add(new(scatter.Pick(kinds), OnTerrain(point), Lean(), size, CastsShadow: false));
             else if (HasRoom(point, 1.4f) && Map.DistanceToSites(point) > CrownRadius * size) PlantTree(scatter.Pick(kinds), point, size);
@@ -47,18 +47,20 @@ internal sealed partial class Scenery
         Model[] cones = [.. Needles.Select(TreeModels.DistantConifer)], domes = [.. Leaves.Select(TreeModels.DistantBroadleaf)];
         foreach (var point in scatter.Over(reach: 190, spacing: 7.2f))
         {
-            var depth = Map.IntoForest(point);
+            float depth = Map.IntoForest(point);
             if (depth > PlainDepth && point.Y > Map.ShoreAt(point.X) + 6 && scatter.Chance(Maths.SmoothStep(200, 70, point.Length()) * 1.1))
                 Strew(scatter.Pick(IsConifer(point) ? cones : domes), point, 1.7, 2.4);
         }
 
         foreach (var (centre, radius) in Map.Islets)
-            for (var i = 0; i < radius * 2.6f; i++)
+        {
+            for (int i = 0; i < radius * 2.6f; i++)
             {
                 var point = scatter.Near(centre, 0, radius);
                 if (Map.Inland(point) > 3.5f && IsUnoccupied(point, 0))
                     Strew(scatter.Pick(radius < 25 ? conifers : cones), point, 0.7, 1 + radius / 60);
             }
+        }
     }
 
     /// <summary>A hedge marks where the clearing ends, and single bushes stand among its trees.</summary>
@@ -66,9 +68,9 @@ internal sealed partial class Scenery
     {
         foreach (var point in scatter.Over(reach: 26, spacing: 1.7f))
         {
-            var depth = Map.IntoForest(point);
-            var isHedge = depth is > 0.5f and < 2.4f;
-            var size = isHedge ? scatter.Between(0.95, 1.35) : scatter.Between(0.7, 1.1);
+            float depth = Map.IntoForest(point);
+            bool isHedge = depth is > 0.5f and < 2.4f;
+            float size = isHedge ? scatter.Between(0.95, 1.35) : scatter.Between(0.7, 1.1);
             if (!scatter.Chance(isHedge ? 0.8 : depth < 0 ? Woodedness(point) * 0.2 : 0)) continue;
             if (Soil.BeyondBeach(point) < 0.5f || !HasRoom(point, isHedge ? 0.4f : size * BushRadius + 0.7f)) continue;
 

@@ -51,6 +51,6 @@ internal sealed partial class Scenery
     {
         Solid.Add(log, OnTerrain(point), yaw, 1);
         var along = Plan.Of(Rotations.Yaw(yaw).Apply(Vector3.UnitX));
-        for (var step = -2; step <= 2; step++) Footprints.Add((point + along * (step * 0.55f), 0.42f));
+        for (int step = -2; step <= 2; step++) Footprints.Add((point + along * (step * 0.55f), 0.42f));
     }
 }

@@ -14,7 +14,7 @@ internal sealed partial class Scenery
         foreach (var point in scatter.Over(reach: 60, spacing: 2.1f))
         {
             var (inland, depth) = (Map.Inland(point), Map.IntoForest(point));
-            var closesBeach = depth is > 0.4f and < 3 && inland > -3.5f && Soil.BeyondBeach(point) < 0.5f;
+            bool closesBeach = depth is > 0.4f and < 3 && inland > -3.5f && Soil.BeyondBeach(point) < 0.5f;
             if (closesBeach)
                 Stand(scatter.Pick(rocks), point, scatter.Between(0.9, 2), BoulderRadius);
             else if (depth > 3 && inland is > -2.5f and < 2.5f && scatter.Chance(0.2 + 0.4 * Map.Patches(point, 8, seed: 32)))
@@ -22,8 +22,10 @@ internal sealed partial class Scenery
         }
 
         foreach (var (centre, radius) in Map.Islets)
-            for (var i = 0; i < 6; i++)
+        {
+            for (int i = 0; i < 6; i++)
                 Strew(scatter.Pick(rocks), scatter.Near(centre, radius * 0.8, radius), 2, 4.5);
+        }
     }
 
     private void FurnishTheBay()
@@ -53,8 +55,8 @@ internal sealed partial class Scenery
             if (Map.DistanceToDeck(point) < Map.DeckStairWidth + 0.5f) continue;
             if (Vector2.Distance(point, Plan.NearestOnSegment(point, BoardwalkStart, BoardwalkEnd)) < 1) continue;
 
-            var isTideLine = inland is > 1.9f and < 2.9f;
-            var dune = Maths.SmoothStep(-4, -1, beyondBeach) * (0.25 + 0.9 * Map.Patches(point, 2.2f, seed: 33));
+            bool isTideLine = inland is > 1.9f and < 2.9f;
+            double dune = Maths.SmoothStep(-4, -1, beyondBeach) * (0.25 + 0.9 * Map.Patches(point, 2.2f, seed: 33));
             if (scatter.Chance(dune))
                 Sow(scatter.Chance(0.25) ? thrift : marram, point, scatter.Between(0.7, 1.2));
             else if (isTideLine && scatter.Chance(0.2))

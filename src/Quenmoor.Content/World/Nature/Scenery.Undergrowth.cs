@@ -53,7 +53,7 @@ internal sealed partial class Scenery
             var (beyondBeach, offTrail) = (Soil.BeyondBeach(point), Trails.DistanceTo(point));
             if (beyondBeach < 0.1f || Map.DistanceToDeck(point) < Map.DeckStairWidth + 0.1f) continue;
 
-            var isVerge = MathF.Min(beyondBeach, offTrail) < 0.4f;
+            bool isVerge = MathF.Min(beyondBeach, offTrail) < 0.4f;
             if (offTrail < 0.05f)
             {
                 if (offTrail < -0.2f && scatter.Chance(0.14)) Strew(scatter.Pick(grit), point, 0.5, 0.9);
@@ -77,10 +77,10 @@ internal sealed partial class Scenery
         Model[] any = [.. low, PlantModels.Daisy(Palette.Coral, Palette.Sun), PlantModels.Lupin(Lilac), PlantModels.Lupin(Palette.Rose)];
         foreach (var drift in scatter.Over(reach: 20, spacing: 2.1f))
         {
-            var isOnSlot = Map.DistanceToSites(drift) < 0;
+            bool isOnSlot = Map.DistanceToSites(drift) < 0;
             if (!scatter.Chance(isOnSlot ? 0.5 : 0.72 - 0.48 * Maths.SmoothStep(9, 16, drift.Length()))) continue;
             var flower = scatter.Pick(isOnSlot || IsWhereFindsFall(drift) ? low : any);
-            for (var count = scatter.Between(4, 9); count > 0; count--)
+            for (float count = scatter.Between(4, 9); count > 0; count--)
             {
                 var point = scatter.Near(drift, 0.1, 0.75);
                 if (CanGrow(point, 0.1f)) Sow(flower, point, scatter.Between(0.7, 1.1) * (isOnSlot ? 0.8f : 1));

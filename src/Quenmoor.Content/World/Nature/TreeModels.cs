@@ -11,13 +11,13 @@ internal static class TreeModels
 
     public static Model Conifer(Foliage foliage, int seed)
     {
-        const int tiers = 4;
+        const int Tiers = 4;
         var tree = new Model().Lathe(Bark.Mottled(), [(0.34, Roots), (0.19, 0.25), (0.13, 1.9)], sides: 5);
-        for (var tier = 0; tier < tiers; tier++)
+        for (int tier = 0; tier < Tiers; tier++)
         {
             var (radius, height) = (1.62 - tier * 0.33, 2 - tier * 0.14);
             var colour = foliage.Top.Mix(foliage.Underside, 0.42 - tier * 0.14);
-            var boughs = Boughs(colour, radius, height, seed * tiers + tier).Graded(foliage.Underside, 0, height, 0.55 - tier * 0.17);
+            var boughs = Boughs(colour, radius, height, seed * Tiers + tier).Graded(foliage.Underside, 0, height, 0.55 - tier * 0.17);
             tree.Add(boughs, at: (0, 1.15 + tier * 1.02, 0), turn: (3 * Noise.Signed(tier, seed), tier * 37, 0));
         }
         return tree.LitFromAbove(0.15).Swaying(1, 6, 0.8);
@@ -27,10 +27,10 @@ internal static class TreeModels
     {
         var leaves = foliage.Top.Mottled(0.035);
         var crown = new Model().Blob(leaves, (1.45, 1.25, 1.45), at: (0.1, 3.6, 0), seed: seed, roughness: 0.1, fine: true);
-        for (var i = 0; i < 4; i++)
+        for (int i = 0; i < 4; i++)
         {
             var (sin, cos) = Math.SinCos(i * 1.57 + 0.4 * Noise.Signed(i, seed));
-            var size = 0.98 + 0.14 * Noise.Signed(i, seed + 7);
+            double size = 0.98 + 0.14 * Noise.Signed(i, seed + 7);
             var at = (sin * 1.15, 2.85 + 0.35 * Noise.Signed(i, seed + 3), cos * 1.15);
             crown.Blob(leaves, (size, size * 0.85, size), at, turn: (i * 20, i * 50, 0), seed: i);
         }
@@ -87,7 +87,7 @@ internal static class TreeModels
         var hem = Enumerable.Range(0, points).Select(i =>
         {
             var (sin, cos) = double.SinCosPi(2.0 * i / points);
-            var reach = radius * ((i % 2 == 0 ? 1 : 0.8) + 0.06 * Noise.Signed(i, seed));
+            double reach = radius * ((i % 2 == 0 ? 1 : 0.8) + 0.06 * Noise.Signed(i, seed));
             return (Triple)(sin * reach, i % 2 == 0 ? -0.08 : 0.12, cos * reach);
         }).ToArray();
         return new Model()

@@ -33,7 +33,7 @@ internal sealed class WildGrowth(Turf[] turves) : Component
         if (untilNextLook > 0) return;
         untilNextLook = SecondsBetweenLooks;
 
-        var layout = 0;
+        int layout = 0;
         foreach (var item in Scene.All<SiteItem>()) layout ^= HashCode.Combine(item, item.Object.WorldMatrix);
         if (layout == lastLayout) return;
         lastLayout = layout;
@@ -44,18 +44,20 @@ internal sealed class WildGrowth(Turf[] turves) : Component
     {
         var covers = Scene.All<SiteItem>().SelectMany(item => item.Object.FindAll<MeshRenderer>()).SelectMany(LowFaces).ToArray();
         foreach (var (turf, turfObject) in turves.Zip(shown))
+        {
             turfObject.Active = !turf.Roots.Any(root => Array.Exists(covers, cover => cover.Min.X < root.X && root.X < cover.Max.X
                 && cover.Min.Z < root.Y && root.Y < cover.Max.Z));
+        }
     }
 
     /// <summary>The boxes round a model's faces that look upward from near the ground.</summary>
     private static IEnumerable<Bounds> LowFaces(MeshRenderer renderer)
     {
-        for (var part = 0; part < renderer.PartCount; part++)
+        for (int part = 0; part < renderer.PartCount; part++)
         {
             var (mesh, joint, _) = renderer.GetPart(part);
             var toWorld = joint.WorldMatrix;
-            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            for (int i = 0; i < mesh.Indices.Length; i += 3)
             {
                 Vector3 a = Corner(i), b = Corner(i + 1), c = Corner(i + 2);
                 var box = new Bounds(a, a).Including(b).Including(c);

@@ -50,15 +50,15 @@ public static class DayCycle
 
     public static Daylight At(float progress, float overcast)
     {
-        var next = 1;
+        int next = 1;
         while (next < Hours.Length - 1 && Hours[next].Progress < progress)
             next++;
 
         var (before, after) = (Hours[next - 1], Hours[next]);
         var clear = Daylight.Lerp(before.Light, after.Light, (progress - before.Progress) / (after.Progress - before.Progress));
 
-        var day = (progress - Sunrise) / (Sunset - Sunrise);
-        var night = (progress + Sky.CycleLength - Sunset) % Sky.CycleLength / (Sky.CycleLength - Sunset + Sunrise);
+        float day = (progress - Sunrise) / (Sunset - Sunrise);
+        float night = (progress + Sky.CycleLength - Sunset) % Sky.CycleLength / (Sky.CycleLength - Sunset + Sunrise);
         var sun = (Bearing: float.Lerp(130, 218, day) + 48 * Arc(day), Elevation: NoonElevation * Arc(day));
         var moon = (Bearing: float.Lerp(135, 225, night), Elevation: 15 * Arc(night));
         return Daylight.Lerp(clear, Rainy(clear), overcast) with

@@ -35,8 +35,6 @@ public sealed class Sky : Component
     protected internal override void Update()
     {
         if (!Paused)
-        {
             CycleProgress += Time.Delta * CycleLength / SecondsPerDay;
-        }
     }
 }

@@ -22,7 +22,10 @@ public sealed partial class Model
             float x = half.X * width - inset, z = half.Z * width - inset, c = cut - inset;
             return bevel == 0
                 ? [new(x, y, z), new(x, y, -z), new(-x, y, -z), new(-x, y, z)]
-                : [new(x - c, y, z), new(x, y, z - c), new(x, y, c - z), new(x - c, y, -z), new(c - x, y, -z), new(-x, y, c - z), new(-x, y, z - c), new(c - x, y, z)];
+                : [
+                    new(x - c, y, z), new(x, y, z - c), new(x, y, c - z), new(x - c, y, -z),
+                    new(c - x, y, -z), new(-x, y, c - z), new(-x, y, z - c), new(c - x, y, z),
+                ];
         }
     }
 
@@ -30,7 +33,8 @@ public sealed partial class Model
     public Model Beam(Paint paint, Triple from, Triple to, double width, double? thickness = null)
     {
         var along = to.Vector - from;
-        var placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(along) * Rotations.Euler(90, 0, 0)) * Matrix4x4.CreateTranslation(from);
+        var placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(along) * Rotations.Euler(90, 0, 0))
+            * Matrix4x4.CreateTranslation(from);
         return Add(new Model().Box(paint, (width, along.Length(), thickness ?? width)), placement);
     }
 
@@ -68,7 +72,8 @@ public sealed partial class Model
     }
 
     /// <summary>An uneven lump of 20 facets, or 80 when <paramref name="fine"/>: a rock, a bush, a tree's crown.</summary>
-    public Model Blob(Paint paint, Triple radius, Triple at = default, Triple turn = default, int seed = 0, double roughness = 0.15, bool fine = false)
+    public Model Blob(
+        Paint paint, Triple radius, Triple at = default, Triple turn = default, int seed = 0, double roughness = 0.15, bool fine = false)
     {
         var blob = new Model();
         foreach (var (a, b, c) in fine ? Icosphere.Fine : Icosphere.Coarse)

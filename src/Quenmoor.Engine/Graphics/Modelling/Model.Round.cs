@@ -9,7 +9,8 @@ public sealed partial class Model
     private const double ThinnestShadowRadius = 0.019;
 
     /// <summary>Narrows or widens to the radius <paramref name="top"/> when one is given.</summary>
-    public Model Cylinder(Paint paint, double radius, double height, Triple at = default, Triple turn = default, double? top = null, int sides = 8) =>
+    public Model Cylinder(
+        Paint paint, double radius, double height, Triple at = default, Triple turn = default, double? top = null, int sides = 8) =>
         Lathe(paint, [(0, 0), (radius, 0), (top ?? radius, height), (0, height)], at, turn, sides);
 
     public Model Cone(Paint paint, double radius, double height, Triple at = default, Triple turn = default, int sides = 8) =>
@@ -40,9 +41,11 @@ public sealed partial class Model
     }
 
     /// <summary>A profile turned round the upright. It runs up the outside (and down any inside); a radius of 0 closes an end.</summary>
-    public Model Lathe(Paint paint, IReadOnlyList<(double Radius, double Y)> profile, Triple at = default, Triple turn = default, int sides = 8)
+    public Model Lathe(
+        Paint paint, IReadOnlyList<(double Radius, double Y)> profile, Triple at = default, Triple turn = default, int sides = 8)
     {
-        var rings = profile.Select(point => Circle(sides).Select(c => new Vector3(c.X * (float)point.Radius, (float)point.Y, c.Y * (float)point.Radius)));
+        var rings = profile.Select(point =>
+            Circle(sides).Select(c => new Vector3(c.X * (float)point.Radius, (float)point.Y, c.Y * (float)point.Radius)));
         return Add(Skinned(paint, rings), at, turn);
     }
 
@@ -54,7 +57,8 @@ public sealed partial class Model
     public Model Rope(Paint paint, Triple from, Triple to, double sag = 0, double radius = 0.012)
     {
         int pieces = sag == 0 ? 1 : 6;
-        return Tube(paint, [.. Enumerable.Range(0, pieces + 1).Select(i => (Hanging(from, to, sag, (double)i / pieces), radius))], sides: 3);
+        var points = Enumerable.Range(0, pieces + 1).Select(i => Hanging(from, to, sag, (double)i / pieces));
+        return Tube(paint, [.. points.Select(point => (point, radius))], sides: 3);
     }
 
     /// <summary>The point a share <paramref name="t"/> along a hanging line.</summary>

@@ -49,7 +49,9 @@ public sealed partial class Model
     /// <summary>Builds some shapes and places them as one.</summary>
     public Model Group(Triple at, Triple turn, Action<Model> build) => Add(Built(build), at, turn);
 
-    /// <summary>Builds some shapes and adds them <paramref name="count"/> times, evenly round the upright through <paramref name="at"/>.</summary>
+    /// <summary>
+    /// Builds some shapes and adds them <paramref name="count"/> times, evenly round the upright through <paramref name="at"/>.
+    /// </summary>
     public Model Around(int count, Action<Model> build, Triple at = default)
     {
         var piece = Built(build);

@@ -21,7 +21,7 @@ public sealed class Emitter
     /// <summary>Inside a ball, going outward.</summary>
     public static Emitter Sphere(float radius) => new(random =>
     {
-        var height = random.NextSingle() * 2 - 1;
+        float height = random.NextSingle() * 2 - 1;
         var outward = Level(random) * MathF.Sqrt(1 - height * height) + Vector3.UnitY * height;
         return (outward * radius * MathF.Cbrt(random.NextSingle()), outward);
     });

@@ -40,12 +40,12 @@ public sealed partial class ParticleEffect
     public ParticleLook Look(int index, in Matrix4x4 objectToWorld)
     {
         var particle = particles[index];
-        var life = particle.Age / particle.Lifetime;
+        float life = particle.Age / particle.Lifetime;
         var (from, to, blend) = Between(ColourOverLife, life);
         var colour = Colour.Lerp(from, to, blend);
         var tint = particle.Tint;
         colour = new Colour(colour.R * tint.R, colour.G * tint.G, colour.B * tint.B, colour.A * tint.A * Along(AlphaOverLife, life));
-        var size = particle.Size * Along(SizeOverLife, life);
+        float size = particle.Size * Along(SizeOverLife, life);
         return InWorldSpace
             ? new ParticleLook(particle.Position, particle.Velocity, size, particle.Angle, colour)
             : new ParticleLook(
@@ -82,8 +82,8 @@ public sealed partial class ParticleEffect
 
     private void Move(float seconds)
     {
-        var slowing = MathF.Exp(-Drag * seconds);
-        var living = 0;
+        float slowing = MathF.Exp(-Drag * seconds);
+        int living = 0;
         var all = CollectionsMarshal.AsSpan(particles);
         foreach (ref var particle in all)
         {
@@ -100,9 +100,9 @@ public sealed partial class ParticleEffect
 
     private void Emit(float seconds)
     {
-        var streaming = Looping ? seconds : Math.Clamp(Duration - elapsed, 0, seconds);
+        float streaming = Looping ? seconds : Math.Clamp(Duration - elapsed, 0, seconds);
         owed += Rate * streaming + (burstIsDue ? Burst : 0);
-        var count = (int)owed;
+        int count = (int)owed;
         owed -= count;
         for (; EmissionEnabled && count > 0 && particles.Count < MostParticles; count--)
             particles.Add(NewParticle(headStart: burstIsDue ? 0 : random.NextSingle() * seconds));
@@ -118,7 +118,7 @@ public sealed partial class ParticleEffect
     {
         var (position, direction) = Emitter.Draw(random);
         var velocity = direction * Speed.Draw(random) + Velocity;
-        var size = Size.Draw(random);
+        float size = Size.Draw(random);
         if (InWorldSpace)
         {
             var matrix = Object.WorldMatrix;
@@ -150,8 +150,8 @@ public sealed partial class ParticleEffect
 
     private static (T From, T To, float Blend) Between<T>(T[] keys, float life)
     {
-        var place = Math.Clamp(life, 0, 1) * (keys.Length - 1);
-        var index = (int)place;
+        float place = Math.Clamp(life, 0, 1) * (keys.Length - 1);
+        int index = (int)place;
         return (keys[index], keys[Math.Min(index + 1, keys.Length - 1)], place - index);
     }
 }

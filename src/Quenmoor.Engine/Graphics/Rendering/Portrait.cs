@@ -45,7 +45,7 @@ public sealed record Portrait(int Width = 256, int Height = 256)
 
         var meet = (low - high) / (2 * slope);
         var centre = (low + high) / 2;
-        var depth = Math.Min(Math.Min(meet.X, meet.Y), nearest - Viewpoint.Near);
+        float depth = Math.Min(Math.Min(meet.X, meet.Y), nearest - Viewpoint.Near);
         return view with
         {
             Position = rotation.Apply(new Vector3(centre, depth)),

@@ -108,7 +108,9 @@ public sealed partial class LocateCameraController : Component
         var placement = LocatedInstance.At(item.Object.Position, item.Object.Rotation);
         if (ObjectsManager.GetNotLocatedItemViaItemID(item.itemID) is not { } owned
             || !await CloudManager.UpdateLocateItem(owned.PlayersInventoryItemId, placement))
+        {
             return false;
+        }
 
         owned.LocatedInstance = placement;
         ObjectsManager.LocateItem(owned);

@@ -49,7 +49,10 @@ public sealed partial class SiteManager
         {
             if (manager.siteList.Sites.Find(saved => saved.SiteID == site.siteID) is { } entry
                 && GetSitePreset(entry.SitePresetID) is { } template)
+            {
                 site.Install(template);
+            }
+
             site.InitSite(SiteDataChanged);
         }
 

@@ -16,7 +16,9 @@ public sealed partial class AvatarController
             || !IsAnyActionState(ActionState.Idle, ActionState.Walk, ActionState.Run, ActionState.Sitting)
             || Camera.Main is not { } camera
             || !Raycaster.Cast(camera.ScreenPointToRay(screenPosition), GameLayers.RayLength, GameLayers.TapMask, out var hit))
+        {
             return;
+        }
 
         var (tapped, point) = (hit.Object, hit.Point);
         if (tapped is { Layer: GameLayers.Item, Tag: ItemTags.FirePlace } && TrySelectCampfire(tapped))

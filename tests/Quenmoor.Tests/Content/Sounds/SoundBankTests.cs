@@ -18,7 +18,7 @@ public class SoundBankTests
     [Fact]
     public void The_music_is_evenly_loud_and_has_no_gap() => Parallel.ForEach(Music, piece =>
     {
-        var samples = Render(piece);
+        float[] samples = Render(piece);
         AssertStartsAndEndsInSilence(piece, samples);
         Assert.True(Loudness(samples) is > -23.5 and < -20.5, $"{piece} plays at {Loudness(samples):F1} dB");
         var seconds = samples.Chunk(AudioClip.SampleRate * AudioClip.Channels).SkipLast(3);
@@ -28,7 +28,7 @@ public class SoundBankTests
     [Fact]
     public void Effects_are_audible_and_begin_and_end_in_silence() => Parallel.ForEach(SoundBank.All.Except([.. Music, .. Loops]), effect =>
     {
-        var samples = Render(effect);
+        float[] samples = Render(effect);
         AssertStartsAndEndsInSilence(effect, samples);
         Assert.True(Loudness(samples) is > -33 and < -19, $"{effect} plays at {Loudness(samples):F1} dB");
     });
@@ -36,11 +36,11 @@ public class SoundBankTests
     [Fact]
     public void Loops_join_without_a_click_or_a_dip() => Parallel.ForEach(Loops, loop =>
     {
-        const int half = 4000;
-        var samples = Render(loop);
-        float[] seam = [.. samples[^half..], .. samples[..half]];
-        var steps = seam.Zip(seam.Skip(AudioClip.Channels), (before, after) => Math.Abs(after - before)).ToArray();
-        Assert.True(steps[half - 1] < 4 * steps.Average(), $"{loop} clicks");
+        const int Half = 4000;
+        float[] samples = Render(loop);
+        float[] seam = [.. samples[^Half..], .. samples[..Half]];
+        float[] steps = seam.Zip(seam.Skip(AudioClip.Channels), (before, after) => Math.Abs(after - before)).ToArray();
+        Assert.True(steps[Half - 1] < 4 * steps.Average(), $"{loop} clicks");
         Assert.True(Loudness(seam) > Loudness(samples) - 15, $"{loop} dips");
     });
 
@@ -55,8 +55,8 @@ public class SoundBankTests
     [InlineData("bass", "G2", 98)]
     public void Instruments_are_in_tune(string instrument, string note, double frequency)
     {
-        var samples = Render(ScoreReader.Read($"tempo 240\nplayer p {instrument}\nsection A\nchords C\np {note}\nform A").ToClip());
-        var strongest = Enumerable.Range(-50, 101).MaxBy(cents => Strength(frequency * Math.Pow(2, cents / 1200.0)));
+        float[] samples = Render(ScoreReader.Read($"tempo 240\nplayer p {instrument}\nsection A\nchords C\np {note}\nform A").ToClip());
+        int strongest = Enumerable.Range(-50, 101).MaxBy(cents => Strength(frequency * Math.Pow(2, cents / 1200.0)));
         Assert.InRange(strongest, -5, 5);
 
         double Strength(double pitch) => Enumerable.Range(0, AudioClip.SampleRate / 10)

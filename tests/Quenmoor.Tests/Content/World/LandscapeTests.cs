@@ -10,8 +10,9 @@ public class LandscapeTests
         using var game = new TestGame().Prepare(server => _ = isAllBuilt ? server.BuildWholeCamp() : server).EnterCamp();
         var path = new NavigationPath();
         var (open, all) = (0, 0);
-        for (var x = -18f; x <= 18; x += 0.75f)
-            for (var z = -18f; z <= 18; z += 0.75f, all++)
+        for (float x = -18; x <= 18; x += 0.75f)
+        {
+            for (float z = -18; z <= 18; z += 0.75f, all++)
             {
                 var spot = Map.OnGround(x, z);
                 var nearest = Nearest(spot, "Walkable");
@@ -23,6 +24,8 @@ public class LandscapeTests
                 Assert.True(Maths.FlatDistance(spot, nearest) < obstacleReach, $"Nobody can get near {spot}.");
                 open += spot == nearest ? 1 : 0;
             }
+        }
+
         Assert.True(open > all * openShare, $"Only {open} of {all} spots are open.");
     }
 
@@ -31,12 +34,16 @@ public class LandscapeTests
     {
         using var scene = SceneWithLandscape();
         foreach (var slot in Map.Slots.Append(Map.WorkBench).Append(Map.WorkSpot))
-            for (var reach = 0f; reach < slot.Radius - 0.2f; reach += 0.4f)
-                for (var yaw = 0; yaw < 360; yaw += 15)
+        {
+            for (float reach = 0; reach < slot.Radius - 0.2f; reach += 0.4f)
+            {
+                for (int yaw = 0; yaw < 360; yaw += 15)
                 {
                     var spot = slot.Centre + Rotations.Yaw(yaw).Apply(Vector3.UnitZ) * reach;
                     Assert.True(Vector3.Distance(spot, Nearest(spot, "Walkable")) < 0.005f, $"{spot} is blocked or uneven.");
                 }
+            }
+        }
     }
 
     [Fact]
@@ -44,12 +51,16 @@ public class LandscapeTests
     {
         using var scene = SceneWithLandscape();
         foreach (var (boxes, area) in new[] { (Map.LandSummonBoxes, "Walkable"), (Map.SeaSummonBoxes, "Water") })
+        {
             foreach (var box in boxes)
-                for (var yaw = 0; yaw < 360; yaw += 30)
+            {
+                for (int yaw = 0; yaw < 360; yaw += 30)
                 {
                     var spot = box.Centre + Rotations.Yaw(yaw).Apply(Vector3.UnitZ) * box.Size / 2;
                     Assert.True(Vector3.Distance(spot, Nearest(spot, area)) < 0.3f, $"{spot} is not on {area}.");
                 }
+            }
+        }
     }
 
     [Theory]
@@ -72,12 +83,14 @@ public class LandscapeTests
         var terrain = scene.Root.Find("Terrain")!.FindAll<MeshRenderer>()
             .SelectMany(renderer => Enumerable.Range(0, renderer.PartCount).Select(part => renderer.GetPart(part).Mesh));
         foreach (var mesh in terrain)
-            foreach (var triangle in mesh.Indices.Chunk(3))
+        {
+            foreach (int[] triangle in mesh.Indices.Chunk(3))
             {
                 var middle = triangle.Aggregate(Vector3.Zero, (sum, corner) => sum + mesh.Vertices[corner].Position) / 3;
-                var isOpenLand = middle is { X: > -19 and < 10, Z: > -19 and < 17 };
+                bool isOpenLand = middle is { X: > -19 and < 10, Z: > -19 and < 17 };
                 if (isOpenLand) Assert.Equal(Map.Height(middle.X, middle.Z), middle.Y, 0.025);
             }
+        }
     }
 
     [Fact]
@@ -97,7 +110,7 @@ public class LandscapeTests
 
         void RunASecond()
         {
-            for (var frame = 0; frame < 20; frame++) scene.Step(0.05f);
+            for (int frame = 0; frame < 20; frame++) scene.Step(0.05f);
         }
     }
 

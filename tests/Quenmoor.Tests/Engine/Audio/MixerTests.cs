@@ -26,7 +26,7 @@ public class MixerTests
         Assert.Equal(0.1f, source.Position);
 
         source.Play();
-        for (var i = 0; i < 10; i++)
+        for (int i = 0; i < 10; i++)
             scene.Step(0.1f);
         Assert.Equal((false, 0), (source.IsPlaying, syntheses));
     }
@@ -101,7 +101,7 @@ public class MixerTests
     {
         using var scene = new Scene();
         var clip = Steady(seconds: 1);
-        for (var i = 0; i < 12; i++)
+        for (int i = 0; i < 12; i++)
             Play(new AudioSource { Clip = clip });
         Assert.InRange(UntilHeard().Left.Concat(Listen(0.2f).Left).Max(), 0.7f, 0.96f);
     }
@@ -148,7 +148,7 @@ public class MixerTests
     private (float[] Left, float[] Right) Listen(float seconds)
     {
         List<float> left = [], right = [];
-        for (var frames = Math.Round(seconds / Frame); frames > 0; frames--)
+        for (double frames = Math.Round(seconds / Frame); frames > 0; frames--)
         {
             Scene.Current.Step(Frame);
             mixer.Follow();
@@ -162,7 +162,7 @@ public class MixerTests
 
     private (float[] Left, float[] Right) Mix()
     {
-        var block = new float[AudioClip.FramesIn(Frame) * AudioClip.Channels];
+        float[] block = new float[AudioClip.FramesIn(Frame) * AudioClip.Channels];
         mixer.Mix(block);
         return ([.. block.Where((_, i) => i % 2 == 0)], [.. block.Where((_, i) => i % 2 == 1)]);
     }

@@ -46,7 +46,7 @@ internal sealed class Meadow : IDisposable
 
     public void Run(float seconds, int framesPerSecond = 60, Action? eachFrame = null)
     {
-        for (var frame = 0; frame < MathF.Round(seconds * framesPerSecond); frame++)
+        for (int frame = 0; frame < MathF.Round(seconds * framesPerSecond); frame++)
         {
             scene.Step(1f / framesPerSecond);
             eachFrame?.Invoke();

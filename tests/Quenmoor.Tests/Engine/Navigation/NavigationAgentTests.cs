@@ -79,7 +79,7 @@ public class NavigationAgentTests
         meadow.Run(0.1f);
         Assert.InRange(agent.Object.Position.X, 0.6, 0.8);
 
-        for (var x = 0.5f; x > 0.2f; x -= 0.1f)
+        for (float x = 0.5f; x > 0.2f; x -= 0.1f)
         {
             agent.Object.Position = At(x, 0);
             meadow.Run(1f / 60);

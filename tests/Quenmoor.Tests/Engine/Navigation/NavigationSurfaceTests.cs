@@ -86,14 +86,14 @@ public class NavigationSurfaceTests
         var random = new Random(seed);
         var trunks = Plant(meadow, random, onGridLines);
         float walked = 0, asTheCrowFlies = 0;
-        for (var trip = 0; trip < 150; trip++)
+        for (int trip = 0; trip < 150; trip++)
         {
             Vector3 from = Nearest(Somewhere(random, onGridLines)), to = Nearest(Somewhere(random, onGridLines));
             var path = Path(from, to);
             Assert.Equal(PathStatus.Complete, path.Status);
             foreach (var (a, b) in path.Corners.Zip(path.Corners.Skip(1)))
             {
-                var room = trunks.Min(trunk =>
+                float room = trunks.Min(trunk =>
                     Vector2.Distance(trunk.Centre, Plan.NearestOnSegment(trunk.Centre, Plan.Of(a), Plan.Of(b))) - trunk.Radius);
                 Assert.True(room > Clearance - 0.01f, $"The way from {from} to {to} passes {room} m from an obstacle.");
             }
@@ -129,10 +129,10 @@ public class NavigationSurfaceTests
     private static List<(Vector2 Centre, float Radius)> Plant(Meadow meadow, Random random, bool onGridLines, Action? afterEach = null)
     {
         List<(Vector2, float)> trunks = [];
-        for (var i = 0; i < 200; i++)
+        for (int i = 0; i < 200; i++)
         {
             var at = Somewhere(random, onGridLines);
-            var radius = onGridLines ? 0.25f : 0.1f + random.NextSingle() * 0.5f;
+            float radius = onGridLines ? 0.25f : 0.1f + random.NextSingle() * 0.5f;
             var obstacle = i % 2 == 0 ? NavigationObstacle.Circle(radius) : NavigationObstacle.Box(radius * 2, radius * 6);
             meadow.Put(obstacle, at.X, at.Z, yaw: onGridLines ? 90 * random.Next(2) : random.Next(360));
             trunks.Add((Plan.Of(at), radius));

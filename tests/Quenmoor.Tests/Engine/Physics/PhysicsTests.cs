@@ -19,7 +19,7 @@ public class PhysicsTests
             LocalPosition = new(aside, -4, 10),
             LocalRotation = Rotations.Yaw(yaw),
             LocalScale = new(4),
-            Components = { isBox ? new BoxCollider { center = Vector3.UnitY } : new SphereCollider { center = Vector3.UnitY } },
+            Components = { isBox ? new BoxCollider { centre = Vector3.UnitY } : new SphereCollider { centre = Vector3.UnitY } },
         });
         Assert.Equal(distance != null, Raycaster.Cast(Ahead, 100, Raycaster.AllLayers, out var hit));
         Assert.Equal(distance ?? 0, hit.Distance, 1e-3);
@@ -61,9 +61,9 @@ public class PhysicsTests
         using var scene = new Scene();
         scene.Root.Add(new GroundCollider { height = (_, _) => 1 });
         var body = scene.Root.Add(new SceneObject { LocalPosition = new(0, 4, 0) }).Add(new FallingBody { restHeight = 0.2f });
-        for (var frame = 0; frame < framesPerSecond / 2; frame++) scene.Step(1f / framesPerSecond);
+        for (int frame = 0; frame < framesPerSecond / 2; frame++) scene.Step(1f / framesPerSecond);
         Assert.Equal(2.774, body.Object.Position.Y, 1e-2);
-        for (var frame = 0; frame < framesPerSecond * 2; frame++) scene.Step(1f / framesPerSecond);
+        for (int frame = 0; frame < framesPerSecond * 2; frame++) scene.Step(1f / framesPerSecond);
         Assert.True(body.IsResting);
         Assert.Equal(1.2, body.Object.Position.Y, 1e-3);
     }

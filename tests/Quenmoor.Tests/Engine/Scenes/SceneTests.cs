@@ -8,7 +8,11 @@ public sealed class SceneTests
     public void All_wake_before_any_starts_and_a_frame_keeps_its_order()
     {
         using var scene = new Scene { Draw = () => log.Add("draw") };
-        scene.Root.Add(new SceneObject { Components = { new Probe("a", log) }, Children = { new SceneObject { Components = { new Probe("b", log) } } } });
+        scene.Root.Add(new SceneObject
+        {
+            Components = { new Probe("a", log) },
+            Children = { new SceneObject { Components = { new Probe("b", log) } } },
+        });
         Tween.Delay(scene.Root, 0).Then(() => log.Add("tween"));
         scene.Post(() => log.Add("posted"));
 

@@ -13,7 +13,7 @@ public class AudioManagerTests
     public void The_title_tune_hands_over_to_the_playlist_and_the_sea_comes_back()
     {
         using var scene = Start();
-        var seaVolume = Manager.seaSound.Volume;
+        float seaVolume = Manager.seaSound.Volume;
         AudioManager.PlayTitleMusic();
         Run(4);
         Assert.Equal((0.8f, 0.3f, true), (Manager.titleMusic.Volume, Manager.seaSound.Volume, AudioManager.IsPaused));
@@ -69,8 +69,8 @@ public class AudioManagerTests
     public void A_guitar_piece_reports_its_end_once_unless_it_is_stopped(bool stop, int expectedEnds)
     {
         using var scene = Start();
-        var ends = 0;
-        var title = AudioManager.PlayGuitar(() => ends++);
+        int ends = 0;
+        string title = AudioManager.PlayGuitar(() => ends++);
         Run(SoundBank.GuitarPieces.Single(piece => piece.Name == title).Length - 1);
         Assert.Equal(0, ends);
 
@@ -164,8 +164,8 @@ public class AudioManagerTests
 
     private static void Run(float seconds)
     {
-        const float frame = 0.05f;
-        for (var frames = Math.Round(seconds / frame); frames > 0; frames--)
-            Scene.Current.Step(frame);
+        const float Frame = 0.05f;
+        for (double frames = Math.Round(seconds / Frame); frames > 0; frames--)
+            Scene.Current.Step(Frame);
     }
 }

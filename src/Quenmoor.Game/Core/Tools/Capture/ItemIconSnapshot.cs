@@ -36,7 +36,7 @@ public sealed partial class ItemIconSnapshot : SnapshotTool
     /// <summary>Makes every pixel see-through that has exactly the colour of the lower left corner.</summary>
     private static Texture WithoutBackground(Texture picture)
     {
-        var bytes = picture.Pixels.ToArray();
+        byte[] bytes = picture.Pixels.ToArray();
         var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
         var key = picture[0, picture.Height - 1];
         pixels.Replace(key.Packed, key.WithAlpha(0).Packed);

@@ -112,7 +112,7 @@ public static class Campfire
         Blend = ParticleBlend.Lit,
         Size = (0.5f, 0.7f),
         SizeOverLife = [0.5f, 1.3f, 2.2f],
-        ColourOverLife = [Palette.Rock, Palette.Snow],
-        AlphaOverLife = [0, 0.4f, 0.3f, 0.12f, 0],
+        ColourOverLife = [Palette.Lamplight, Palette.Canvas],
+        AlphaOverLife = [0, 0.24f, 0.26f, 0.12f, 0],
     };
 }

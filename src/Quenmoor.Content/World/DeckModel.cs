@@ -81,7 +81,7 @@ internal static class DeckModel
         float bays = MathF.Round(Vector2.Distance(from, to) / PostSpacing);
         for (int bay = 0; bay < bays; bay++) AddPost(deck, Vector2.Lerp(from, to, bay / bays));
         foreach (float height in (float[])[Map.DeckHeight + RailHeight * 0.45f, Map.DeckHeight + RailHeight * 0.85f])
-            deck.Beam(Palette.Timber, (from.X, height, from.Y), (to.X, height, to.Y), width: 0.05, thickness: 0.1);
+            deck.Beam(Palette.Canvas, (from.X, height, from.Y), (to.X, height, to.Y), width: 0.05, thickness: 0.1);
     }
 
     private static Model AddPost(Model deck, Vector2 at) => deck

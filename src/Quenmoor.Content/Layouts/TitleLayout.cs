@@ -65,7 +65,7 @@ public static class TitleLayout
     private static GCAlertPopUpUI Alert()
     {
         var dimmer = new Dimmer();
-        var frame = new WindowFrame("Alert", "", "site") { Anchor = PlayPlace, At = new(0, 106), Size = new(940, 410) };
+        var frame = new WindowFrame("Alert", "", "site") { Anchor = PlayPlace, At = new(0, -28), Size = new(940, 410) };
         var message = new BodyText
         {
             Anchor = Anchor.Fill,

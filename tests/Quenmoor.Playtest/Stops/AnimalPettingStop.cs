@@ -6,7 +6,7 @@ public sealed class AnimalPettingStop : Stop
     private static readonly Vector3 Meeting = Map.OnGround(0, -6);
 
     /// <summary>By food, the side from which each comes, so that none is hidden behind the avatar.</summary>
-    private static readonly float[] Bearings = [75, -88, -45, 28];
+    private static readonly float[] Bearings = [95, -88, -45, 28];
 
     protected override void Play(TestGame game)
     {
@@ -32,6 +32,7 @@ public sealed class AnimalPettingStop : Stop
         var dog = SummonController.SummonedAnimals.Single(animal => animal.foodCategory == AnimalFoodCategory.Dog);
         game.Player.ClickOn(dog.Object.Find<PinHeartController>()!.Object);
         game.RunFor(seconds: 1.7f);
+        TidyUp(game);
         Shoot("animal-petting");
     }
 }

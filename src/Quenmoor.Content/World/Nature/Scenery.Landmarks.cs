@@ -30,7 +30,7 @@ internal sealed partial class Scenery
         Stand(mossyBoulders[1], new(9, 2.2f), 0.8f, BoulderRadius);
         Stand(mossyBoulders[1], new(-12.2f, -6.2f), 1.1f, BoulderRadius);
         Stand(bushes[3], new(0.7f, 7.2f), 0.95f, BushRadius);
-        Stand(bushes[4], new(-6, 5.6f), 0.85f, BushRadius);
+        Stand(DebrisModels.Stump(), new(-6, 5.6f), 0.85f, BushRadius); // Low, so as not to hide an arriving animal.
         Stand(bushes[0], new(9.2f, 4), 0.9f, BushRadius);
         Stand(bushes[4], new(-10.6f, -5.2f), 0.8f, BushRadius);
         Stand(bushes[3], new(8.8f, -8.8f), 0.75f, BushRadius);

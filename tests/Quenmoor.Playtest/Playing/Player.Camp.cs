@@ -18,15 +18,15 @@ public sealed partial class Player
     }
 
     /// <summary>Walks to a spot, by as many clicks as it takes.</summary>
-    public void WalkTo(Vector3 spot) => Persist($"reach {spot}", () => Maths.FlatDistance(Avatar.Object.Position, spot) < 1.2f, () =>
+    public void WalkTo(Vector3 spot) => Persist($"reach {spot}", () => HasReached(spot), () =>
     {
-        // A spot that is off the screen is approached by halves.
+        // A spot that is off the screen is approached by halves, and one that is hidden from another side.
         var aim = spot;
         for (int halvings = 0; halvings < 4 && BareGroundNear(aim) is null; halvings++)
             aim = (aim + Avatar.Object.Position) / 2;
         if (BareGroundNear(aim) is { } ground)
             ClickAndWait(ground);
-        if (aim != spot)
+        if (aim != spot || !HasReached(spot))
             LookAround();
     });
 
@@ -90,6 +90,8 @@ public sealed partial class Player
 
     /// <summary>Drags the view a good way round.</summary>
     public void LookAround() => Drag(ScreenCentre, ScreenCentre + new Vector2(Input.ScreenSize.Y / 3, 0));
+
+    private static bool HasReached(Vector3 spot) => Maths.FlatDistance(Avatar.Object.Position, spot) < 1.2f;
 
     private T? Nearest<T>(Func<T, bool> suits) where T : Component =>
         game.Scene.All<T>().Where(suits).MinBy(thing => Vector3.Distance(thing.Object.Position, Avatar.Object.Position));

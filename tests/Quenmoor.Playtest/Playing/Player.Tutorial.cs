@@ -112,8 +112,13 @@ public sealed partial class Player
 
     private void FillTheBonfire()
     {
+        // A fire that was fed earlier ends the step while the wood is still being fetched.
+        string step = StepID;
         Gather(ResourceCategory.Branch, until: 3);
-        OpenFireGauge();
-        Persist("fill the bonfire", () => TutorialManager.Step!.stage != StepStage.Checking, () => Press("Add fuel button"));
+        Persist("fill the bonfire", () => StepID != step || TutorialManager.Step!.stage != StepStage.Checking, () =>
+        {
+            OpenFireGauge();
+            Press("Add fuel button");
+        });
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class CloudManager
     private const int NameSuffixLength = 5;
 
     private static readonly LocalizedText CheckSettings = new("msg_check_settings");
+    private static readonly LocalizedText LinkRefused = new("msg_link_refused");
+    private static readonly LocalizedText LinkFailed = new("msg_link_already");
 
     private Action? onSigninPlatformError;
     private bool isRetry;
@@ -145,12 +147,31 @@ public sealed partial class CloudManager
             if (error.Error == ServiceError.AlreadySignedIn)
                 return true;
 
-            // The game account has progress of its own, which the next start signs in to.
-            if (error.Error == ServiceError.AlreadyLinked)
-                SetPlayerWantsForceAnanymous(false);
             LogFailure("The platform's sign-in", error);
+            if (isLink)
+                ExplainRefusedLink(error.Error);
+            else if (error.Error == ServiceError.AlreadyLinked)
+                SetPlayerWantsForceAnanymous(false);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Only a guest is offered the link. When the game account has a camp of its own, the guest goes on with theirs at every
+    /// start: signing in to the other would replace the cached token, the one way back to the guest's camp.
+    /// </summary>
+    private static void ExplainRefusedLink(ServiceError error)
+    {
+        if (error == ServiceError.AlreadyLinked)
+            SetPlayerWantsForceAnanymous(true);
+        MainController.ShowFadeMessage(error switch
+        {
+            ServiceError.AlreadyLinked => LinkRefused,
+            ServiceError.NotSignedIn => CheckSettings,
+            ServiceError.NoConnection => NoInternet,
+            ServiceError.Unavailable => ServiceUnavailable,
+            _ => LinkFailed,
+        });
     }
 
     /// <summary>Answers the code by which the game account vouches for the player.</summary>

@@ -5,7 +5,6 @@ public sealed class ShopUI : TabbedWindow
 {
     private static readonly LocalizedText IdCopied = new("msg_id_copied");
     private static readonly LocalizedText LinkSuccess = new("msg_link_success");
-    private static readonly LocalizedText LinkAlready = new("msg_link_already");
 
     public required Button linkWithGPGSBtn;
 
@@ -61,10 +60,11 @@ public sealed class ShopUI : TabbedWindow
         bool isLinked = await CloudManager.LinkWithPlatformIDAsync();
         MainController.Indicator?.Active = false;
 
+        // A link that failed has already said why, and what became of the camp.
         linkWithGPGSBtn.Active = !isLinked;
         if (isLinked)
             Notice.Success(LinkSuccess);
         else
-            Notice.Failure(LinkAlready);
+            AudioManager.PlayErrorSound();
     }
 }

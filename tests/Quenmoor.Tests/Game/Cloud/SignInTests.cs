@@ -73,19 +73,26 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void A_game_account_that_has_its_own_camp_is_not_linked_but_used_from_the_next_start()
+    public void A_guest_whose_game_account_has_a_camp_of_its_own_keeps_playing_their_own()
     {
         using var game = new TestGame().Load();
         string owner = CloudManager.PlayerId;
-        CloudManager.SetPlayerWantsForceAnanymous(true);
         File.Delete(game.Quit().Folder.PathOf("sign-in.token"));
-        game.Load();
-        Assert.NotEqual(owner, CloudManager.PlayerId);
+        game.HasGameAccount = false;
+        Assert.Equal(Alert, Outcome(game.Start()));
+        Assert.Equal(Loaded, Outcome(game, CloudManager.StartAnonymous));
+        string guest = CloudManager.PlayerId;
+        Assert.True(game.Await(CloudManager.UploadToCloud("GUEST_NOTE", "{}")));
 
+        game.HasGameAccount = true;
+        game.Quit().Load();
         Assert.False(game.Await(CloudManager.LinkWithPlatformIDAsync()));
+        Assert.True(game.Player.Sees(new LocalizedText("msg_link_refused")));
 
         game.Quit().Load();
-        Assert.Equal(owner, CloudManager.PlayerId);
+        Assert.Equal(guest, CloudManager.PlayerId);
+        Assert.Equal("{}", game.Server.Entries["GUEST_NOTE"]);
+        Assert.NotEqual(owner, guest);
     }
 
     [Fact]

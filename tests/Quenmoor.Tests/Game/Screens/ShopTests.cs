@@ -127,7 +127,7 @@ public sealed class ShopTests : IDisposable
 
         using (game.Faults.Fail(nameof(IAccountService.LinkAsync)))
             game.Player.Press("Link button");
-        Assert.True(game.Player.Sees(new LocalizedText("msg_link_already")));
+        Assert.True(game.Player.Sees(new LocalizedText("msg_no_internet")));
         game.Player.Press("Link button");
         Assert.True(game.Player.Sees(new LocalizedText("msg_link_success")));
         Assert.False(game.Player.CanPress("Link button"));

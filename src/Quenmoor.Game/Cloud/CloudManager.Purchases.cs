@@ -71,14 +71,16 @@ public sealed partial class CloudManager
         });
 
     /// <summary>Has the economy credit a gem pack, for a receipt whose purchase data and signature come apart.</summary>
+    /// <param name="onComplete">Receives the economy's verdict, or null when it did not answer and the receipt may be tried again.</param>
     public static void RedeemGooglePlayStorePurchase(
         string purchaseID, string purchaseData, string purchaseDataSignature, int localCost, string currencyCode,
-        Action<bool>? onComplete) =>
+        Action<RedemptionStatus?>? onComplete) =>
         Instance?.Redeem(new StoreReceipt(purchaseID, purchaseData, purchaseDataSignature, localCost, currencyCode), onComplete);
 
     /// <summary>Has the economy credit a gem pack, for a receipt that comes in one piece.</summary>
+    /// <param name="onComplete">As for <see cref="RedeemGooglePlayStorePurchase"/>.</param>
     public static void RedeemAppleAppStorePurchase(
-        string purchaseID, string receipt, int localCost, string currencyCode, Action<bool>? onComplete) =>
+        string purchaseID, string receipt, int localCost, string currencyCode, Action<RedemptionStatus?>? onComplete) =>
         Instance?.Redeem(new StoreReceipt(purchaseID, receipt, Signature: null, localCost, currencyCode), onComplete);
 
     /// <summary>Claims a mission's gems for the day or week that began at <paramref name="timestamp"/>.</summary>
@@ -113,16 +115,16 @@ public sealed partial class CloudManager
         gem.Receive(balances.Gem);
     }
 
-    private async void Redeem(StoreReceipt receipt, Action<bool>? onComplete)
+    private async void Redeem(StoreReceipt receipt, Action<RedemptionStatus?>? onComplete)
     {
-        bool isValid = false;
+        RedemptionStatus? verdict = null;
         await TryInTurn($"Redeeming {receipt}", async () =>
         {
             var redemption = await Economy.RedeemReceiptAsync(receipt);
-            isValid = redemption.Status == RedemptionStatus.Valid;
+            verdict = redemption.Status;
             UpdateRewards(redemption.Rewards);
         });
-        onComplete?.Invoke(isValid);
+        onComplete?.Invoke(verdict);
     }
 
     private void UpdateCosts(IEnumerable<CurrencyAmount> costs)

@@ -13,6 +13,8 @@ public sealed class Fault : IDisposable
 
     internal bool HoldsRequest { get; init; }
 
+    internal object? Reply { get; init; }
+
     internal bool HoldsReply { get; init; }
 
     internal Task Ended => ended.Task;

@@ -21,6 +21,9 @@ public sealed class ServiceFaults
     /// <summary>The calls fail without reaching the service.</summary>
     public Fault Fail(string call, ServiceError error = ServiceError.NoConnection) => Add(new Fault(call) { Error = error });
 
+    /// <summary>The calls get this answer without reaching the service, as a verdict that the service could give.</summary>
+    public Fault Answer(string call, object reply) => Add(new Fault(call) { Reply = reply });
+
     /// <summary>The calls wait on their way to the service.</summary>
     public Fault Hold(string call) => Add(new Fault(call) { HoldsRequest = true });
 
@@ -62,6 +65,12 @@ public sealed class ServiceFaults
         {
             await Task.Yield();
             throw new ServiceException(error, $"{call.Method} was made to fail.");
+        }
+
+        if (fault?.Reply is T given)
+        {
+            await Task.Yield();
+            return given;
         }
 
         if (fault is { HoldsRequest: true })

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Quenmoor.Game.Cloud;
 
 /// <summary>
-/// Sells the gem packs. A transaction is finished only once the economy has redeemed its receipt,
+/// Sells the gem packs. A transaction is finished only once the economy has judged its receipt,
 /// and one that was left unfinished is taken up at the next start, so paid gems are never lost or paid twice.
 /// </summary>
 public sealed class IAPManager : Singleton<IAPManager>
@@ -18,6 +18,7 @@ public sealed class IAPManager : Singleton<IAPManager>
     private static readonly LocalizedText Received = new("msg_received");
     private static readonly LocalizedText PurchaseFailed = new("msg_purchase_failed");
     private static readonly LocalizedText RedemptionFailed = new("msg_redemption_failed");
+    private static readonly LocalizedText RedemptionRefused = new("msg_redemption_refused");
 
     public bool enableLog = true;
     public required StoreSheetUI sheet;
@@ -97,13 +98,22 @@ public sealed class IAPManager : Singleton<IAPManager>
     {
         var product = transaction.Product;
         logger?.Log($"Purchase Complete - Product: {product.Id}");
-        if (ReadReceipt(transaction.Receipt) is not var (purchaseData, signature) || !await RedeemGoogle(product, purchaseData, signature))
+        // A receipt that cannot be read cannot be verified either.
+        var verdict = ReadReceipt(transaction.Receipt) is var (purchaseData, signature)
+            ? await RedeemGoogle(product, purchaseData, signature)
+            : RedemptionStatus.VerificationFailed;
+        if (verdict is null)
         {
+            // Nothing was credited, and the next start tries the same receipt again.
             OnPurchaseFailed(product.Id, "its receipt was not redeemed", RedemptionFailed);
             return;
         }
 
-        ShowRewardMessage(product);
+        // A verdict does not change, so only a receipt that the economy never answered is kept for the next start.
+        if (verdict == RedemptionStatus.Valid)
+            ShowRewardMessage(product);
+        else if (verdict != RedemptionStatus.AlreadyRedeemed)
+            OnPurchaseFailed(product.Id, $"its receipt was refused: {verdict}", RedemptionRefused);
         await Finish(transaction);
     }
 
@@ -140,9 +150,9 @@ public sealed class IAPManager : Singleton<IAPManager>
         }
     }
 
-    private static Task<bool> RedeemGoogle(StoreProduct product, string purchaseData, string signature)
+    private static Task<RedemptionStatus?> RedeemGoogle(StoreProduct product, string purchaseData, string signature)
     {
-        var verdict = new TaskCompletionSource<bool>();
+        var verdict = new TaskCompletionSource<RedemptionStatus?>();
         CloudManager.RedeemGooglePlayStorePurchase(
             product.Id, purchaseData, signature, localCost: (int)product.Price, product.CurrencyCode, verdict.SetResult);
         return verdict.Task;

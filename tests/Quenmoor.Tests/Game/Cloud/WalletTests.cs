@@ -166,7 +166,8 @@ public sealed class WalletTests
         Assert.False(Result(game, Redeem));
         Assert.Equal(500, PointManager.Gem);
 
-        void Redeem(Action<bool> done) => CloudManager.RedeemAppleAppStorePurchase(transaction.Product.Id, payload, 4, "USD", done);
+        void Redeem(Action<bool> done) => CloudManager.RedeemAppleAppStorePurchase(
+            transaction.Product.Id, payload, 4, "USD", verdict => done(verdict == RedemptionStatus.Valid));
     }
 
     [Fact]

@@ -73,6 +73,22 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_receipt_that_can_never_be_redeemed_is_said_once_and_not_tried_again()
+    {
+        game.Faults.Answer(nameof(IEconomyService.RedeemReceiptAsync), new Redemption(RedemptionStatus.VerificationFailed, []));
+        OpenShop();
+        game.Player.Press(BuyPouch);
+        Confirm();
+        Assert.True(game.Player.Sees(new LocalizedText("msg_redemption_refused")));
+        Assert.False(IsBusy);
+
+        game.Restart(suddenly: true);
+        Assert.Single(game.Faults.Calls, call => call.Is(nameof(IEconomyService.RedeemReceiptAsync)));
+        Assert.Empty(game.Await(game.Scene.Get<GameServices>().Store.GetUnfinishedAsync()));
+        Assert.Equal((0, 0), (PointManager.Gem, game.Server.Balance(CurrencyIds.Gem)));
+    }
+
+    [Fact]
     public void A_receipt_reaches_no_log()
     {
         List<string> log = [];

@@ -8,6 +8,7 @@ return LaunchOptions.Run(args, options =>
     catch (Exception exception) when (exception is HostException or DataFolderException)
     {
         Console.Error.WriteLine(exception.Message);
+        RefusalBox.Show(exception.Message);
         return 1;
     }
 });

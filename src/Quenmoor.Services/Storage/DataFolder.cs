@@ -96,20 +96,31 @@ public sealed class DataFolder : IDisposable
 
     private static string CreateWritable(string path)
     {
+        string root;
         try
         {
-            string root = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return root;
+            root = Directory.CreateDirectory(path).FullName;
         }
         catch (Exception error) when (SafeFile.IsFileError(error) || error is ArgumentException)
         {
             throw Unwritable(path, error);
         }
+
+        string probe = Path.Combine(root, Path.GetRandomFileName());
+        try
+        {
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+            return root;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // The system names the file that was tried, which the player never made and would not find.
+            throw Unwritable(root, error, error.Message.Replace($" : '{probe}'", "").Replace(probe, root));
+        }
     }
 
-    private static DataFolderException Unwritable(string path, Exception cause) =>
-        new($"The data folder \"{path}\" cannot be written: {cause.Message}", cause);
+    private static DataFolderException Unwritable(string path, Exception cause, string? reason = null) =>
+        new($"The data folder \"{path}\" cannot be written: {reason ?? cause.Message}", cause);
 
     private static DataFolderException Damaged(string path, Exception? cause) =>
         new($"The database \"{path}\" is damaged. It was left as it is: restore it from a backup, or move it away to do without.", cause);

@@ -43,6 +43,19 @@ internal sealed class VirtualScreen : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Presses Return in the window on top, as a player answers a box that has one button.</summary>
+    public void PressReturnOnTop()
+    {
+        nint display = XOpenDisplay(Display);
+        _ = XQueryTree(display, XDefaultRootWindow(display), out _, out _, out nint children, out int count);
+        // The children come from the bottom of the stack to its top.
+        long top = count > 0 ? Marshal.ReadInt64(children, (count - 1) * sizeof(long)) : 0;
+        _ = XFree(children);
+        _ = XCloseDisplay(display);
+        Assert.NotEqual(0, top);
+        Xdotool("key", "--window", $"{top}", "Return");
+    }
+
     public void Dispose()
     {
         // Asked rather than killed, so that it removes its lock and socket.
@@ -63,6 +76,15 @@ internal sealed class VirtualScreen : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryTree(nint display, long window, out long root, out long parent, out nint children, out int count);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFree(nint data);
 
     /// <summary>The server keeps its screen in a file: a header, a colour table, and then four bytes a pixel.</summary>
     private byte[] Read(int left, int top, int width, int height, int step)

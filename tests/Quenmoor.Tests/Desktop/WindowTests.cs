@@ -48,7 +48,6 @@ public sealed class WindowTests : IDisposable
 
     [Theory]
     [InlineData("DISPLAY", "", "--dev", "no display")]
-    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "--dev", "OpenGL 3.3")]
     [InlineData("LANG", "C", "--size=1280x0", "--size")]
     [InlineData("LANG", "C", "--seed=many", "--seed")]
     [InlineData("LANG", "C", "--fullscreen", "--fullscreen")]
@@ -59,6 +58,25 @@ public sealed class WindowTests : IDisposable
         var (code, errors) = game.WaitForExit();
 
         Assert.InRange(code, 1, 2);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("LANG", "C", "is damaged")]
+    public void What_keeps_the_game_from_starting_is_also_shown_until_the_player_has_read_it(string variable, string value, string reason)
+    {
+        // The window is opened before the data folder, so without OpenGL 3.3 the damaged database is never reached.
+        File.WriteAllBytes(data.PathOf(GameServices.ServicesFile), [.. Enumerable.Repeat((byte)0x5A, 8192)]);
+        using var game = new GameProcess(new() { ["DISPLAY"] = screen.Display, [variable] = value }, "--data-dir", data.Path);
+
+        // The screen is black until a window is drawn on it.
+        game.WaitUntil(() => screen.Look().Any(channel => channel > 0), "the reason shows in a window");
+        Thread.Sleep(Glance);
+        screen.PressReturnOnTop();
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 

@@ -18,6 +18,11 @@ public sealed class DataFolderTests : ServiceTest
         string insideAFile = Folder.PathOf(GameServices.ServicesFile, "data");
         var refusal = Assert.Throws<DataFolderException>(() => GameServices.Open(Options with { DataFolder = insideAFile }));
         Assert.Contains($"\"{insideAFile}\" cannot be written", refusal.Message);
+
+        // Not even the system's administrator may add a file to this folder of the system's.
+        const string Closed = "/sys";
+        refusal = Assert.Throws<DataFolderException>(() => GameServices.Open(Options with { DataFolder = Closed }));
+        Assert.Equal($"The data folder \"{Closed}\" cannot be written: Access to the path '{Closed}' is denied.", refusal.Message);
     }
 
     [Theory]

@@ -12,7 +12,8 @@ game_packages=(
 )
 virtual_screen_packages=(xvfb xauth)
 
-# Installs those of the named packages that are missing. On systems without apt it leaves that to the user.
+# Installs those of the named packages that are missing, through sudo unless run as root; without sudo it says what to run.
+# On systems without apt it leaves that to the user.
 need() {
     command -v apt-get >/dev/null || return 0
     local package missing=() as_root=()
@@ -21,6 +22,13 @@ need() {
             missing+=("$package")
     done
     ((${#missing[@]})) || return 0
+
+    if ((EUID != 0)) && ! command -v sudo >/dev/null; then
+        echo "Quenmoor needs these system packages, which are missing: ${missing[*]}" >&2
+        echo "Install them with this command as root, then try again:" >&2
+        echo "    apt-get update && apt-get install --no-install-recommends ${missing[*]}" >&2
+        exit 1
+    fi
 
     echo "Installing system packages: ${missing[*]}" >&2
     ((EUID == 0)) || as_root=(sudo)

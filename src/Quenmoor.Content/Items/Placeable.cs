@@ -37,6 +37,7 @@ public sealed record Placeable(string Id, Prop Prop, float Radius, float Height)
     {
         var item = CreateKind();
         (item.itemID, item.itemName, item.icon, item.handle) = (Id, Prop.Name, IconPortrait.Of(CreateBody), CreateHandle());
+        item.refusedMark = item.handle.Add(CreateRefusedMark());
         return new SceneObject(Prop.Name) { Components = { item }, Children = { CreateBody(), item.handle } };
     });
 
@@ -54,6 +55,20 @@ public sealed record Placeable(string Id, Prop Prop, float Radius, float Height)
         body.LocalRotation = Rotations.Yaw(FrontYaw);
         return body;
     }
+
+    /// <summary>A red ring and arrows laid over the handle's, which say that the item cannot stay where it is.</summary>
+    private SceneObject CreateRefusedMark() => new("Refused")
+    {
+        Active = false,
+        Components =
+        {
+            new MeshRenderer { CastsShadow = false, Material = new() { WorldLight = 0 } }.AddPart(new Lazy<Mesh>(() => new Model()
+                .Ring(Palette.Coral, Radius, 0.05, (0, 0.09, 0), sides: 28)
+                .Around(4, arrow => arrow
+                    .Slab(Palette.Coral, [(-0.19, -0.01), (0.19, -0.01), (0, 0.24)], 0.06, (0, 0.09, Radius + 0.1), Places.Forwards))
+                .ToMesh())),
+        },
+    };
 
     /// <summary>A ring with four arrows, which says that the item can be dragged.</summary>
     private SceneObject CreateHandle() => new("Handle")

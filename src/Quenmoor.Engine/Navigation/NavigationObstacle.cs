@@ -23,18 +23,53 @@ public sealed class NavigationObstacle : Component
 
     protected internal override void OnDisable() => NavigationSurface.Instance?.MarkStale();
 
+    /// <summary>Whether the ground it blocks, seen from above and widened by a margin, touches the way between two points.</summary>
+    public bool Touches(Vector3 from, Vector3 to, float margin)
+    {
+        var (enter, leave) = Outline(Pose(), 0).Clip(Plan.Of(from), Plan.Of(to), margin);
+        return enter <= leave;
+    }
+
+    /// <summary>Whether the ground it blocks and the ground that another blocks, seen from above, come nearer than a margin.</summary>
+    public bool Overlaps(NavigationObstacle other, float margin)
+    {
+        ConvexPolygon mine = Outline(Pose(), 0), theirs = other.Outline(other.Pose(), 0);
+        for (int i = 0; i < mine.Corners.Length; i++)
+        {
+            var (enter, leave) = theirs.Clip(mine.Corners[i], mine.After(i), margin);
+            if (enter <= leave) return true;
+        }
+
+        // One may lie wholly inside the other.
+        return Covers(theirs, mine.Centre, margin) || Covers(mine, theirs.Centre, margin);
+    }
+
     /// <summary>The very same polygon for as long as the object stays put, which tells the mesh that its tiles need no new cut.</summary>
     internal ConvexPolygon Footprint(float clearance)
     {
+        var pose = Pose();
+        if (footprint != null && footprintPose == pose) return footprint;
+
+        footprintPose = pose;
+        return footprint = Outline(pose, clearance);
+    }
+
+    private static bool Covers(ConvexPolygon shape, Vector2 point, float margin) =>
+        shape.Clip(point, point, margin) is var (enter, leave) && enter <= leave;
+
+    private (Vector2 Middle, Vector2 Right) Pose()
+    {
         var middle = Plan.Of(Object.Position + Object.Rotation.Apply(centre));
         var sideways = Plan.Of(Object.Right);
-        var right = isRound || sideways == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(sideways);
-        if (footprint != null && footprintPose == (middle, right)) return footprint;
+        return (middle, isRound || sideways == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(sideways));
+    }
 
-        footprintPose = (middle, right);
+    private ConvexPolygon Outline((Vector2 Middle, Vector2 Right) pose, float clearance)
+    {
+        var (middle, right) = pose;
         var forward = new Vector2(-right.Y, right.X);
         var corners = isRound ? Ring(halfSize.X + clearance) : Rectangle(halfSize + new Vector2(clearance));
-        return footprint = new ConvexPolygon([.. corners.Select(corner => middle + right * corner.X + forward * corner.Y)]);
+        return new ConvexPolygon([.. corners.Select(corner => middle + right * corner.X + forward * corner.Y)]);
     }
 
     private static Vector2[] Rectangle(Vector2 half) => [-half, new(half.X, -half.Y), half, new(-half.X, half.Y)];

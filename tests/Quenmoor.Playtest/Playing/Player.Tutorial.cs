@@ -54,7 +54,8 @@ public sealed partial class Player
         Press("Level up button");
     }
 
-    private void Pursue(string step)
+    /// <summary>Does what the present step asks, once its dialogue has been read.</summary>
+    public void Pursue(string step)
     {
         switch (step)
         {

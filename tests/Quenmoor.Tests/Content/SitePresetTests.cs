@@ -55,15 +55,21 @@ public sealed class SitePresetTests
     [MemberData(nameof(Variants))]
     public void Every_work_position_and_usable_item_can_be_walked_to(int variant)
     {
-        // The avatar works from the nearest ground it can reach, but steps onto an item's marker exactly.
-        const float WorkSlack = 0.25f, MarkerSlack = 0.03f;
         using var game = new TestGame().Prepare(server => server.BuildWholeCamp(variant)).EnterCamp();
-        var presets = game.Scene.All<SitePreset>();
-        Assert.Equal(6, presets.Count);
+        Assert.Equal(6, game.Scene.All<SitePreset>().Count);
+        AssertAllWithinReach(game);
+    }
 
+    /// <summary>Every work position, every item's marker and every fire can be walked to from where the avatar stands.</summary>
+    internal static void AssertAllWithinReach(TestGame game)
+    {
+        // The avatar works from the nearest ground it can reach, but steps onto an item's marker exactly; a fire is fed from nearby.
+        const float WorkSlack = 0.25f, MarkerSlack = 0.03f, FireSlack = 1.5f;
+        var presets = game.Scene.All<SitePreset>();
         var work = presets.SelectMany(preset => preset.unlockTargets).SelectMany(part => part.items).Select(item => item.workPosition);
         var markers = game.Scene.All<Item>().Select(item => item.reactPosition).OfType<SceneObject>();
-        string[] unreachable = [.. Unreachable(work, WorkSlack), .. Unreachable(markers, MarkerSlack)];
+        var fires = game.Scene.All<FirePlaceController>().Select(fire => fire.Object);
+        string[] unreachable = [.. Unreachable(work, WorkSlack), .. Unreachable(markers, MarkerSlack), .. Unreachable(fires, FireSlack)];
         Assert.True(unreachable.Length == 0, string.Join('\n', unreachable));
     }
 

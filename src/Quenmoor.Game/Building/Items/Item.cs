@@ -22,6 +22,12 @@ public class Item : Component
     /// <summary>What the item is dragged by; there only while it is being placed.</summary>
     public SceneObject? handle;
 
+    /// <summary>Shown over the handle while the item stands where it may not be placed.</summary>
+    public SceneObject? refusedMark;
+
+    /// <summary>It is being placed where it may not stand.</summary>
+    public bool IsRefused { get; private set; }
+
     /// <summary>The angle about the upright at which its placement began.</summary>
     public float OriginRotation { get; private set; }
 
@@ -40,6 +46,13 @@ public class Item : Component
     {
         handle?.Active = false;
         SetBlocking(true);
+    }
+
+    /// <summary>Shows whether the item stands where it may not be placed.</summary>
+    public void MarkRefused(bool isRefused)
+    {
+        IsRefused = isRefused;
+        refusedMark?.Active = isRefused;
     }
 
     /// <summary>Whether walkers have to go round it.</summary>

@@ -40,6 +40,9 @@ public sealed class ObjectsManager : Singleton<ObjectsManager>
             var copy = GetItemTemplateThroughItemID(owned.InventoryItemId)?.Create(GameManager.MovableObjectParent!, position, rotation);
             copy?.inventoryItemID = owned.InventoryItemId;
         }
+
+        // A place saved before the camp had the parts that now stand there, or before such places were refused.
+        PlacementGround.ClearTheWay();
     }
 
     public static void RewardHasArrived(IEnumerable<InventoryItem> items)

@@ -30,6 +30,9 @@ public sealed partial class LocateCameraController : Component
     private Item? targetItem;
     private Item? selectedItem;
 
+    /// <summary>What the item must leave open, found as it is set out: nothing else changes the ground meanwhile.</summary>
+    private List<Way> ways = [];
+
     /// <summary>The point looked at.</summary>
     public Vector3 CurrentPosition { get; private set; }
 
@@ -81,6 +84,8 @@ public sealed partial class LocateCameraController : Component
         ValidatedLandingPosition(ref spot);
         selectedItem = template.Create(movableParent, spot, Quaternion.Identity);
         selectedItem.StartToLocate();
+        ways = PlacementGround.WaysIn();
+        PlacementGround.MoveAside(selectedItem, ways);
         MainController.SetToLocateItemUI(selectedItem);
         targetPosition = selectedItem.Object.Position;
     }
@@ -101,6 +106,7 @@ public sealed partial class LocateCameraController : Component
         eye.LocalRotation = Rotations.Blend(eye.LocalRotation, cameraInitLocation.LocalRotation, Time.Easing(TurnRate));
         eye.Position = CurrentPosition - eye.Forward * ZAxisDistance;
         mainCamera.Focus = (selectedItem?.Object.Position ?? CurrentPosition) + FocusLift;
+        selectedItem?.MarkRefused(!PlacementGround.IsFree(selectedItem, ways));
     }
 
     private static async Task<bool> TrySave(Item item)

@@ -65,6 +65,7 @@ public sealed partial class SiteManager
         if (Instance is not { } manager)
             return;
 
+        PlacementGround.ClearTheWay();
         var record = site.preset?.ToSitePresetSerialize();
         manager.Remember(site, record);
         manager.onSiteChanged?.Invoke(site);

@@ -30,13 +30,13 @@ public sealed partial class Tutorial
                 OfferMainSite();
                 break;
             case (BuildChair, StepStage.Checking):
-                AwaitBuild(WoodOnly, ChairQuest, TutorialManager.MainPreset?.TutorialChair);
+                AwaitBuild(WoodOnly, ChairQuest, PartToBuild(BuildChair));
                 break;
             case (GatherStones, StepStage.Checking):
                 AwaitStock(StoneOnly, StoneQuest, Stone, PiecesForABuild, PinKinds.Stone);
                 break;
             case (BuildBonfire, StepStage.Checking):
-                AwaitBuild(StoneOnly, BonfireQuest, TutorialManager.MainPreset?.TutorialBonfire);
+                AwaitBuild(StoneOnly, BonfireQuest, PartToBuild(BuildBonfire));
                 break;
             case (GatherFuel, StepStage.Start):
                 ResourceController.ActivateWoodPinIcons(true);

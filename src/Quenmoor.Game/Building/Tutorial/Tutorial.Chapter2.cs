@@ -21,13 +21,13 @@ public sealed partial class Tutorial
                 MainController.ActivateTutorialBottomUI();
                 break;
             case (BuildTarp, StepStage.Checking):
-                AwaitBuild(All, TarpQuest, TutorialManager.ResourcePreset?.TutorialStickTarp);
+                AwaitBuild(All, TarpQuest, PartToBuild(BuildTarp));
                 break;
             case (BuildTent, StepStage.Start):
                 OfferMainSite();
                 break;
             case (BuildTent, StepStage.Checking):
-                AwaitBuild(All, TentQuest, TutorialManager.MainPreset?.TutorialStalkTent);
+                AwaitBuild(All, TentQuest, PartToBuild(BuildTent));
                 break;
             case (FeedFire, StepStage.Start):
                 ResourceController.ActivateWoodPinIcons(true);

@@ -19,6 +19,15 @@ public sealed partial class Tutorial
 
     private bool IsFireRoaring => Bonfire?.FuelRatio > RoaringFuel;
 
+    private static SiteItemParent? PartToBuild(string stepID) => stepID switch
+    {
+        TutorialSteps.BuildChair => TutorialManager.MainPreset?.TutorialChair,
+        TutorialSteps.BuildBonfire => TutorialManager.MainPreset?.TutorialBonfire,
+        TutorialSteps.BuildTarp => TutorialManager.ResourcePreset?.TutorialStickTarp,
+        TutorialSteps.BuildTent => TutorialManager.MainPreset?.TutorialStalkTent,
+        _ => null,
+    };
+
     private static void OfferMainSite()
     {
         MainController.SiteManageUI?.SetMainSiteOnly();
@@ -35,7 +44,7 @@ public sealed partial class Tutorial
         }
         else if (IsInTheOpen && part?.FirstItem is { } item)
         {
-            // The price may have gone into the fire, or been lost with a build that the last run did not finish.
+            // The price may have gone into the fire, or with a build whose save was lost.
             if (GameManager.CanPurchase(item.costs))
                 ShowQuest(quest);
             else

@@ -26,7 +26,7 @@ public sealed partial class Tutorial
     {
         var (home, stores) = (TutorialManager.MainPreset, TutorialManager.ResourcePreset);
         Reconcile(TutorialSteps.BuildTent, home, home?.TutorialStalkTent);
-        home?.TutorialRuin?.Object.Active = !IsPassed(TutorialSteps.BuildTent);
+        home?.TutorialRuin?.Object.Active = home.TutorialStalkTent is not { IsUnlocked: true };
         Reconcile(TutorialSteps.BuildTarp, stores, stores?.TutorialStickTarp);
     }
 
@@ -41,14 +41,19 @@ public sealed partial class Tutorial
 
     private bool IsPassed(string stepID) => IndexOf(stepID) < currentEvent;
 
-    /// <summary>Takes down a part whose step is still to come, and puts back one whose save was lost: later steps depend on it.</summary>
+    /// <summary>
+    /// Takes down a part whose step is still to come, unless it was paid for and saved before the step could end: then its step
+    /// is over as soon as it begins. Puts back one whose save was lost, since later steps depend on it.
+    /// </summary>
     private void Reconcile(string stepID, SitePreset? preset, SiteItemParent? part)
     {
         if (preset is null || part?.FirstItem is not { } item)
             return;
 
-        if (!IsPassed(stepID))
+        if (!IsPassed(stepID) && part.IsLocked)
             (preset.siteLV, part.selectedItemID, item.isPurchased) = (item.unlockLV - 1, "", false);
+        else if (!IsPassed(stepID))
+            preset.siteLV = Math.Max(preset.siteLV, item.unlockLV);
         else if (part.IsLocked)
             (preset.siteLV, part.selectedItemID, item.isPurchased) = (Math.Max(preset.siteLV, item.unlockLV), item.siteItemID, true);
 

@@ -48,6 +48,13 @@ public sealed partial class Tutorial : Component
         if (Step.stepID == GatherForTarp)
             MainController.RainOnOff(true);
 
+        // The last run paid for this build and saved it, but ended before the build did.
+        if (PartToBuild(Step.stepID) is { IsUnlocked: true })
+        {
+            Complete();
+            return;
+        }
+
         if (eventList.ElementAtOrDefault(currentEvent) is { } script)
             StartRoutine(Introduce(script));
         else

@@ -6,6 +6,8 @@ public sealed partial class AvatarController
     private const int GrabEvent = 0;
     private const int CollectEvent = 1;
 
+    private static readonly LocalizedText BagFull = new("msg_no_garbages_left");
+
     /// <summary>The last turn or slide before a pick-up or an item's use is queued.</summary>
     private bool isArriving;
 
@@ -43,6 +45,9 @@ public sealed partial class AvatarController
             return;
 
         var arrival = onArrival;
+        if (TargetPiece is Garbage && IsBagFullOnArrival())
+            ForgetTargets();
+
         if (TargetPiece is not null)
             Arrive(BuildTurn(toTarget, BeginPickUp));
         else if (targetItem is { IsDestroyed: false, reactPosition: not null })
@@ -75,9 +80,26 @@ public sealed partial class AvatarController
         {
             if (GameManager.IsAnyState(GameState.Main, GameState.Tutorial))
                 StartToPickGarbage();
+            if (IsBagFullOnArrival())
+            {
+                garbage.PutBack();
+                return;
+            }
+
             GarbageController.PickUpGarbage(garbage.Object.Position, garbage);
         }
 
         Util.SafeDestroy(piece?.Object);
+    }
+
+    /// <summary>The bag had room when the piece was chosen, but a boost may have filled it on the way.</summary>
+    private static bool IsBagFullOnArrival()
+    {
+        if (GameManager.State != GameState.Garbage || !GarbageController.IsBagFull)
+            return false;
+
+        AudioManager.PlayErrorSound();
+        MainController.ShowFadeMessage(BagFull);
+        return true;
     }
 }

@@ -18,6 +18,9 @@ public sealed class AvatarManager : Singleton<AvatarManager>
 
     public static int NumberOfAvatars => Instance?.avatars.Length ?? 0;
 
+    /// <summary>Where the avatar stands when the game starts.</summary>
+    public static Vector3? StartSpot => Instance?.avatarParent.Position;
+
     public static void AddAvatarID(string avatarID) => Instance!.purchasedAvatarIDs.Add(avatarID);
 
     public static bool HasAvatar(string avatarID) => PurchasedAvatarIDs.Contains(avatarID);

@@ -10,6 +10,9 @@ public abstract class Collectable : Component
     private PinController? pin;
     private bool isForceDisable;
 
+    /// <summary>Where it lay before it was taken in hand.</summary>
+    private (SceneObject? Parent, Vector3 Position, Vector3 Angles)? lying;
+
     public bool IsPickable => pin is { Object.Active: true };
 
     protected abstract Template? PinTemplate { get; }
@@ -22,9 +25,21 @@ public abstract class Collectable : Component
 
     public void HoldIn(SceneObject hand)
     {
+        lying = (Object.Parent, Object.LocalPosition, Object.LocalAngles);
         Object.SetParent(hand);
         (Object.LocalPosition, Object.LocalAngles) = (grabPoint, grabRotation);
         DisablePin();
+    }
+
+    /// <summary>Lays a piece that was taken in hand back where it lay, to be picked up another time.</summary>
+    public void PutBack()
+    {
+        if (lying is not var (parent, position, angles))
+            return;
+
+        Object.SetParent(parent);
+        (Object.LocalPosition, Object.LocalAngles) = (position, angles);
+        (isForceDisable, lying) = (false, null);
     }
 
     /// <summary>Whether a piece of this kind is wanted at the moment, this far from the avatar.</summary>

@@ -35,6 +35,8 @@ public sealed class GarbageController : Singleton<GarbageController>
     /// <summary>The room left in the bag.</summary>
     public static int RemainingGarbageCount => GarbageManager.StageCapacity - GarbageCount;
 
+    public static bool IsBagFull => RemainingGarbageCount <= 0;
+
     public static bool isGarbagePinVisible => MainController.IsPinVisible(PinKinds.Garbage);
 
     public static Template? PinWasteTemplate => Instance?.pinWasteTemplate;
@@ -54,10 +56,10 @@ public sealed class GarbageController : Singleton<GarbageController>
         ResourceController.ActivatePinIcons(false);
     }
 
-    /// <summary>Puts a piece into the bag. The caller destroys it afterwards.</summary>
+    /// <summary>Puts a piece into the bag, unless the bag is full. The caller destroys it afterwards.</summary>
     public static void PickUpGarbage(Vector3 pos, Garbage item)
     {
-        if (Instance is not { } controller || !controller.garbages.Take(item))
+        if (Instance is not { } controller || IsBagFull || !controller.garbages.Take(item))
             return;
 
         controller.garbageCount++;
@@ -67,7 +69,7 @@ public sealed class GarbageController : Singleton<GarbageController>
     /// <summary>Bags a random piece, if any lies, while the avatar stays where it is.</summary>
     public static bool PickUpGarbageAutomatic()
     {
-        if (Instance?.garbages.Lying is { Count: > 0 } lying)
+        if (Instance?.garbages.Lying is { Count: > 0 } lying && !IsBagFull)
         {
             var piece = Rng.Pick(lying);
             piece.DisablePin();

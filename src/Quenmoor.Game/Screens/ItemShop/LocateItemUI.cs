@@ -7,6 +7,8 @@ public sealed class LocateItemUI : Component
     private const float DegreesAcross = -360;
     private const float EdgeGap = 28;
 
+    private static readonly LocalizedText SpotTaken = new("msg_item_spot_taken");
+
     public required Widget locateWindow;
     public required Slider slider;
 
@@ -37,6 +39,13 @@ public sealed class LocateItemUI : Component
     {
         if (targetObject is not { } item || (!isLocate && MainController.IsTutorial))
             return;
+
+        if (isLocate && item.IsRefused)
+        {
+            AudioManager.PlayErrorSound();
+            MainController.ShowFadeMessage(SpotTaken);
+            return;
+        }
 
         // Given up before the wait, so that a second click cannot spend a second owned copy.
         targetObject = null;

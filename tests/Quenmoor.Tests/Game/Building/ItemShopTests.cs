@@ -98,17 +98,18 @@ public sealed class ItemShopTests : ItemTest
     }
 
     [Fact]
-    public void Items_on_the_starting_spot_and_the_work_spot_neither_trap_the_avatar_nor_stop_a_craft()
+    public void Items_saved_on_the_starting_spot_and_the_work_spot_stand_aside_and_the_craft_is_done_on_the_spot()
     {
         OpenShop(server => server.SetBalance(CurrencyIds.Wood, 4)
             .Own("OBJ_COOL_BOX", LocatedInstance.At(Vector3.Zero, Quaternion.Identity))
             .Own("OBJ_COOL_BOX", LocatedInstance.At(Map.WorkSpot.Centre, Quaternion.Identity)));
-        Assert.True(Maths.FlatDistance(Avatar.Object.Position, Vector3.Zero) > 0.5f);
+        Assert.All(Standing, box => Assert.True(Maths.FlatDistance(box.Object.Position, Vector3.Zero) > 0.5f));
+        Assert.All(Standing, box => Assert.True(Maths.FlatDistance(box.Object.Position, Map.WorkSpot.Centre) > 0.5f));
+        Assert.True(Maths.FlatDistance(Avatar.Object.Position, Vector3.Zero) < 0.1f);
 
         Player.Press("Log stool button");
         WaitForResult();
-        Game.RunFor(seconds: 1);
-        Assert.True(Maths.FlatDistance(Avatar.Object.Position, Map.WorkSpot.Centre) > 0.5f);
+        Assert.True(Maths.FlatDistance(Avatar.Object.Position, Map.WorkSpot.Centre) < 0.3f);
     }
 
     [Fact]

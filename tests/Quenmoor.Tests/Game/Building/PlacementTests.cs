@@ -35,6 +35,8 @@ public sealed class PlacementTests : ItemTest
     public void A_placed_item_blocks_the_way_and_the_avatar_steps_out_of_it()
     {
         OpenShop(server => server.Own("OBJ_COOL_BOX"));
+        Avatar.NavigationAgent.Warp(Clearing);
+        Game.RunFor(seconds: 1);
         var stood = Avatar.Object.Position;
         var box = StartPlacing("Cool box button");
         DragTo(box, stood);
@@ -150,6 +152,81 @@ public sealed class PlacementTests : ItemTest
         Assert.Equal(Stool, Assert.Single(Standing).itemID);
     }
 
+    [Theory]
+    [InlineData("in the chair")]
+    [InlineData("before the chair")]
+    [InlineData("on the tent's work spot")]
+    [InlineData("on the start spot")]
+    public void An_item_cannot_be_placed_where_it_would_stand_in_the_way(string where)
+    {
+        OpenShop(server => server.BuildHome(level: 3).Own(Chair));
+        var home = SiteManager.GetSite(SiteCategory.Main)!.preset!;
+        var seat = home.TutorialChair!.SelectedItem!.Object.Find<Item>()!;
+        var marker = seat.reactPosition!.Position;
+        var spot = where switch
+        {
+            "in the chair" => seat.Object.Position,
+            "before the chair" => marker + Vector3.Normalize((marker - seat.Object.Position).Flat()) * 0.6f,
+            "on the tent's work spot" => home.TutorialStalkTent!.SelectedItem!.workPosition.Position,
+            _ => Vector3.Zero,
+        };
+
+        var chair = StartPlacing("Folding chair button");
+        var free = chair.Object.Position;
+        DragTo(chair, spot);
+        Assert.True(Maths.FlatDistance(chair.Object.Position, spot) < 1, $"{chair.Object.Position} is not near {spot}");
+        Assert.True(chair.refusedMark!.Active);
+        Player.Press("Confirm placement button");
+        Assert.True(Player.Sees(new LocalizedText("msg_item_spot_taken")));
+        Game.RunFor(seconds: 1);
+        Assert.Equal(GameState.Locate, GameManager.State);
+
+        DragTo(chair, free);
+        Game.RunFor(seconds: 0.1f);
+        Assert.False(chair.refusedMark.Active);
+        EndPlacing();
+    }
+
+    [Fact]
+    public void A_part_built_over_a_placed_item_moves_it_aside_and_can_be_used()
+    {
+        Game.Prepare(server => server.BuildHome(level: 4, storesLevel: 60).Stock(50_000, 300, 300)).EnterCamp();
+        var jug = Jug.Object.Position;
+        Game.Quit().Prepare(server => server.Own("OBJ_COOL_BOX", LocatedInstance.At(jug, Quaternion.Identity))).EnterCamp();
+        var box = Assert.Single(Standing);
+        Assert.True(Maths.FlatDistance(box.Object.Position, jug) < 0.1f);
+
+        Player.OpenSiteList();
+        Player.PressInRow("Home camp", "Level up button");
+        Game.RunUntil(() => Jug.Object.Active && !SiteManager.GetSite(SiteCategory.Main)!.preset!.IsAnimating);
+        Assert.True(Maths.FlatDistance(box.Object.Position, jug) > 0.5f);
+        Player.Press("Close button");
+        Player.Use(ItemTags.WaterJug);
+        Game.RunUntil(() => Avatar.CurrentState == ActionState.Drinking);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Items_saved_on_the_fires_seats_and_work_spots_of_a_finished_camp_stand_aside_and_leave_each_within_reach(int variant)
+    {
+        Game.Prepare(server => server.BuildWholeCamp(variant)).EnterCamp();
+        Vector3[] spots =
+        [
+            .. Game.Scene.All<FirePlaceController>().Select(fire => fire.Object.Position),
+            .. Game.Scene.All<Item>().Select(item => item.reactPosition?.Position).OfType<Vector3>(),
+            .. Game.Scene.All<SiteItem>().Select(item => item.workPosition.Position),
+        ];
+        Game.Quit().Prepare(server =>
+        {
+            foreach (var (index, spot) in spots.Index())
+                server.Own(Placeable.All[index % Placeable.All.Count].Id, LocatedInstance.At(spot, Quaternion.Identity));
+        }).EnterCamp();
+
+        Assert.Equal(spots.Length, Standing.Count);
+        Tests.Content.SitePresetTests.AssertAllWithinReach(Game);
+    }
+
     [Fact]
     public void Positions_and_turns_snap_with_halves_to_the_even_step()
     {
@@ -159,6 +236,9 @@ public sealed class PlacementTests : ItemTest
         Assert.Equal(new Vector3(0, 1, -1.5f), item.Object.Position);
         Assert.Equal(320, item.Object.Rotation.ToEuler().Y, tolerance: 0.01f);
     }
+
+    private static SiteItem Jug =>
+        SiteManager.GetSite(SiteCategory.Main)!.preset!.unlockTargets.Single(part => part.partsName == "Water jug").items[0];
 
     private void Swipe(params (Vector2 From, Vector2 To)[] fingers)
     {

@@ -22,13 +22,44 @@ public sealed class TutorialResumeTests : TutorialTest
     }
 
     [Theory]
+    [InlineData(BuildChair, GatherStones, 1, 0)]
+    [InlineData(BuildBonfire, GatherFuel, 2, 0)]
+    [InlineData(BuildTarp, GatherForTent, 2, 1)]
+    [InlineData(BuildTent, FeedFire, 3, 1)]
+    public void A_build_cut_short_by_a_kill_stands_at_the_next_start_and_its_step_is_over(
+        string step, string next, int homeLevel, int storesLevel)
+    {
+        Game.EnterTutorial();
+        Player.PlayTutorial(until: step);
+        Player.ReadDialogue();
+        var presets = new[] { TutorialManager.MainPreset!, TutorialManager.ResourcePreset! };
+        Player.Pursue(step);
+        Game.RunUntil(() => presets.Any(preset => preset.IsAnimating));
+        Game.RunFor(seconds: 0.5f);
+        Assert.Contains(presets, preset => preset.IsAnimating);
+        var held = (Game.Server.Balance(CurrencyIds.Wood), Game.Server.Balance(CurrencyIds.Stone));
+
+        Game.Quit(suddenly: true).EnterTutorial();
+        Assert.Equal(next, TutorialManager.Step!.stepID);
+        var (home, stores) = (TutorialManager.MainPreset!, TutorialManager.ResourcePreset!);
+        Assert.Equal((homeLevel, storesLevel), (home.siteLV, stores.siteLV));
+        Assert.Equal(homeLevel, home.unlockTargets.Count(part => part.FirstItem!.Object.Active));
+        Assert.Equal(storesLevel, stores.unlockTargets.Skip(1).Count(part => part.FirstItem!.Object.Active));
+        Assert.Equal(step != BuildTent, home.TutorialRuin!.Object.Active);
+        Assert.Equal(held, (ResourceManager.ResourceWood, ResourceManager.ResourceStone));
+        Assert.Equal(held, (Game.Server.Balance(CurrencyIds.Wood), Game.Server.Balance(CurrencyIds.Stone)));
+
+        Player.PlayTutorial();
+        AssertFreePlay();
+    }
+
+    [Theory]
     [InlineData(BuildChair, 0, 0, "Gather branches")]
     [InlineData(BuildBonfire, 1, 0, "Gather stones")]
     [InlineData(BuildTarp, 2, 0, "and stones")]
     [InlineData(BuildTent, 2, 1, "and stones")]
-    public void A_build_that_was_cut_short_is_taken_down_and_its_price_asked_for(string step, int homeLevel, int storesLevel, string quest)
+    public void A_build_that_was_never_paid_for_is_asked_for(string step, int homeLevel, int storesLevel, string quest)
     {
-        Game.Prepare(server => server.BuildHome(level: 3));
         ResumeAt(step);
         Player.ReadDialogue();
         var home = TutorialManager.MainPreset!;

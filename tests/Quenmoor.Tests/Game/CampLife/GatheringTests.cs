@@ -32,6 +32,42 @@ public sealed class GatheringTests
         Assert.False(GameManager.IsWithin(GameState.Garbage));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_piece_chosen_with_room_in_the_bag_stays_lying_once_a_boost_has_filled_it(bool inHand)
+    {
+        // Every animal has come already, so that none comes to say hello when the bag is paid for.
+        using var game = new TestGame().Prepare(server => server.EarnEP(1000)).EnterCamp();
+        GarbageController.DropGarbageImmediately();
+        game.Player.CollectGarbage(pieces: 1);
+        game.RunUntil(() => GarbageController.PresentGarbageCount > GarbageController.RemainingGarbageCount);
+        var chosen = game.Scene.All<Garbage>().Where(piece => piece.IsPickable)
+            .MinBy(piece => Vector3.Distance(piece.Object.Position, GameManager.Avatar!.Object.Position))!;
+        game.Player.ClickOn(chosen.Object);
+        if (inHand)
+            game.RunUntil(() => chosen.Object.Parent != GarbageController.Instance!.garbages.parent, what: "the grab");
+
+        // What the boost does, but never to the chosen piece.
+        var lying = GarbageController.Instance!.garbages.Lying;
+        foreach (var other in lying.Where(piece => piece != chosen).Take(GarbageController.RemainingGarbageCount).ToList())
+        {
+            GarbageController.PickUpGarbage(other.Object.Position, other);
+            Util.SafeDestroy(other.Object);
+        }
+
+        game.RunUntil(() => game.Player.Sees(new LocalizedText("msg_no_garbages_left")), seconds: 4);
+        game.RunFor(seconds: 2);
+        Assert.Equal(10, GarbageController.GarbageCount);
+        Assert.False(chosen.IsDestroyed);
+        Assert.Equal(GarbageController.Instance.garbages.parent, chosen.Object.Parent);
+
+        game.Player.Press("Garbage button");
+        game.RunFor(seconds: 6);
+        Assert.Equal((1110, 10), (PointManager.EPoint, GarbageManager.LifetimeCount));
+        game.Player.PickUp<Garbage>(piece => piece == chosen);
+    }
+
     [Fact]
     public void A_bag_keeps_its_capacity_until_the_drone_has_taken_it()
     {

@@ -131,7 +131,7 @@ public sealed partial class CloudManager
         var presets = saved.ReadAll(SiteManager.PresetKeyPrefix, key => KeepFresh(key, SiteManager.FreshPresetRecord(key)));
         var animals = saved.Read<AnimalList>(AnimalManager.SaveKey);
         var tutorial = saved.Read<TutorialStep>(TutorialStep.SaveKey);
-        var missions = saved.ReadAll<MissionCloud>(MissionKeyPrefix);
+        var missions = saved.ReadAll(MissionKeyPrefix, key => KeepFresh(key, EventMissionManager.FreshClaim(serverTime!)));
 
         return
         [

@@ -11,7 +11,7 @@ public sealed class DamagedEntryTests
     [InlineData(SitePreset.MainID, "your Home camp", "Main_Site: |Preset_Main_0 ")]
     [InlineData(AnimalManager.SaveKey, "your animal friends", "animals ")]
     [InlineData(TutorialStep.SaveKey, "how far you are in the tutorial", "nothing may differ")]
-    [InlineData("MI_DAILY_0", "a daily mission's reward", "MI_DAILY_0 claimed ")]
+    [InlineData("MI_DAILY_0", "a daily mission's reward", "nothing may differ")]
     public void A_damaged_entry_can_be_started_afresh_with_a_copy_kept_and_everything_else_as_saved(
         string key, string name, string mayDiffer)
     {

@@ -74,8 +74,10 @@ public static class TitleLayout
         };
         var anonymous = new PlainButton("Guest button", Theme.Words("label_play_anonymous")) { Size = new(400, Theme.ButtonHeight) };
         var retry = new MainButton("Retry button", Theme.Words("label_retry"), "turn") { Size = new(400, Theme.ButtonHeight) };
+        var afresh = new MainButton("Afresh button", Theme.Words("label_start_afresh"), "leaf") { Size = new(400, Theme.ButtonHeight) };
         frame.CloseButton.Active = false;
-        frame.Body.Children.Add([message, new Row { Anchor = Anchor.Bottom, Spacing = 2 * Theme.Gap, Children = { anonymous, retry } }]);
+        frame.Body.Children.Add(
+            [message, new Row { Anchor = Anchor.Bottom, Spacing = 2 * Theme.Gap, Children = { anonymous, retry, afresh } }]);
 
         var screen = new Widget("Start-up alert") { Active = false, Anchor = Anchor.Fill, Children = { dimmer, frame } };
         var alert = screen.Add(new GCAlertPopUpUI
@@ -85,8 +87,9 @@ public static class TitleLayout
             popupTitle = frame.Title,
             popupMessage = message,
             anonymousBtn = anonymous,
+            afreshBtn = afresh,
         });
-        (retry.Clicked, anonymous.Clicked) = (alert.Retry, alert.PlayAnonymous);
+        (retry.Clicked, anonymous.Clicked, afresh.Clicked) = (alert.Retry, alert.PlayAnonymous, alert.StartAfresh);
         return alert;
     }
 }

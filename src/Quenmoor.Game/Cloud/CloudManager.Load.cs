@@ -9,7 +9,6 @@ public sealed partial class CloudManager
     private static readonly LocalizedText AccountFailed = new("msg_load_failed_account");
     private static readonly LocalizedText ClockFailed = new("msg_load_failed_clock");
     private static readonly LocalizedText ProgressFailed = new("msg_load_failed_progress");
-    private static readonly LocalizedText EntryUnreadable = new("msg_load_failed_entry");
 
     private Action? onLoadProgressFinished;
     private Action<string>? onLoadFailed;
@@ -40,6 +39,9 @@ public sealed partial class CloudManager
     private async Task LoadProgress(bool isForceAnonymous)
     {
         isLoading = true;
+
+        // Only a load that gets as far as the entries can tell whether they are still damaged.
+        damagedEntries = [];
         var failure = SignInFailed;
         try
         {
@@ -66,7 +68,7 @@ public sealed partial class CloudManager
                 ReportFailure("The start-up load", error);
             else
                 Scene.Report(error);
-            onLoadFailed?.Invoke(error is UnreadableEntryException entry ? EntryUnreadable.Format(entry.Key) : failure);
+            onLoadFailed?.Invoke(error is UnreadableEntryException ? DamageMessage() : failure);
             return;
         }
         finally
@@ -93,14 +95,17 @@ public sealed partial class CloudManager
 
         // Every entry is read before the first is handed over, and a retry goes on after the last hand-over that succeeded.
         inventoryItems = await inventory;
-        var handOvers = PrepareHandOvers(await balances, await entries);
+        var saved = new SavedEntries(await entries, entriesToStartAfresh);
+        var handOvers = PrepareHandOvers(await balances, saved);
+        ThrowIfDamaged(saved);
         for (; handOversDone < handOvers.Length; handOversDone++)
             handOvers[handOversDone]();
+        await ReplaceStartedAfresh(saved);
     }
 
     private static Task<IReadOnlyList<CurrencyAmount>> LoadBalances() => Economy.GetBalancesAsync();
 
-    private static async Task<SavedEntries> LoadSavedGameData() => new(await CloudSaveData.LoadAllAsync());
+    private static Task<IReadOnlyDictionary<string, string>> LoadSavedGameData() => CloudSaveData.LoadAllAsync();
 
     private static async Task<List<InventoryItem>> LoadInventory()
     {
@@ -115,21 +120,36 @@ public sealed partial class CloudManager
         return items;
     }
 
-    /// <summary>What each owner receives, in order. An entry that was never saved arrives as null.</summary>
-    private Action[] PrepareHandOvers(IReadOnlyList<CurrencyAmount> balances, SavedEntries saved) =>
-    [
-        HandOver(balances, SetInitValue),
-        HandOver(inventoryItems, UpdateInventory),
-        HandOver(saved.Read<AvatarInfo>(AvatarInfo.SaveKey), AvatarManager.LoadFromCloud),
-        HandOver(saved.StartingWith("SNS"), DBManager.LoadFeedsFromCloud),
-        HandOver(
-            (Sites: saved.Read<SiteList>(SiteManager.SaveKey), Presets: saved.ReadAll<SitePresetSerialize>(SiteManager.PresetKeyPrefix)),
-            camp => SiteManager.LoadFromCloud(camp.Sites, camp.Presets.Values)),
-        HandOver(saved.Read<AnimalList>(AnimalManager.SaveKey), AnimalManager.LoadFromCloud),
-        HandOver(saved.Read<TutorialStep>(TutorialStep.SaveKey), TutorialManager.LoadFromCloud),
-        HandOver(saved.ReadAll<MissionCloud>(MissionKeyPrefix), EventMissionManager.LoadFromCloud),
-        HandOver(inventoryItems, ObjectsManager.InitObjectsManager),
-    ];
+    /// <summary>
+    /// What each owner receives, in order. An entry that was never saved arrives as null, and so does a damaged one that is
+    /// started afresh, unless its owner has a fresh record of its own.
+    /// </summary>
+    private Action[] PrepareHandOvers(IReadOnlyList<CurrencyAmount> balances, SavedEntries saved)
+    {
+        var avatar = saved.Read<AvatarInfo>(AvatarInfo.SaveKey);
+        var sites = saved.Read<SiteList>(SiteManager.SaveKey);
+        var presets = saved.ReadAll(SiteManager.PresetKeyPrefix, key => KeepFresh(key, SiteManager.FreshPresetRecord(key)));
+        var animals = saved.Read<AnimalList>(AnimalManager.SaveKey);
+        var tutorial = saved.Read<TutorialStep>(TutorialStep.SaveKey);
+        var missions = saved.ReadAll(MissionKeyPrefix, key => KeepFresh(key, EventMissionManager.FreshClaim(serverTime!)));
+
+        return
+        [
+            HandOver(balances, SetInitValue),
+            HandOver(inventoryItems, UpdateInventory),
+            HandOver(avatar, AvatarManager.LoadFromCloud),
+            HandOver(saved.StartingWith("SNS"), DBManager.LoadFeedsFromCloud),
+            HandOver((Sites: sites, Presets: presets), camp => SiteManager.LoadFromCloud(camp.Sites, camp.Presets.Values)),
+            HandOver(animals, AnimalManager.LoadFromCloud),
+
+            // A lost tutorial step depends on what the camp shows, so it is chosen once the camp stands.
+            saved.Damaged.Contains(TutorialStep.SaveKey)
+                ? HandOver(TutorialStep.SaveKey, key => KeepFresh(key, TutorialManager.LoadAfresh()))
+                : HandOver(tutorial, TutorialManager.LoadFromCloud),
+            HandOver(missions, EventMissionManager.LoadFromCloud),
+            HandOver(inventoryItems, ObjectsManager.InitObjectsManager),
+        ];
+    }
 
     private static Action HandOver<T>(T progress, Action<T> owner) => () => owner(progress);
 }

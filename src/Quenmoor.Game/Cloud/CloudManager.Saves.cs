@@ -56,7 +56,9 @@ public sealed partial class CloudManager
         bool isLoaded = true;
         try
         {
-            var claims = new SavedEntries(await CloudSaveData.LoadAsync(MissionKeys)).ReadAll<MissionCloud>(MissionKeyPrefix);
+            var saved = new SavedEntries(await CloudSaveData.LoadAsync(MissionKeys));
+            var claims = saved.ReadAll<MissionCloud>(MissionKeyPrefix);
+            saved.ThrowIfDamaged();
             EventMissionManager.LoadFromCloud(claims);
         }
         catch (Exception error) when (error is ServiceException or UnreadableEntryException)

@@ -18,6 +18,12 @@ public sealed partial class EventMissionManager
     public static bool IsClaimedSince(string id, long periodStart) =>
         EventMission.Any(claim => claim.EventMissionID == id && claim.Timestamp >= periodStart);
 
+    /// <summary>
+    /// Takes the place of a claim whose record is lost. It counts as made now, so that no reward is paid twice; the mission
+    /// comes round again with the next day or week.
+    /// </summary>
+    public static MissionCloud FreshClaim(ServerTime clock) => new(clock.CurrentTimestampMilliseconds);
+
     public static void LoadFromCloud(IReadOnlyDictionary<string, MissionCloud> missions)
     {
         if (Instance is not { } manager)

@@ -26,7 +26,10 @@ public sealed partial class EventMissionManager : Singleton<EventMissionManager>
 
     /// <summary>When the mission's current day or week began.</summary>
     public static long PeriodStart(string id, ServerTime clock) =>
-        id.Contains("DAILY", StringComparison.Ordinal) ? clock.StartOfTodayTimestampMilliseconds : clock.StartOfWeekTimestampMilliseconds;
+        IsDaily(id) ? clock.StartOfTodayTimestampMilliseconds : clock.StartOfWeekTimestampMilliseconds;
+
+    /// <summary>Whether the mission starts again every day, rather than every week.</summary>
+    public static bool IsDaily(string id) => id.Contains("DAILY", StringComparison.Ordinal);
 
     /// <summary>The daily mission counts every visit to the mission window, the weekly one the days with a visit.</summary>
     public static void CheckAttendance()

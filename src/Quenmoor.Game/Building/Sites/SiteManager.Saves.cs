@@ -29,6 +29,13 @@ public sealed partial class SiteManager
 
     public static bool IsPurchasedSitePreset(string id) => GetSitePresetSerialize(id) is { isPurchased: true };
 
+    /// <summary>
+    /// A preset's state as it was first bought, to take the place of a damaged record. Only a preset that the player has had on a
+    /// site has a record, so the fresh one is owned. None for a preset that the camp does not offer.
+    /// </summary>
+    public static SitePresetSerialize? FreshPresetRecord(string id) =>
+        GetSitePreset(id)?.Prototype.ToSitePresetSerialize() is { } fresh ? fresh with { isPurchased = true } : null;
+
     /// <summary>Whether a preset stands on a site already; it can stand on one at most.</summary>
     public static bool CheckLocatedPreset(string id) => Instance?.siteList.Sites.Exists(entry => entry.SitePresetID == id) ?? false;
 

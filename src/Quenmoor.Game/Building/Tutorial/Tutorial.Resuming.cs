@@ -16,6 +16,18 @@ public sealed partial class Tutorial
         ResourceManager.RefreshAll();
     }
 
+    /// <summary>Whether the camp holds anything that the tutorial's first steps would take down again.</summary>
+    public bool ShowsInCamp
+    {
+        get
+        {
+            var (home, stores) = (TutorialManager.MainPreset, TutorialManager.ResourcePreset);
+            return AnimalManager.CurrentUnlockedAnimalCount > 0
+                || IsBuilt(home, home?.TutorialBonfire) || IsBuilt(home, home?.TutorialChair)
+                || IsBuilt(home, home?.TutorialStalkTent) || IsBuilt(stores, stores?.TutorialStickTarp);
+        }
+    }
+
     private void Tutorial3Init()
     {
         if (!IsPassed(TutorialSteps.FillBag))
@@ -36,6 +48,10 @@ public sealed partial class Tutorial
         Reconcile(TutorialSteps.BuildBonfire, home, home?.TutorialBonfire);
         Reconcile(TutorialSteps.BuildChair, home, home?.TutorialChair);
     }
+
+    /// <summary>A part counts as built from its level on, as <see cref="Reconcile"/> takes the level down with it.</summary>
+    private static bool IsBuilt(SitePreset? preset, SiteItemParent? part) =>
+        part is { IsUnlocked: true } || (preset is not null && part?.FirstItem is { } item && preset.siteLV >= item.unlockLV);
 
     private int IndexOf(string stepID) => eventList.FindIndex(script => script.dialogueID == stepID);
 

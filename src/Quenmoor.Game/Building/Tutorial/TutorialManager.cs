@@ -36,6 +36,18 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         tutorial.InitTutorial(saved ?? new() { stepID = TutorialSteps.Walk });
     }
 
+    /// <summary>
+    /// Takes the place of a saved step that is lost. A camp that shows nothing of the tutorial starts it from the beginning; any
+    /// other has it finished, since going back would take down what was built, and could pay the tutorial's reward twice.
+    /// </summary>
+    /// <returns>The step chosen, which is for the caller to save.</returns>
+    public static TutorialStep LoadAfresh()
+    {
+        var step = new TutorialStep { stepID = Instance?.tutorial.ShowsInCamp == true ? TutorialSteps.End : TutorialSteps.Walk };
+        LoadFromCloud(step);
+        return step;
+    }
+
     public static void StartTutorial() => Instance!.tutorial.StartTutorial();
 
     public static void SetPhotoTaken() => Instance?.isPhotoTaken = true;

@@ -9,7 +9,7 @@ public sealed partial class DBManager
     /// <summary>Keeps a statement well within SQLite's limit on bound values.</summary>
     private const int PostsPerStatement = 1000;
 
-    /// <summary>Restores the posts at once, and then their missing pictures. A post that cannot be read is skipped.</summary>
+    /// <summary>Restores the posts at once, and then their missing or damaged pictures. A post that cannot be read is skipped.</summary>
     public static void LoadFeedsFromCloud(IEnumerable<KeyValuePair<string, string>> entries)
     {
         var feeds = entries.Select(ReadPost).OfType<FeedSQLite>().ToList();
@@ -68,7 +68,7 @@ public sealed partial class DBManager
         string path = Captures.PathOf(uuid);
         try
         {
-            if (!File.Exists(path))
+            if (!Captures.IsWhole(path))
                 SafeFile.Write(path, await Scene.Get<GameServices>().Files.DownloadAsync(Captures.CloudPathOf(uuid)));
         }
         catch (Exception error) when (error is ServiceException || SafeFile.IsFileError(error))

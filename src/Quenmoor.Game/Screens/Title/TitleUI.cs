@@ -76,7 +76,7 @@ public sealed class TitleUI : Component
     {
         // Nothing is loading any more, so the button must not say so.
         startBtn.Active = false;
-        gcAlertPopUpUI.ShowLoadFailure(reason);
+        gcAlertPopUpUI.ShowLoadFailure(reason, CloudManager.CanStartAfresh);
     }
 
     private void CloseUI()

@@ -39,4 +39,23 @@ public sealed class FeedRestoreTests
         Assert.Equal(Enumerable.Range(1, Posts).Reverse(), DBManager.GetFeeds().Select(feed => feed.FeedID));
         Assert.InRange(game.Faults.Calls.Count(call => call.Is(nameof(IFileStore.DownloadAsync))), 30, 32);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(40, true)]
+    [InlineData(int.MaxValue, false)]
+    public void A_photo_left_empty_or_cut_short_is_fetched_again_and_a_whole_one_is_kept(int keptBytes, bool isFetched)
+    {
+        byte[] picture = Convert.FromBase64String(
+            "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==");
+        using var game = new TestGame().Load();
+        CloudManager.UploadToCloud("SNS_1", Json.Write(new FeedSerialize(1, Photo, null, 1700))).Forget();
+        CloudManager.UploadFile(Captures.CloudPathOf(Photo), picture).Forget();
+        SafeFile.Write(Captures.PathOf(Photo), picture.AsSpan(0, Math.Min(keptBytes, picture.Length)));
+
+        game.Quit().Load().RunFor(seconds: 0.1f);
+
+        Assert.Equal(picture, File.ReadAllBytes(game.Folder.PathOf("Captures", Photo + ".jpg")));
+        Assert.Equal(isFetched ? 1 : 0, game.Faults.Calls.Count(call => call.Is(nameof(IFileStore.DownloadAsync))));
+    }
 }

@@ -30,14 +30,14 @@ public sealed class LoadAndSaveTests
     }
 
     [Theory]
-    [InlineData("AVATAR", "{\"AvatarID\":")]
-    [InlineData("ANIMAL", "[1, 2]")]
-    public void An_unreadable_entry_is_named_and_left_as_it_is(string key, string text)
+    [InlineData("AVATAR", "{\"AvatarID\":", "who you camp as")]
+    [InlineData("ANIMAL", "[1, 2]", "your animal friends")]
+    public void An_unreadable_entry_is_named_and_left_as_it_is_until_the_player_chooses(string key, string text, string name)
     {
         using var game = new TestGame().Prepare(server => server.Save(key, text));
 
-        Assert.Contains($"\"{key}\"", Outcome(game.Start()));
-        Assert.Contains($"\"{key}\"", Outcome(game, CloudManager.RetryToSignIn));
+        Assert.Contains(name, Outcome(game.Start()));
+        Assert.Contains(name, Outcome(game, CloudManager.RetryToSignIn));
 
         Assert.Equal(text, game.Server.Entries[key]);
         Assert.Contains(key, File.ReadAllText(game.Folder.PathOf(CrashLog.FileName)));

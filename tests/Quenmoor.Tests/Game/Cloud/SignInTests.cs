@@ -2,7 +2,7 @@ namespace Quenmoor.Tests.Game.Cloud;
 
 public sealed class SignInTests
 {
-    private const string Loaded = "loaded";
+    internal const string Loaded = "loaded";
     private const string Alert = "alert";
 
     [Fact]

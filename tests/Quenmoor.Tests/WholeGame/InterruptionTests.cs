@@ -64,7 +64,7 @@ public sealed class InterruptionTests : IDisposable
 
         Player.Press("Close button");
         Player.Press("Welcome button");
-        Player.Click(MainController.BottomUI!.siteBtn);
+        Player.Press("Site button");
         Assert.Equal(GameState.SiteManage, GameManager.State);
         Player.FindWayBack();
         FreePlay.Check(game);

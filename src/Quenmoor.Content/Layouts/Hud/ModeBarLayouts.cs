@@ -8,7 +8,7 @@ public static class ModeBarLayouts
     public static RestModeUI Rest(Widget layer)
     {
         var camera = CameraButton();
-        var stand = new BarButton("Stand up button", "leave", "label_stand_up");
+        var stand = new BarButton("Stand up button", "leave", "label_stand_up") { Components = { new BackKey() } };
         var bar = Buttons("Rest bar", camera, stand);
 
         var rest = bar.Add(new RestModeUI { slides = [new(bar, Side.Bottom)], cameraButton = camera });
@@ -23,7 +23,7 @@ public static class ModeBarLayouts
         var caption = new Caption(Theme.Words("label_now_playing")) { Anchor = Anchor.Left };
         var top = Banner("guitar", new Column { Children = { caption, title } });
         var camera = CameraButton();
-        var stop = new BarButton("Stop playing button", "leave", "label_stop_playing");
+        var stop = new BarButton("Stop playing button", "leave", "label_stop_playing") { Components = { new BackKey() } };
         var bottom = Buttons("Buttons", camera, stop);
 
         var guitar = new GuitarModeUI { slides = [new(top, Side.Top), new(bottom, Side.Bottom)], titleText = title };
@@ -36,7 +36,12 @@ public static class ModeBarLayouts
     {
         var top = Banner("paw", new Heading(Theme.Words("label_new_animal")) { FontSize = Theme.TitleSize });
         var name = new OutlinedText { FontSize = 76, OutlineWidth = 8, ShadowDepth = 5, MaxWidth = 1000 };
-        var close = new MainButton("Welcome button", Theme.Words("label_welcome_animal"), "heart") { Size = new(340, 96), Floats = true };
+        var close = new MainButton("Welcome button", Theme.Words("label_welcome_animal"), "heart")
+        {
+            Size = new(340, 96),
+            Floats = true,
+            Components = { new BackKey() },
+        };
         var bottom = new Column { Anchor = Anchor.Bottom, Padding = new(2 * Theme.Inset), Spacing = 20, Children = { name, close } };
 
         var unlock = new SummonAnimalUI { slides = [new(top, Side.Top), new(bottom, Side.Bottom)], nameText = name };

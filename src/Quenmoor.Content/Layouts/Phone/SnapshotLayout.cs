@@ -15,7 +15,7 @@ public sealed class SnapshotLayout
     {
         Widget[] bars = [.. Enumerable.Range(0, BatteryBars).Select(_ => Bar())];
         var shutter = new RoundButton("Shutter button", "camera", 156, Theme.Coral) { OutlineWidth = 9, OutlineColour = Theme.Oat };
-        var exit = new RoundButton("Exit camera button", "back", 84, Theme.Blue);
+        var exit = new RoundButton("Exit camera button", "back", 84, Theme.Blue) { Components = { new BackKey() } };
         var grip = new Panel("Grip")
         {
             Anchor = Anchor.Right,

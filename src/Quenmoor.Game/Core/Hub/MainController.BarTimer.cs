@@ -22,7 +22,14 @@ public sealed partial class MainController
     {
         var input = Scene.Input;
         isWakingTouch &= input.IsTouching && !input.PointerPressed;
-        if (!GameManager.IsAnyState(GameState.Main, GameState.Rest))
+        if (GameManager.State == GameState.Garbage)
+        {
+            // A bag run keeps the bars of free play, and those that hid before it began wait for a touch as they would there.
+            // The run's icons fly over the canvas in the meantime.
+            canvasObject?.SetActiveSafe(true);
+            uiTimeRemaining = uiLifeTime;
+        }
+        else if (!GameManager.IsAnyState(GameState.Main, GameState.Rest))
         {
             // A mode can begin without a touch, and needs its canvas all the same.
             Reawaken();
@@ -58,7 +65,7 @@ public sealed partial class MainController
 
     private void SwitchCanvasOffIfIdle()
     {
-        if (!isUIActivated)
+        if (!isUIActivated && GameManager.IsAnyState(GameState.Main, GameState.Rest))
             canvasObject?.SetActiveSafe(false);
     }
 

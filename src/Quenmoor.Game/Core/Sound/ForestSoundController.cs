@@ -25,7 +25,11 @@ public sealed class ForestSoundController : Singleton<ForestSoundController>
     {
         foreach (var source in forestSounds)
         {
-            if (source.Clip is null)
+            // The hub announces the time of day it finds at its first frame, which is the one this component began with.
+            // A source that already plays the clip keeps it, and one on its way out of it turns back.
+            if (source.Clip == clip && source.IsPlaying)
+                source.FadeTo(ForestVolume, FadeSeconds);
+            else if (source.Clip is null)
                 FadeIn(source, clip);
             else
                 source.FadeTo(0, FadeSeconds, () => FadeIn(source, clip));

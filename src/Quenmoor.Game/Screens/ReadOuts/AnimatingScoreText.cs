@@ -10,10 +10,23 @@ public sealed class AnimatingScoreText : Component
 
     private long currentScore;
     private long displayScore;
+    private long shownScore;
     private float? syncTime;
     private float syncDuration;
 
+    /// <summary>The figure has been on the screen; until then a score is shown as it is, since there is nothing to count up from.</summary>
+    private bool hasBeenSeen;
+
     public void SetScore(long score) => currentScore = score;
+
+    /// <summary>Counts up from the figure last shown, or shows the score at once if none has been seen yet.</summary>
+    public void ShowScore(long score)
+    {
+        if (hasBeenSeen)
+            SetScore(score);
+        else
+            ShowAtOnce(score);
+    }
 
     /// <summary>Shows a score without counting up to it.</summary>
     public void ShowAtOnce(long score)
@@ -22,8 +35,16 @@ public sealed class AnimatingScoreText : Component
         Write(score);
     }
 
+    /// <summary>A count-up that was cut short by hiding begins again from where it stood, rather than jumping to its end.</summary>
+    protected override void OnEnable()
+    {
+        if (syncTime is not null)
+            (displayScore, syncTime) = (shownScore, null);
+    }
+
     protected override void Update()
     {
+        hasBeenSeen = true;
         if (currentScore <= displayScore)
             return;
 
@@ -38,5 +59,9 @@ public sealed class AnimatingScoreText : Component
             ShowAtOnce(currentScore);
     }
 
-    private void Write(long score) => text.Text = $"{score:#,###0}";
+    private void Write(long score)
+    {
+        shownScore = score;
+        text.Text = $"{score:#,###0}";
+    }
 }

@@ -11,7 +11,7 @@ public sealed class ProfileController : ReadOut
     public override void OnInit()
     {
         OnTitleChanged(GarbageManager.StageTitle);
-        likeCount.ShowAtOnce(Math.Max(PointManager.FPoint, 0));
+        likeCount.ShowScore(Math.Max(PointManager.FPoint, 0));
         SetUserSprite();
     }
 

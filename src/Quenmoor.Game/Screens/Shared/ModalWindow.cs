@@ -2,7 +2,7 @@ namespace Quenmoor.Game.Screens;
 
 /// <summary>
 /// A window over a darkened view. It starts hidden, and a click beside it or the back key closes it.
-/// While it grows or shrinks it takes no requests.
+/// While it grows or shrinks it takes no requests, and no clicks.
 /// </summary>
 public abstract class ModalWindow : Component
 {

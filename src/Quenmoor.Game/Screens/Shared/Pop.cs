@@ -9,10 +9,12 @@ public static class Pop
 
     extension(Widget widget)
     {
+        /// <summary>Grows to its full size, and takes no clicks until it is there: they were meant for what stood there before.</summary>
         public Tween PopIn()
         {
             widget.LocalScale = new Vector3(SmallScale);
-            return widget.ScaleTo(1, Seconds, Ease.OutQuad);
+            widget.IsLocked = true;
+            return widget.ScaleTo(1, Seconds, Ease.OutQuad).Then(() => widget.IsLocked = false);
         }
 
         public Tween PopOut(float toScale, float seconds)

@@ -8,6 +8,8 @@ public sealed class Slide(Widget part, Side side)
     private readonly Vector2 shownAt = part.At;
     private Tween? tween;
     private bool isLeaving;
+    private bool isArriving;
+    private bool isHeld;
 
     /// <summary>0 in the shown place, 1 off the screen.</summary>
     private float away;
@@ -24,17 +26,35 @@ public sealed class Slide(Widget part, Side side)
     public Tween Start(bool isShown, Ease ease = Ease.OutQuad)
     {
         Aim(isShown);
-        return tween = Tween.Value(part, away, isShown ? 0 : 1, Seconds, Place, ease);
+        isArriving = isShown;
+        Relock();
+        return tween = Tween.Value(part, away, isShown ? 0 : 1, Seconds, Place, ease).Then(Arrive);
     }
 
-    /// <summary>A widget on its way out is locked in any case: a second click would act on a mode that has been left.</summary>
-    public void Lock(bool isLocked) => part.IsLocked = isLocked || isLeaving;
+    /// <summary>
+    /// A widget on its way out is locked in any case: a second click would act on a mode that has been left.
+    /// One on its way in is locked until it stands still: a click meant for what was there before would land on it.
+    /// </summary>
+    public void Lock(bool isLocked)
+    {
+        isHeld = isLocked;
+        Relock();
+    }
 
     private void Aim(bool isShown)
     {
         tween?.Stop();
-        part.IsLocked = isLeaving = !isShown;
+        (isLeaving, isArriving, isHeld) = (!isShown, false, false);
+        Relock();
     }
+
+    private void Arrive()
+    {
+        isArriving = false;
+        Relock();
+    }
+
+    private void Relock() => part.IsLocked = isHeld || isLeaving || isArriving;
 
     private void Place(float share)
     {

@@ -52,7 +52,8 @@ public sealed class GCAlertPopUpUI : Component
 
     protected override void OnEnable()
     {
-        popUpWindow.LocalScale = new Vector3(Pop.SmallScale);
+        // Locked while it waits for the backdrop too; the pop-in frees it.
+        (popUpWindow.LocalScale, popUpWindow.IsLocked) = (new Vector3(Pop.SmallScale), true);
         backgroundImage.DimIn().Then(() => popUpWindow.PopIn());
     }
 

@@ -26,7 +26,8 @@ public class AnimalRosterTests : AnimalTest
             + """{"AnimalID":"ANIMAL_TABBY_CAT","isUnlocked":false,"Likeability":0,"category":1},""",
             game.Server.Entries["ANIMAL"]);
 
-        game.Player.Press("Welcome button");
+        // The back key welcomes it, as the banner's button does.
+        game.Player.PressKey(Key.Escape);
         game.RunFor(seconds: 2);
         Assert.Equal((GameState.Main, true, true), (GameManager.State, MainController.IsUIActivated, MainController.IsCameraPanning));
         Assert.InRange(Maths.FlatDistance(MainController.OrbitCameraCurrentPosition, AvatarPosition), 0, 0.5f);

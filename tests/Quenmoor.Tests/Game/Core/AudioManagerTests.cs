@@ -137,6 +137,20 @@ public class AudioManagerTests
     }
 
     [Fact]
+    public void A_start_by_day_fades_the_birds_in_once()
+    {
+        using var game = TestGame.OnTitle();
+        var forest = ForestSoundController.Instance!.forestSounds[0];
+        var volumes = new List<float>();
+        game.Stepped += () => volumes.Add(forest.Volume);
+        game.RunFor(seconds: 4);
+
+        Assert.Same(SoundBank.DayBirds, forest.Clip);
+        Assert.Equal(volumes.Order(), volumes);
+        Assert.Equal(0.6f, volumes[^1]);
+    }
+
+    [Fact]
     public void The_title_is_heard_from_the_camera_and_the_camp_from_the_avatar()
     {
         using (TestGame.OnTitle())

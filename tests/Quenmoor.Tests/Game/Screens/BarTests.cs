@@ -50,6 +50,19 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
+    public void Bars_that_hid_before_a_bag_run_come_back_on_a_click()
+    {
+        game.RunFor(seconds: 16);
+        GarbageController.StartToPickGarbage();
+        game.RunFor(seconds: 1);
+        Assert.Empty(game.Player.Reads);
+
+        game.Player.Click(game.Player.ScreenCentre);
+        game.RunFor(seconds: 0.4f);
+        Assert.Equal("Garbage", Offered);
+    }
+
+    [Fact]
     public void The_bag_button_and_the_main_buttons_only_ever_swap_places()
     {
         foreach (bool isBagRun in new[] { true, true, false, false, true })

@@ -32,6 +32,23 @@ public sealed class ReadOutTests : IDisposable
         Assert.InRange(int.Parse(likes.Text), 316, 319);
         game.RunFor(seconds: 2.6f);
         Assert.Equal("330", likes.Text);
+
+        MainController.ActivateBottomUI(false, immediately: true);
+        PointManager.AddFPoint(30);
+        game.RunFor(seconds: 1);
+        MainController.ActivateBottomUI(true, immediately: true);
+        game.Step();
+        Assert.InRange(int.Parse(likes.Text), 330, 332);
+
+        // Hidden halfway, it goes on from where it stood.
+        game.RunFor(seconds: 0.5f);
+        MainController.ActivateBottomUI(false, immediately: true);
+        game.RunFor(seconds: 5);
+        MainController.ActivateBottomUI(true, immediately: true);
+        game.Step();
+        Assert.InRange(int.Parse(likes.Text), 340, 355);
+        game.RunFor(seconds: 3.1f);
+        Assert.Equal("360", likes.Text);
     }
 
     [Fact]

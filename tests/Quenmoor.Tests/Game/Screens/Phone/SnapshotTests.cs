@@ -35,6 +35,27 @@ public sealed class SnapshotTests : PhoneTest
         AssertBackInFreePlay();
     }
 
+    /// <summary>The back key does what the exit, stand-up and stop buttons do, one screen at a time.</summary>
+    [Theory]
+    [InlineData(ItemTags.Chair, GameState.Rest)]
+    [InlineData(ItemTags.Guitar, GameState.GuitarPlay)]
+    [InlineData(null, GameState.SNS)]
+    public void The_back_key_puts_the_camera_away_and_then_leaves_the_mode(string? item, GameState mode)
+    {
+        Game.EnterCamp();
+        if (item is null)
+            Player.OpenPhone();
+        else
+            Player.Use(item);
+        Game.RunUntil(() => GameManager.State == mode);
+        Player.OpenCamera(item is null ? "Phone camera button" : "Camera button");
+
+        Player.PressKey(Key.Escape);
+        AssertSettlesIn(mode);
+        Player.PressKey(Key.Escape);
+        AssertBackInFreePlay();
+    }
+
     [Theory]
     [InlineData(0, 5, 165)]
     [InlineData(2, 5, 150)]

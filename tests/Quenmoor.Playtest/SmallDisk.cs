@@ -56,6 +56,13 @@ public sealed class SmallDisk : IDisposable
 
     public void Free() => File.Delete(FillerPath);
 
+    /// <summary>Lets the disk be read and no longer written. The system refuses while a file on it is open for writing.</summary>
+    public void MakeReadOnly()
+    {
+        if (Run("mount", "-o", "remount,ro", Path) is { } error)
+            throw new InvalidOperationException($"Cannot make \"{Path}\" read-only: {error}");
+    }
+
     public void Dispose()
     {
         // A lazy unmount succeeds even while a test that failed still holds a file open.

@@ -64,6 +64,23 @@ public sealed class FullDiskTests : SiteTest
     }
 
     [SmallDiskFact]
+    public void A_mission_counts_what_the_disk_took_and_play_goes_on_while_it_takes_nothing()
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.EnterCamp();
+        EventMissionManager.TakePictureMission();
+
+        disk.Fill();
+        EventMissionManager.TakePictureMission();
+        Assert.Equal(1, EventMissionManager.PictureCountPerDay);
+
+        disk.Free();
+        EventMissionManager.TakePictureMission();
+        game.Restart();
+        Assert.Equal(2, EventMissionManager.PictureCountPerDay);
+    }
+
+    [SmallDiskFact]
     public void Play_as_a_guest_on_a_full_disk_says_so_and_leaves_no_half_written_file()
     {
         using var disk = SmallDisk.Mount(kilobytes: 8192);

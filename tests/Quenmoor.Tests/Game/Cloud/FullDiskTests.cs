@@ -81,6 +81,20 @@ public sealed class FullDiskTests : SiteTest
     }
 
     [SmallDiskFact]
+    public void A_photo_on_a_full_disk_names_the_disk_and_is_neither_kept_nor_paid()
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.EnterCamp();
+        game.Player.OpenPhone();
+        long points = PointManager.FPoint;
+
+        disk.Fill();
+        game.Player.TakePhoto();
+        Assert.True(game.Player.Sees(Full));
+        Assert.Equal((points, 0), (PointManager.FPoint, DBManager.GetFeeds().Count));
+    }
+
+    [SmallDiskFact]
     public void Play_as_a_guest_on_a_full_disk_says_so_and_leaves_no_half_written_file()
     {
         using var disk = SmallDisk.Mount(kilobytes: 8192);

@@ -16,8 +16,13 @@ public sealed partial class CloudManager
 
     /// <summary>Remembers how a write to the local database or a file ended, and tells the player as a save would.</summary>
     /// <param name="failure">What went wrong, or none when the write was stored. Any failure means the folder takes no writes.</param>
-    public static void NoteLocalWrite(Exception? failure, bool explain) =>
-        Instance?.Note(failure is null ? null : StorageFailure.Of(failure) ?? ServiceError.StorageReadOnly, explain);
+    public static void NoteLocalWrite(Exception? failure, bool explain)
+    {
+        // A database can take a write on a full disk into room that it already holds. A timed write that got through so does not
+        // prove the trouble over, and would only make the next failure of another write tell it again.
+        if (failure is not null || explain)
+            Instance?.Note(failure is null ? null : StorageFailure.Of(failure) ?? ServiceError.StorageReadOnly, explain);
+    }
 
     private static LocalizedText WordsFor(ServiceError trouble) => trouble == ServiceError.StorageFull ? StorageFull : StorageReadOnly;
 

@@ -78,7 +78,6 @@ public sealed partial class EventMissionManager : Singleton<EventMissionManager>
                 DBManager.InsertData(counted);
             else
                 DBManager.UpdateData(counted);
-            CloudManager.NoteLocalWrite(failure: null, explain: false);
         }
         catch (SQLiteException error)
         {

@@ -12,4 +12,10 @@ public enum ServiceError
     NotFound,
     InsufficientFunds,
     AlreadyOwned,
+
+    /// <summary>The disk that holds the data folder is full.</summary>
+    StorageFull,
+
+    /// <summary>The data folder cannot be written.</summary>
+    StorageReadOnly,
 }

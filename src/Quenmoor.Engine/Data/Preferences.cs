@@ -9,14 +9,26 @@ public sealed class Preferences(string path)
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key, fallback);
 
+    /// <exception cref="IOException">The file cannot be written; the setting keeps its old value.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
     public void SetInt(string key, int value)
     {
-        values[key] = value;
+        var changed = new Dictionary<string, int>(values) { [key] = value };
 
-        // Written aside and then moved, so that a sudden end never leaves half a file.
+        // Written aside and then moved, so that a sudden end never leaves half a file, and a failed write leaves nothing.
         string draft = path + ".new";
-        File.WriteAllText(draft, Json.Write(values));
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            File.WriteAllText(draft, Json.Write(changed));
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
+
+        values[key] = value;
     }
 
     private static Dictionary<string, int> Load(string path)

@@ -77,10 +77,12 @@ public sealed partial class CloudManager
         try
         {
             await write;
+            NoteWrite(failure: null, explain);
             return true;
         }
         catch (Exception error) when (error is ServiceException or JsonException)
         {
+            NoteWrite(error, explain);
             if (explain)
                 ExplainFailure(action, error);
             else

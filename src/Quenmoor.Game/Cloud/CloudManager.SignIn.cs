@@ -42,7 +42,17 @@ public sealed partial class CloudManager
         if (Instance is not { CanLoad: true } cloud)
             return;
 
-        SetPlayerWantsForceAnanymous(true);
+        try
+        {
+            SetPlayerWantsForceAnanymous(true);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // Unstored, the choice would be asked again at the next start. The player hears why instead, and chooses again.
+            NoteLocalWrite(error, explain: true);
+            return;
+        }
+
         cloud.LoadProgress(isForceAnonymous: true).Forget();
     }
 
@@ -79,8 +89,8 @@ public sealed partial class CloudManager
             if (await SignInAnonymouslyAsync())
                 return true;
 
-            ShowNoInternetConnectionError();
-            onLoadFailed?.Invoke(SignInFailed);
+            ShowSaveFailure();
+            onLoadFailed?.Invoke(StorageTrouble ?? SignInFailed);
             return false;
         }
 
@@ -125,6 +135,7 @@ public sealed partial class CloudManager
             if (error.Error == ServiceError.AlreadySignedIn)
                 return true;
 
+            NoteWrite(error, explain: false);
             ReportFailure("The anonymous sign-in", error);
             return false;
         }

@@ -87,13 +87,18 @@ public sealed partial class CloudManager
 
     private async Task<bool> SendQueue(Purse purse)
     {
+        bool isSending = purse.NeedsSync;
         try
         {
             await purse.Sync(Economy);
+            if (isSending)
+                NoteWrite(failure: null, explain: false);
             return true;
         }
         catch (ServiceException error)
         {
+            // The queue stays, and goes with the next sync that the disk takes.
+            NoteWrite(error, explain: false);
             LogFailure($"Syncing {purse.Currency}", error);
             return false;
         }

@@ -68,7 +68,7 @@ public sealed class DataFolder : IDisposable
             databases.Add(database);
             database.EnableWriteAheadLogging();
             database.Execute("PRAGMA synchronous = NORMAL");
-            database.RunInTransaction(() =>
+            Transaction.Run(database, () =>
             {
                 // Also shows now, rather than at the first save, whether the file can be written.
                 database.Execute("PRAGMA user_version = 1");

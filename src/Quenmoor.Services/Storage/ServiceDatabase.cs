@@ -30,13 +30,12 @@ internal sealed class ServiceDatabase(SQLiteConnection connection)
     {
         try
         {
-            T result = default!;
-            connection.RunInTransaction(() => result = work(connection));
-            return result;
+            return Transaction.Run(connection, () => work(connection));
         }
         catch (Exception error) when (error is SQLiteException || SafeFile.IsFileError(error))
         {
-            throw new ServiceException(ServiceError.Unavailable, $"The data folder failed: {error.Message}", error);
+            var reason = StorageFailure.Of(error) ?? ServiceError.Unavailable;
+            throw new ServiceException(reason, $"The data folder failed: {error.Message}", error);
         }
         finally
         {

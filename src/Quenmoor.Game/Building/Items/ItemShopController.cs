@@ -91,7 +91,7 @@ public sealed partial class ItemShopController : Singleton<ItemShopController>
 
         if (!isAnimating)
         {
-            Notice.Failure(NotPaid);
+            Notice.Failure(CloudManager.StorageTrouble ?? NotPaid);
             return;
         }
 

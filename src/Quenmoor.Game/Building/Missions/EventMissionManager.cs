@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace Quenmoor.Game.Building;
 
 /// <summary>
@@ -70,17 +72,26 @@ public sealed partial class EventMissionManager : Singleton<EventMissionManager>
             return;
 
         long start = PeriodStart(missionID, clock), now = clock.CurrentTimestampMilliseconds;
-        if (EventMissionSQLite(missionID) is { } row)
+        var row = EventMissionSQLite(missionID);
+        int count = row is not null && start < row.Timestamp && row.Timestamp < start + periodLength ? row.Count + 1 : 1;
+        var counted = new EventMissionSQLite { Id = row?.Id ?? 0, MissionID = missionID, Count = count, Timestamp = now };
+        try
         {
-            row.Count = start < row.Timestamp && row.Timestamp < start + periodLength ? row.Count + 1 : 1;
-            row.Timestamp = now;
-            DBManager.UpdateData(row);
+            if (row is null)
+                DBManager.InsertData(counted);
+            else
+                DBManager.UpdateData(counted);
         }
+        catch (SQLiteException error)
+        {
+            // On a disk that takes no writes the count stays as stored, and the activity that it counts goes on.
+            CloudManager.NoteLocalWrite(error, explain: false);
+            return;
+        }
+
+        if (row is null)
+            eventMissionSQLites.Add(counted);
         else
-        {
-            row = new EventMissionSQLite { MissionID = missionID, Count = 1, Timestamp = now };
-            eventMissionSQLites.Add(row);
-            DBManager.InsertData(row);
-        }
+            (row.Count, row.Timestamp) = (count, now);
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class SiteManager
     private static async Task Upload(string key, string json)
     {
         if (!await CloudManager.UploadToCloud(key, json))
-            CloudManager.ShowNoInternetConnectionError();
+            CloudManager.ShowSaveFailure();
     }
 
     private void Remember(Site changed, SitePresetSerialize? record)

@@ -38,7 +38,7 @@ public sealed class AnimalManager : Singleton<AnimalManager>
     public static async Task SaveAnimalProgress()
     {
         if (AnimalList is { } list && !await CloudManager.UploadToCloud(SaveKey, Json.Write(list)))
-            CloudManager.ShowNoInternetConnectionError();
+            CloudManager.ShowSaveFailure();
     }
 
     public static void UnlockAnimal(string id)

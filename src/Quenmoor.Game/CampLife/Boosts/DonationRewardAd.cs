@@ -25,12 +25,17 @@ public sealed class DonationRewardAd : RewardedAdButton
 
     private void PayOut()
     {
+        AdManager.LoadRewardedAd(forceReload: false);
+        if (PointManager.GetDonation(Multiplier) is not { } amount)
+        {
+            AudioManager.PlayErrorSound();
+            return;
+        }
+
         MainController.ShowFadeMessage(MultipleDonation.Format(Multiplier));
         AudioManager.PlayCoinCollectSound();
-        int amount = PointManager.GetDonation(Multiplier);
         CloudManager.RequestSync();
         donationCollectEffectTemplate?.Create(donationText)
             .Activate("+" + Util.GetNumericAlphabet(amount), donationText.CanvasPosition + new Vector2(0, PopupRise));
-        AdManager.LoadRewardedAd(forceReload: false);
     }
 }

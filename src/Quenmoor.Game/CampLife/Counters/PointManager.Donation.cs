@@ -31,26 +31,33 @@ public sealed partial class PointManager
     public static int Donation => Instance?.donation ?? -1;
 
     /// <summary>Cashes the donation in, and answers the gold that it paid.</summary>
-    public static int GetDonation(int multiplier)
+    /// <returns>None when the disk would not store the emptied donation: then nothing is paid, and the player has been told why.</returns>
+    public static int? GetDonation(int multiplier)
     {
         if (Instance is not { } points)
             return 0;
 
+        // Emptied on the disk before the gold is counted, so that a restart can never pay it a second time.
         int amount = multiplier * points.donation;
+        if (!points.StoreDonation(0, explain: true))
+            return null;
+
         AddGold(amount);
         points.SetDonation(0);
-        SaveDonation();
         return amount;
     }
 
     public static void SaveDonation()
     {
         // Before the start the stored donation has not been read, and would be replaced by 0.
-        if (Instance is not { IsStarted: true } points)
-            return;
+        if (Instance is { IsStarted: true } points)
+            points.StoreDonation(points.donation, explain: false);
+    }
 
-        points.donationSaveTime = Time.Now + points.donationDuration;
-        DBManager.SaveDonation(points.donation);
+    private bool StoreDonation(int amount, bool explain)
+    {
+        donationSaveTime = Time.Now + donationDuration;
+        return DBManager.SaveDonation(amount, explain);
     }
 
     private void LoadDonation()

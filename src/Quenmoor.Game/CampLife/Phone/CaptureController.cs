@@ -49,6 +49,9 @@ public sealed class CaptureController : Singleton<CaptureController>
         }
         catch (Exception error)
         {
+            // A full or read-only disk is named to the player; the photo is then neither kept nor posted.
+            if (StorageFailure.Of(error) is not null)
+                CloudManager.NoteLocalWrite(error, explain: false);
             Logger.Exception(error);
             onFailure?.Invoke();
             return false;

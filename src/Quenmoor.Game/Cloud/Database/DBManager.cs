@@ -16,8 +16,23 @@ public sealed partial class DBManager : Singleton<DBManager>
     public static int GetDonation() =>
         Read<DonationSQLite>("SELECT * FROM DonationSQLite WHERE DonationID = 0") is [var row] ? row.Donation : 0;
 
-    public static void SaveDonation(int donation) =>
-        Write<DonationSQLite>(() => Database.InsertOrReplace(new DonationSQLite { Donation = donation }));
+    /// <summary>Stores the donation total. A failure is told to the player when asked, or when the disk begins to refuse.</summary>
+    /// <returns>Whether the total was stored.</returns>
+    public static bool SaveDonation(int donation, bool explain = false)
+    {
+        try
+        {
+            Write<DonationSQLite>(() => Database.InsertOrReplace(new DonationSQLite { Donation = donation }));
+            CloudManager.NoteLocalWrite(failure: null, explain);
+            return true;
+        }
+        catch (SQLiteException error)
+        {
+            LogFailure(error);
+            CloudManager.NoteLocalWrite(error, explain);
+            return false;
+        }
+    }
 
     /// <summary>Every post, newest first.</summary>
     public static List<FeedSQLite> GetFeeds() => Read<FeedSQLite>("SELECT * FROM FeedSQLite ORDER BY FeedID DESC");

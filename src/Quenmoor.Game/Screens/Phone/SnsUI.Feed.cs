@@ -25,10 +25,15 @@ public sealed partial class SnsUI : IListSource
     /// <summary>Pays the donation out as gold, and lets the amount rise from its read-out.</summary>
     public void CollectDonation(int multiplier)
     {
+        if (PointManager.GetDonation(multiplier) is not { } paid)
+        {
+            AudioManager.PlayErrorSound();
+            return;
+        }
+
         AudioManager.PlayCoinCollectSound();
-        string amount = Util.GetNumericAlphabet(PointManager.GetDonation(multiplier));
         var popup = donationCollectEffectTemplate.Create(donationText);
-        popup.Activate($"+{amount}", donationText.CanvasRect.Centre + new Vector2(0, PopupLift));
+        popup.Activate($"+{Util.GetNumericAlphabet(paid)}", donationText.CanvasRect.Centre + new Vector2(0, PopupLift));
     }
 
     int IListSource.GetNumberOfCells() => feeds.Count;

@@ -15,9 +15,10 @@ public static class Notice
         AudioManager.PlayErrorSound();
     }
 
+    /// <summary>A request could not be sent or stored: the disk is named when it was to blame, else the connection.</summary>
     public static void NoConnection()
     {
-        CloudManager.ShowNoInternetConnectionError();
+        CloudManager.ShowSaveFailure();
         AudioManager.PlayErrorSound();
     }
 }

@@ -28,7 +28,7 @@ public sealed class VPItemUI : GemReadOut
             }
             else
             {
-                Notice.Failure(NotBuyable);
+                Notice.Failure(CloudManager.StorageTrouble ?? NotBuyable);
             }
         });
     }

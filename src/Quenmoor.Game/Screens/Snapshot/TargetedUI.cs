@@ -56,7 +56,7 @@ public sealed class TargetedUI : SlidingPanel
 
     private void OnCaptureFailed()
     {
-        MainController.ShowFadeMessage(CaptureFailed);
+        MainController.ShowFadeMessage(CloudManager.StorageTrouble?.ToString() ?? CaptureFailed);
         EndShot();
     }
 

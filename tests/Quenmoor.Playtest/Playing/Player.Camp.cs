@@ -59,8 +59,9 @@ public sealed partial class Player
     /// <summary>Picks up branches or stones until the stock holds that many.</summary>
     public void Gather(ResourceCategory kind, int until)
     {
-        while ((kind == ResourceCategory.Stone ? ResourceManager.ResourceStone : ResourceManager.ResourceWood) < until)
-            PickUp<Resource>(piece => piece.category == kind);
+        bool IsEnough() => (kind == ResourceCategory.Stone ? ResourceManager.ResourceStone : ResourceManager.ResourceWood) >= until;
+        while (!IsEnough())
+            PickUp<Resource>(piece => piece.category == kind, IsEnough);
     }
 
     public void CollectGarbage(int pieces)
@@ -70,10 +71,11 @@ public sealed partial class Player
     }
 
     /// <summary>Fetches the nearest piece that suits, waiting for one to appear if need be, and lets its icons land.</summary>
-    public void PickUp<T>(Func<T, bool> suits) where T : Collectable
+    /// <param name="isEnough">Stops early: a click on the way may have picked up another piece, and filled the stock.</param>
+    public void PickUp<T>(Func<T, bool> suits, Func<bool>? isEnough = null) where T : Collectable
     {
         T? piece = null;
-        Persist($"pick up {typeof(T).Name}", () => piece is { IsDestroyed: true }, () =>
+        Persist($"pick up {typeof(T).Name}", () => piece is { IsDestroyed: true } || isEnough?.Invoke() is true, () =>
         {
             game.RunUntil(() => (piece = Nearest(suits)) is { IsStarted: true });
             if (!piece!.IsPickable)

@@ -9,6 +9,11 @@ public sealed partial class Tutorial
     private TutorialResourceFilter filter;
     private float lastDropTime = float.NegativeInfinity;
 
+    /// <summary>Whether a step under way wants pieces of this kind, which it then drops into the field.</summary>
+    public bool IsAskingFor(ResourceCategory kind) => Step is { stepID: not TutorialSteps.End } && (kind, filter) is
+        (ResourceCategory.Branch, TutorialResourceFilter.WoodOnly or TutorialResourceFilter.All)
+        or (ResourceCategory.Stone, TutorialResourceFilter.StoneOnly or TutorialResourceFilter.All);
+
     private void SetDropResourceFilter(TutorialResourceFilter value) => filter = value;
 
     private void DropResources(float dropInterval, int maxAmount)

@@ -16,6 +16,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public static float TutorialStepDelay => Instance?.tutorial.tutorialStepDelay ?? 0;
 
+    public static bool IsAskingFor(ResourceCategory kind) => Instance?.tutorial.IsAskingFor(kind) is true;
+
     public static bool IsPhotoTaken => Instance is { isPhotoTaken: true };
 
     public static BottomUIFilter TutorialBottomUIFilter => Instance?.tutorial.TutorialBottomUIIndex ?? BottomUIFilter.Disable;

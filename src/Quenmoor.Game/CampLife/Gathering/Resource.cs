@@ -13,7 +13,8 @@ public sealed class Resource : Collectable
 
     private bool IsStone => category == ResourceCategory.Stone;
 
+    // What the tutorial asks for has to be found wherever it was dropped, as its garbage is.
     protected override bool IsWantedAt(float distance) =>
-        distance < ResourceController.pinDistance && !IsStockFull
+        (distance < ResourceController.pinDistance || TutorialManager.IsAskingFor(category)) && !IsStockFull
         && (IsStone ? ResourceController.isStonePinVisible : ResourceController.isWoodPinVisible);
 }

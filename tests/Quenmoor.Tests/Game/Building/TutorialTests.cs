@@ -51,6 +51,24 @@ public sealed class TutorialTests : TutorialTest
     }
 
     [Fact]
+    public void A_stone_that_a_step_asks_for_shows_its_pin_across_the_camp_until_the_tutorial_ends()
+    {
+        ResumeAt(GatherStones);
+        Player.ReadDialogue();
+        Game.RunUntil(() => Game.Scene.All<Resource>().Count > 0);
+        var stone = Game.Scene.All<Resource>()[0];
+
+        // By the beach, with the avatar still in the main camp.
+        stone.Object.Position = new(2.33f, 0.06f, -16.02f);
+        Game.RunFor(seconds: 0.1f);
+        Assert.True(stone.IsPickable);
+
+        Player.Press("Skip button");
+        Game.RunFor(seconds: 0.1f);
+        Assert.False(stone.IsPickable);
+    }
+
+    [Fact]
     public void The_last_step_waits_for_a_player_who_has_sat_down()
     {
         ResumeAt(Farewell);

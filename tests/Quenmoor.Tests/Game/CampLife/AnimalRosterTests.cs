@@ -38,6 +38,29 @@ public class AnimalRosterTests : AnimalTest
     }
 
     [Fact]
+    public void Every_animal_of_the_roster_comes_in_its_turn_once_its_EP_are_passed()
+    {
+        using var game = TestGame.InCamp();
+
+        // An animal without an entry would never come, and nothing else would say so.
+        Assert.Equal(Species.All.Count, PointManager.EPAnimalUnlockPoint.Count);
+        for (int i = 0; i < Species.All.Count; i++)
+        {
+            PointManager.AddEPoint((int)(PointManager.EPAnimalUnlockPoint[i] - PointManager.EPoint));
+            PointManager.CheckEP();
+            Assert.Equal(i, AnimalManager.CurrentUnlockedAnimalCount);
+
+            PointManager.AddEPoint(1);
+            PointManager.CheckEP();
+            game.Player.Press("Welcome button");
+            game.RunFor(seconds: 0.5f);
+            Assert.Equal(
+                Species.All.Take(i + 1).Select(species => species.Id),
+                AnimalManager.AnimalList!.Animals.Where(animal => animal.isUnlocked).Select(animal => animal.AnimalID));
+        }
+    }
+
+    [Fact]
     public void Animals_that_a_save_does_not_know_unlock_after_those_it_does()
     {
         const string Saved = """{"Animals":[{"AnimalID":"ANIMAL_DODO","isUnlocked":true},{"AnimalID":"ANIMAL_GOAT","category":3}]}""";
@@ -46,7 +69,7 @@ public class AnimalRosterTests : AnimalTest
         Unlock(game, animals: 2);
 
         Assert.Equal(["Goat", "Beagle"], Visitors);
-        Assert.Equal((15, 3), (AnimalManager.AnimalList!.Animals.Count, AnimalManager.CurrentUnlockedAnimalCount));
+        Assert.Equal((Species.All.Count + 1, 3), (AnimalManager.AnimalList!.Animals.Count, AnimalManager.CurrentUnlockedAnimalCount));
     }
 
     [Fact]

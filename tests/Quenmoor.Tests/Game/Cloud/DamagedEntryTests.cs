@@ -6,14 +6,24 @@ public sealed class DamagedEntryTests
 {
     private const string Garbage = "{\"Sites\":[{\"SiteID\":";
 
+    // Text that reads, but holds what its owner cannot take: a null where the record has none.
+    private const string NoSite = "{\"Sites\":[null]}";
+    private const string NoPart = "{\"SitePresetID\":\"Preset_Main_0\",\"SiteItemParents\":[null]}";
+    private const string NoItem = "{\"SitePresetID\":\"Preset_Main_0\",\"SiteItemParents\":[{\"ParentID\":\"Tent\",\"SiteItems\":[null]}]}";
+    private const string NoAnimal = "{\"Animals\":[null]}";
+
     [Theory]
-    [InlineData(SiteManager.SaveKey, "which camp stands on which site", "(Forest|Beach|Deck)_Site(_[0-9])?: ")]
-    [InlineData(SitePreset.MainID, "your Home camp", "Main_Site: |Preset_Main_0 ")]
-    [InlineData(AnimalManager.SaveKey, "your animal friends", "animals ")]
-    [InlineData(TutorialStep.SaveKey, "how far you are in the tutorial", "nothing may differ")]
-    [InlineData("MI_DAILY_0", "a daily mission's reward", "nothing may differ")]
+    [InlineData(SiteManager.SaveKey, Garbage, "which camp stands on which site", "(Forest|Beach|Deck)_Site(_[0-9])?: ")]
+    [InlineData(SiteManager.SaveKey, NoSite, "which camp stands on which site", "(Forest|Beach|Deck)_Site(_[0-9])?: ")]
+    [InlineData(SitePreset.MainID, Garbage, "your Home camp", "Main_Site: |Preset_Main_0 ")]
+    [InlineData(SitePreset.MainID, NoPart, "your Home camp", "Main_Site: |Preset_Main_0 ")]
+    [InlineData(SitePreset.MainID, NoItem, "your Home camp", "Main_Site: |Preset_Main_0 ")]
+    [InlineData(AnimalManager.SaveKey, Garbage, "your animal friends", "animals ")]
+    [InlineData(AnimalManager.SaveKey, NoAnimal, "your animal friends", "animals ")]
+    [InlineData(TutorialStep.SaveKey, Garbage, "how far you are in the tutorial", "nothing may differ")]
+    [InlineData("MI_DAILY_0", Garbage, "a daily mission's reward", "nothing may differ")]
     public void A_damaged_entry_can_be_started_afresh_with_a_copy_kept_and_everything_else_as_saved(
-        string key, string name, string mayDiffer)
+        string key, string damage, string name, string mayDiffer)
     {
         using var game = new TestGame();
         game.Prepare(server => server.BuildWholeCamp().EarnEP(100_000).Stock(gold: 900, wood: 40, stone: 30)
@@ -23,7 +33,7 @@ public sealed class DamagedEntryTests
         game.Load();
         var progress = Progress.Read();
 
-        string message = Outcome(game.Quit().Prepare(server => server.Save(key, Garbage)).Start());
+        string message = Outcome(game.Quit().Prepare(server => server.Save(key, damage)).Start());
         Assert.Contains(name, message);
         Assert.Contains(CloudManager.DamagedFolder, message);
         Assert.Equal(message, Outcome(game, CloudManager.RetryToSignIn));
@@ -36,13 +46,33 @@ public sealed class DamagedEntryTests
         game.RunUntil(() => GameManager.State == GameState.Main);
 
         // The next start finds no damage; a second damage gets a copy of its own.
-        Assert.NotEqual(Garbage, game.Server.Entries.GetValueOrDefault(key));
+        Assert.NotEqual(damage, game.Server.Entries.GetValueOrDefault(key));
         game.Quit().Load().Quit().Prepare(server => server.Save(key, "again")).Start();
         game.RunFor(seconds: 0.5f);
         game.Player.Press("Afresh button");
         game.RunUntil(() => CloudManager.IsLoaded);
         var copies = Directory.GetFiles(game.Folder.PathOf(CloudManager.DamagedFolderName)).Order().Select(File.ReadAllText);
-        Assert.Equal([Garbage, "again"], copies.Order());
+        Assert.Equal([damage, "again"], copies.Order());
+    }
+
+    /// <summary>Odd contents that their owners make sense of, as an older game may have left them, load as saved.</summary>
+    [Theory]
+    [InlineData(SiteManager.SaveKey, "{}")]
+    [InlineData(SiteManager.SaveKey, "{\"Sites\":[{},{\"SiteID\":\"Pier_Site\",\"SitePresetID\":\"Preset_Main_0\"}]}")]
+    [InlineData(SiteManager.SaveKey, "{\"Sites\":[{\"SiteID\":\"Main_Site\",\"Category\":99,\"SitePresetID\":\"Preset_Pier_0\"}]}")]
+    [InlineData(SitePreset.MainID, "{\"SitePresetID\":\"Preset_Main_0\",\"SiteLV\":99,\"Category\":99,"
+        + "\"SiteItemParents\":[{\"ParentID\":\"Tent\",\"SelectedItemID\":\"Tent_9\"},{\"ParentID\":\"Pier\"}]}")]
+    [InlineData("Preset_Pier_0", "{\"SitePresetID\":\"Preset_Pier_0\"}")]
+    [InlineData(AnimalManager.SaveKey, "{\"Animals\":[{},{\"AnimalID\":\"Dodo\",\"isUnlocked\":true,\"category\":99}]}")]
+    [InlineData(TutorialStep.SaveKey, "{\"stepID\":\"Tutorial9_9\",\"stage\":99}")]
+    [InlineData(AvatarInfo.SaveKey, "{\"AvatarID\":-1,\"SkinID\":99}")]
+    [InlineData("MI_WEEKLY_9", "{}")]
+    public void Odd_entries_that_their_owners_can_take_still_load_as_saved(string key, string text)
+    {
+        using var game = new TestGame().Prepare(server => server.Save(key, text));
+        Assert.Equal(Loaded, Outcome(game.Start()));
+        Assert.Equal(text, game.Server.Entries[key]);
+        Assert.False(Directory.Exists(CloudManager.DamagedFolder));
     }
 
     [Fact]

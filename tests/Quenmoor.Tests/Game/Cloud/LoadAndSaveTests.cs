@@ -30,7 +30,7 @@ public sealed class LoadAndSaveTests
     }
 
     [Theory]
-    [InlineData("AVATAR", "{\"AvatarID\":", "who you camp as")]
+    [InlineData("AVATAR", "{\"AvatarID\":", "which camper you chose")]
     [InlineData("ANIMAL", "[1, 2]", "your animal friends")]
     public void An_unreadable_entry_is_named_and_left_as_it_is_until_the_player_chooses(string key, string text, string name)
     {

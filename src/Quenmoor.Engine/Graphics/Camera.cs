@@ -13,8 +13,16 @@ public sealed class Camera : Component
     /// <summary>The last stretch before the focus is left out, so that a tree just behind the avatar stays solid.</summary>
     private const float FocusClearance = 1.2f;
 
-    /// <summary>A tree this close to the lens would fill the picture, wherever it stands.</summary>
+    /// <summary>Anything this close to the lens would fill the picture, wherever it stands.</summary>
     private const float LensClearance = 2;
+
+    /// <summary>
+    /// A tree within this share of the way to the focus looms over the picture from any side. Farther out, it is the view.
+    /// </summary>
+    private const float WoodClearanceShare = 0.5f;
+
+    /// <summary>Farther out, a faded tree still shows as a ghost, and a wood of them would veil the view.</summary>
+    private const float FarthestWoodClearance = 11;
 
     private const float FarthestGuessedFocus = 20;
 
@@ -116,12 +124,17 @@ public sealed class Camera : Component
         var unturn = Quaternion.Conjugate(part.Joint.Rotation);
         var box = part.Mesh.Bounds.Transformed(part.Joint.WorldMatrix * Matrix4x4.CreateFromQuaternion(unturn));
         var lens = unturn.Apply(eye);
-        if (Vector3.Distance(lens, Vector3.Clamp(lens, box.Min, box.Max)) < Math.Min(LensClearance, line.Length()))
+        bool isWood = part.Material.Kind == MaterialKind.Foliage;
+        if (Vector3.Distance(lens, Vector3.Clamp(lens, box.Min, box.Max)) < Clearance(line.Length(), isWood))
             return true;
 
         // A tree is not missed in a wood, but a tent is: what was built fades only while it truly hides the focus.
-        return Crosses(box, lens, unturn.Apply(line)) && (part.Material.Kind == MaterialKind.Foliage || part.Blocks(eye, focus));
+        return Crosses(box, lens, unturn.Apply(line)) && (isWood || part.Blocks(eye, focus));
     }
+
+    /// <summary>Never reaching past the focus, so that what stands behind the subject stays.</summary>
+    private static float Clearance(float sight, bool isWood) =>
+        Math.Min(sight, isWood ? Math.Clamp(WoodClearanceShare * sight, LensClearance, FarthestWoodClearance) : LensClearance);
 
     private static bool Crosses(Bounds box, Vector3 from, Vector3 line)
     {

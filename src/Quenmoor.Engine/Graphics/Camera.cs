@@ -105,27 +105,27 @@ public sealed class Camera : Component
     {
         foreach (var support in renderer.FadesWith)
         {
-            if (IsInTheWay(new MeshPart(support.Value, renderer.Object, renderer.Material), eye, line, focus))
+            if (IsInTheWay(new MeshPart(support.Value, renderer.Object, renderer.Material), eye, line, focus, renderer.LensClearance))
                 return true;
         }
 
         for (int i = 0; renderer.FadesWhenInTheWay && i < renderer.PartCount; i++)
         {
-            if (IsInTheWay(renderer.GetPart(i), eye, line, focus))
+            if (IsInTheWay(renderer.GetPart(i), eye, line, focus, renderer.LensClearance))
                 return true;
         }
 
         return false;
     }
 
-    private static bool IsInTheWay(MeshPart part, Vector3 eye, Vector3 line, Vector3 focus)
+    private static bool IsInTheWay(MeshPart part, Vector3 eye, Vector3 line, Vector3 focus, float leastClearance)
     {
         // Along the world's axes, the box round a turned hut would take in the ground before its door.
         var unturn = Quaternion.Conjugate(part.Joint.Rotation);
         var box = part.Mesh.Bounds.Transformed(part.Joint.WorldMatrix * Matrix4x4.CreateFromQuaternion(unturn));
         var lens = unturn.Apply(eye);
         bool isWood = part.Material.Kind == MaterialKind.Foliage;
-        if (Vector3.Distance(lens, Vector3.Clamp(lens, box.Min, box.Max)) < Clearance(line.Length(), isWood))
+        if (Vector3.Distance(lens, Vector3.Clamp(lens, box.Min, box.Max)) < Clearance(line.Length(), isWood, leastClearance))
             return true;
 
         // A tree is not missed in a wood, but a tent is: what was built fades only while it truly hides the focus.
@@ -133,8 +133,11 @@ public sealed class Camera : Component
     }
 
     /// <summary>Never reaching past the focus, so that what stands behind the subject stays.</summary>
-    private static float Clearance(float sight, bool isWood) =>
-        Math.Min(sight, isWood ? Math.Clamp(WoodClearanceShare * sight, LensClearance, FarthestWoodClearance) : LensClearance);
+    private static float Clearance(float sight, bool isWood, float least)
+    {
+        float clearance = isWood ? Math.Clamp(WoodClearanceShare * sight, LensClearance, FarthestWoodClearance) : LensClearance;
+        return Math.Min(sight, Math.Max(least, clearance));
+    }
 
     private static bool Crosses(Bounds box, Vector3 from, Vector3 line)
     {

@@ -49,11 +49,14 @@ public sealed class CameraTests
 
     /// <param name="standing">Where it stands, beside the line of sight and clear of it.</param>
     [Theory]
-    [InlineData(-30, 7, -25, MaterialKind.Foliage, 1)]
-    [InlineData(-30, 14, -20, MaterialKind.Foliage, 0)]
-    [InlineData(-8, 5, -6, MaterialKind.Foliage, 0)]
-    [InlineData(-8, 5, -6, MaterialKind.Lit, 0)]
-    public void What_looms_beside_the_lens_fades_even_off_the_line_of_sight(float cameraZ, float x, float z, MaterialKind kind, float fade)
+    [InlineData(-30, 7, -25, MaterialKind.Foliage, 0, 1)]
+    [InlineData(-30, 14, -20, MaterialKind.Foliage, 0, 0)]
+    [InlineData(-8, 5, -6, MaterialKind.Foliage, 0, 0)]
+    [InlineData(-8, 5, -6, MaterialKind.Lit, 4.5f, 1)]
+    [InlineData(-8, 5, -6, MaterialKind.Lit, 0, 0)]
+    [InlineData(-8, 7.5f, -6, MaterialKind.Lit, 4.5f, 0)]
+    public void What_looms_beside_the_lens_fades_even_off_the_line_of_sight(
+        float cameraZ, float x, float z, MaterialKind kind, float lensClearance, float fade)
     {
         using var scene = new Scene();
         Place(scene, new Vector3(0, 3, cameraZ), Vector3.Zero).Focus = Vector3.UnitY;
@@ -61,6 +64,7 @@ public sealed class CameraTests
         {
             Material = new Material { Kind = kind },
             FadesWhenInTheWay = true,
+            LensClearance = lensClearance,
         };
         scene.Root.Add(new SceneObject { LocalPosition = new Vector3(x, 0, z), Components = { thing } });
 

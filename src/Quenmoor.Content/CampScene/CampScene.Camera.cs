@@ -16,6 +16,7 @@ public sealed partial class CampScene
             zAxisMinDistance = 5,
             panningSensitivity = 1,
             lowestHeight = Map.LowestCameraHeight,
+            farthestReach = Map.FarthestCameraReach,
         };
         root.Add(new SceneObject("Orbit camera") { Components = { hub.orbitCameraController } });
         root.Add(new SceneObject("Main camera") { LocalAngles = StartingView, Components = { hub.mainCamera, new AudioListener() } });

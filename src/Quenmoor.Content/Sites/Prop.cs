@@ -8,6 +8,9 @@ namespace Quenmoor.Content.Sites;
 /// </summary>
 public sealed record Prop(string Name)
 {
+    /// <summary>From this far, a wire of a couple of centimetres is a fine line in the picture.</summary>
+    private const float SlenderClearance = 4.5f;
+
     /// <summary>The first is the one that the avatar works at.</summary>
     public ImmutableList<Footprint> Footprints { get; private init; } = [];
 
@@ -33,6 +36,13 @@ public sealed record Prop(string Name)
         var mesh = Deferred(build);
         return this with { Shapes = Shapes.Add(new(mesh, Fades: true, Supports)), Supports = [.. Supports, mesh] };
     }
+
+    /// <summary>
+    /// Lines strung between posts. They fade when they hide the avatar, and also as the lens comes near: closer than a few steps, a
+    /// wire would draw as a bar across the picture.
+    /// </summary>
+    public Prop Slender(Action<Model> build) =>
+        this with { Shapes = Shapes.Add(new(Deferred(build), Fades: true, FadesWith: [], SlenderClearance)) };
 
     /// <summary>A slight shape, such as poles or lanterns, that turns see-through only with the fading shapes before it.</summary>
     public Prop Attached(Action<Model> build) => this with { Shapes = Shapes.Add(new(Deferred(build), Fades: false, Supports)) };
@@ -90,10 +100,18 @@ public sealed record Prop(string Name)
     private SceneObject CreateLook(float glow)
     {
         var look = new SceneObject("Look");
-        foreach (var (mesh, fades, supports) in Shapes)
-            look.Add(new MeshRenderer { Material = new() { Glow = glow }, FadesWhenInTheWay = fades, FadesWith = supports }.AddPart(mesh));
+        foreach (var (mesh, fades, supports, clearance) in Shapes)
+        {
+            look.Add(new MeshRenderer
+            {
+                Material = new() { Glow = glow },
+                FadesWhenInTheWay = fades,
+                FadesWith = supports,
+                LensClearance = clearance,
+            }.AddPart(mesh));
+        }
         return look;
     }
 
-    private sealed record Shape(Lazy<Mesh> Mesh, bool Fades, Lazy<Mesh>[] FadesWith);
+    private sealed record Shape(Lazy<Mesh> Mesh, bool Fades, Lazy<Mesh>[] FadesWith, float LensClearance = 0);
 }

@@ -58,10 +58,40 @@ public static partial class Map
     public static float LowestCameraHeight(Vector3 point)
     {
         const float Headroom = 0.5f, Canopy = 13;
-        var plan = Plan.Of(point);
-        float overForest = Maths.SmoothStep(6, 24, IntoForest(plan)) * Maths.SmoothStep(-8, 4, Inland(plan));
-        return SurfaceHeight(point.X, point.Z) + Headroom + Canopy * overForest;
+        return SurfaceHeight(point.X, point.Z) + Headroom + Canopy * OverForest(Plan.Of(point));
     }
+
+    /// <summary>
+    /// How far from a pivot the camera may stand, going level towards <paramref name="away"/> and at most its length. Over the deep
+    /// forest the trees no longer fade, and their crowns would fill the picture, so the camera stops a little way in.
+    /// </summary>
+    public static float FarthestCameraReach(Vector3 pivot, Vector3 away)
+    {
+        const float Step = 1, DeepestWood = 6;
+        var (start, wanted) = (Plan.Of(pivot), Plan.Of(away));
+        float length = wanted.Length();
+        if (length < Step)
+            return length;
+
+        var step = wanted * (Step / length);
+        float before = WoodDepth(start);
+        for (int i = 1; before < DeepestWood && (i - 1) * Step < length; i++)
+        {
+            float here = WoodDepth(start + step * i);
+            if (here >= DeepestWood)
+                return Math.Min(length, Step * (i - 1 + Maths.InverseLerp(before, here, DeepestWood)));
+            before = here;
+        }
+        return length;
+    }
+
+    /// <summary>From 0 on the open land to 1 over the deep forest.</summary>
+    private static float OverForest(Vector2 plan) => Maths.SmoothStep(6, 24, IntoForest(plan)) * OverLand(plan);
+
+    /// <summary>Metres into the forest, and none over the sea beside it. The open land needs no look at the coast.</summary>
+    private static float WoodDepth(Vector2 plan) => IntoForest(plan) is var depth && depth > 0 ? depth * OverLand(plan) : depth;
+
+    private static float OverLand(Vector2 plan) => Maths.SmoothStep(-8, 4, Inland(plan));
 
     /// <summary>Metres from the deck's edge, with square corners; negative on it.</summary>
     internal static float DistanceToDeck(Vector2 point)

@@ -13,8 +13,16 @@ public sealed class Camera : Component
     /// <summary>The last stretch before the focus is left out, so that a tree just behind the avatar stays solid.</summary>
     private const float FocusClearance = 1.2f;
 
-    /// <summary>A tree this close to the lens would fill the picture, wherever it stands.</summary>
+    /// <summary>Anything this close to the lens would fill the picture, wherever it stands.</summary>
     private const float LensClearance = 2;
+
+    /// <summary>
+    /// A tree within this share of the way to the focus looms over the picture from any side. Farther out, it is the view.
+    /// </summary>
+    private const float WoodClearanceShare = 0.5f;
+
+    /// <summary>Farther out, a faded tree still shows as a ghost, and a wood of them would veil the view.</summary>
+    private const float FarthestWoodClearance = 11;
 
     private const float FarthestGuessedFocus = 20;
 
@@ -97,30 +105,38 @@ public sealed class Camera : Component
     {
         foreach (var support in renderer.FadesWith)
         {
-            if (IsInTheWay(new MeshPart(support.Value, renderer.Object, renderer.Material), eye, line, focus))
+            if (IsInTheWay(new MeshPart(support.Value, renderer.Object, renderer.Material), eye, line, focus, renderer.LensClearance))
                 return true;
         }
 
         for (int i = 0; renderer.FadesWhenInTheWay && i < renderer.PartCount; i++)
         {
-            if (IsInTheWay(renderer.GetPart(i), eye, line, focus))
+            if (IsInTheWay(renderer.GetPart(i), eye, line, focus, renderer.LensClearance))
                 return true;
         }
 
         return false;
     }
 
-    private static bool IsInTheWay(MeshPart part, Vector3 eye, Vector3 line, Vector3 focus)
+    private static bool IsInTheWay(MeshPart part, Vector3 eye, Vector3 line, Vector3 focus, float leastClearance)
     {
         // Along the world's axes, the box round a turned hut would take in the ground before its door.
         var unturn = Quaternion.Conjugate(part.Joint.Rotation);
         var box = part.Mesh.Bounds.Transformed(part.Joint.WorldMatrix * Matrix4x4.CreateFromQuaternion(unturn));
         var lens = unturn.Apply(eye);
-        if (Vector3.Distance(lens, Vector3.Clamp(lens, box.Min, box.Max)) < Math.Min(LensClearance, line.Length()))
+        bool isWood = part.Material.Kind == MaterialKind.Foliage;
+        if (Vector3.Distance(lens, Vector3.Clamp(lens, box.Min, box.Max)) < Clearance(line.Length(), isWood, leastClearance))
             return true;
 
         // A tree is not missed in a wood, but a tent is: what was built fades only while it truly hides the focus.
-        return Crosses(box, lens, unturn.Apply(line)) && (part.Material.Kind == MaterialKind.Foliage || part.Blocks(eye, focus));
+        return Crosses(box, lens, unturn.Apply(line)) && (isWood || part.Blocks(eye, focus));
+    }
+
+    /// <summary>Never reaching past the focus, so that what stands behind the subject stays.</summary>
+    private static float Clearance(float sight, bool isWood, float least)
+    {
+        float clearance = isWood ? Math.Clamp(WoodClearanceShare * sight, LensClearance, FarthestWoodClearance) : LensClearance;
+        return Math.Min(sight, Math.Max(least, clearance));
     }
 
     private static bool Crosses(Bounds box, Vector3 from, Vector3 line)

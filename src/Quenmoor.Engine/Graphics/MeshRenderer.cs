@@ -13,6 +13,12 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
     /// <summary>For trees: turns see-through while it stands between the camera and the camera's focus.</summary>
     public bool FadesWhenInTheWay { get; set; }
 
+    /// <summary>
+    /// How near the lens may come before it fades, in metres, for a thing so slight that any nearer it would draw as a bar across
+    /// the picture. The camera's own rule holds where that reaches farther.
+    /// </summary>
+    public float LensClearance { get; init; }
+
     /// <summary>The shapes it is fixed to, measured from its own object. It fades when they do, or it would be left floating.</summary>
     public Lazy<Mesh>[] FadesWith { get; init; } = [];
 

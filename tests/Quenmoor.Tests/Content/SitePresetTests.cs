@@ -73,6 +73,25 @@ public sealed class SitePresetTests
         Assert.True(unreachable.Length == 0, string.Join('\n', unreachable));
     }
 
+    /// <summary>A wire a step from the lens would draw as a dark bar across the picture.</summary>
+    [Theory]
+    [InlineData(6, 150, 1)]
+    [InlineData(6, 210, 1)]
+    [InlineData(13, 0, 0)]
+    [InlineData(13, 160, 0)]
+    public void The_garland_fades_as_the_lens_comes_near_its_wire(float distance, float yaw, float fade)
+    {
+        using var game = new TestGame().Prepare(server => server.BuildWholeCamp()).EnterCamp();
+        var garland = game.Scene.Root.Find("Bunting")!.Find<MeshRenderer>()!;
+        var camera = game.Scene.Root.Find<OrbitCameraController>()!;
+        Camera.Main!.Object.Rotation = Rotations.Euler(15, yaw, 0);
+        camera.SetCurrentRotation();
+        camera.SetTargetDistance(distance);
+        game.RunFor(seconds: 3);
+
+        Assert.Equal(fade, garland.Fade);
+    }
+
     [Theory]
     [MemberData(nameof(Variants))]
     public void Every_chair_can_be_sat_on_and_every_fire_fed(int variant)

@@ -65,7 +65,7 @@ public static class Lamps
         .BlockingRound(0.12, -OuterTop.Vector.X, OuterTop.Vector.Z)
         .BlockingRound(0.12)
         .Lighting((0, 2.6, 3.4), range: 5.5, intensity: 0.6)
-        .Shaped(garland => garland
+        .Slender(garland => garland
             .Mirrored(line)
             .Swaying(stillAt: 3.5, fullAt: 1.5, amount: 0.35)
             .Add(Mast(MiddleTop.Vector.Y))

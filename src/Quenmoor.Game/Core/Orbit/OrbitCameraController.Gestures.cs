@@ -111,7 +111,12 @@ public sealed partial class OrbitCameraController
         rotationVelocity *= 1 - Time.Easing(rotationSmoothing);
     }
 
-    private void ZoomBy(float step) => targetDistance = Math.Clamp(targetDistance + step, ZAxisMinDistance, zAxisMaxDistance);
+    /// <summary>Zooming in from beyond the reach among the trees starts from where the camera stands, so it shows at once.</summary>
+    private void ZoomBy(float step)
+    {
+        float from = Math.Min(targetDistance, Math.Max(reach, ZAxisMinDistance));
+        targetDistance = Math.Clamp(from + step, ZAxisMinDistance, zAxisMaxDistance);
+    }
 
     private bool CanPanAt(Vector2 point) =>
         IsPanningEnabled && Raycaster.Cast(mainCamera.ScreenPointToRay(point), GameLayers.RayLength, GameLayers.PanMask, out _);

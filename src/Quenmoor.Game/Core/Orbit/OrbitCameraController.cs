@@ -10,6 +10,9 @@ public sealed partial class OrbitCameraController : Component
     private const float GreatestPlainLift = 1;
     private const float SideStepRate = 7;
 
+    /// <summary>Looking nearly straight down, the camera stands over its pivot, wherever that is.</summary>
+    private const float MinimumLevelShare = 0.05f;
+
     public required Camera mainCamera;
     public SceneObject? defaultTarget;
     public Vector3 defaultTargetOffset;
@@ -23,11 +26,17 @@ public sealed partial class OrbitCameraController : Component
     /// <summary>The least height the camera may have over a point, so that it never dips into a hill or the sea.</summary>
     public Func<Vector3, float>? lowestHeight;
 
+    /// <summary>How far from a pivot the camera may stand in a level direction, so that it stays out of the trees.</summary>
+    public Func<Vector3, Vector3, float>? farthestReach;
+
     private Vector3 targetPosition;
     private float targetDistance;
     private Offset? targetOffset;
     private bool isTouchedOnUI;
     private float sideStep;
+
+    /// <summary>How far the camera could go out from the pivot at the last placement, as far as the distance's goal.</summary>
+    private float reach = float.PositiveInfinity;
 
     /// <summary>Raised with whether the new target is the avatar.</summary>
     public event Action<bool>? onTargetChanged;
@@ -151,6 +160,8 @@ public sealed partial class OrbitCameraController : Component
 
     private void Place(Vector3 pivot, float distance)
     {
+        reach = Reach(pivot, Math.Max(distance, targetDistance));
+        distance = Math.Min(distance, reach);
         float aside = sideStep * distance * MathF.Tan(float.DegreesToRadians(mainCamera.FieldOfView / 2));
         var position = pivot - Eye.Forward * distance + Eye.Right * aside;
         Eye.Position = position with { Y = Math.Max(position.Y, lowestHeight?.Invoke(position) ?? position.Y) };
@@ -161,5 +172,15 @@ public sealed partial class OrbitCameraController : Component
         // Pushed up by a hill, the view tips down and keeps its subject.
         Eye.Rotation = Rotations.Look(pivot + Vector3.UnitY * GreatestPlainLift - Eye.Position);
         yRotationAxis = Maths.SignedAngle(Eye.LocalAngles.X);
+    }
+
+    /// <summary>The distance, or less where the camera, looking as it does, would stand among the trees there.</summary>
+    private float Reach(Vector3 pivot, float distance)
+    {
+        var away = -Eye.Forward with { Y = 0 };
+        float level = away.Length();
+        if (farthestReach is null || level < MinimumLevelShare)
+            return distance;
+        return Math.Min(distance, farthestReach(pivot, away * distance) / level);
     }
 }

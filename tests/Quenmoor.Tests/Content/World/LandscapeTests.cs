@@ -115,16 +115,46 @@ public class LandscapeTests
     }
 
     [Fact]
-    public void A_far_camera_rides_over_the_forest_and_still_looks_at_the_camp()
+    public void A_far_camera_keeps_above_the_ground_and_still_looks_at_the_camp()
     {
         using var game = TestGame.InCamp();
         var eye = Camera.Main!.Object;
         eye.Rotation = Rotations.Euler(5, 180, 0);
         game.Scene.Root.Find<OrbitCameraController>()!.SetTargetDistance(45);
         game.RunFor(seconds: 5);
-        Assert.True(eye.Position.Y > Map.Height(eye.Position.X, eye.Position.Z) + 10, $"{eye.Position} is among the trees.");
+        Assert.True(eye.Position.Y > Map.Height(eye.Position.X, eye.Position.Z) + 2, $"{eye.Position} is in the undergrowth.");
         Assert.InRange(Maths.Angle(eye.Forward, Map.Main.Centre - eye.Position), 0, 4);
     }
+
+    /// <summary>Deep in the forest the trees no longer fade; near its edge each one fades as the camera comes close.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(80)]
+    public void Zoomed_out_and_turned_full_circle_the_camera_keeps_out_of_the_trees(float distance)
+    {
+        const float NearLens = 5;
+        using var game = TestGame.InCamp();
+        var eye = Camera.Main!.Object;
+        var camera = game.Scene.Root.Find<OrbitCameraController>()!;
+        var trees = game.Scene.All<MeshRenderer>().FindAll(tree => tree.Material.Kind == MaterialKind.Foliage && tree.FadesWhenInTheWay);
+        camera.SetTargetDistance(distance);
+        float farthest = 0;
+        for (float yaw = 0; yaw < 360; yaw += 30)
+        {
+            eye.Rotation = Rotations.Euler(15, yaw, 0);
+            camera.SetCurrentRotation();
+            game.RunFor(seconds: 2);
+
+            float overTheCrowns = Map.LowestCameraHeight(eye.Position) - Map.SurfaceHeight(eye.Position.X, eye.Position.Z);
+            Assert.True(overTheCrowns < 0.6f, $"Looking along {yaw}, {eye.Position} is over the deep forest.");
+            var solid = trees.Where(tree => tree.Fade < 1 && Vector3.Distance(eye.Position, Closest(tree.Bounds, eye.Position)) < NearLens);
+            Assert.True(!solid.Any(), $"Looking along {yaw}, a tree stands solid at {solid.FirstOrDefault()?.Object.Position}.");
+            farthest = Math.Max(farthest, Vector3.Distance(eye.Position, camera.CurrentPosition));
+        }
+        Assert.True(farthest > distance - 1, "Over the sea, nothing holds the camera in.");
+    }
+
+    private static Vector3 Closest(Bounds box, Vector3 point) => Vector3.Clamp(point, box.Min, box.Max);
 
     private static Scene SceneWithLandscape()
     {

@@ -26,7 +26,7 @@ public sealed class CameraTests
     [InlineData(0.4f, -5, 1)]
     [InlineData(0.9f, -5, 0)]
     [InlineData(0, 1.2f, 0)]
-    [InlineData(0, -14, 0)]
+    [InlineData(0, -15, 0)]
     [InlineData(0, -5, 1, 45)]
     [InlineData(1.2f, 0.3f, 0, 45)]
     [InlineData(0, -5, 0, 0, true)]
@@ -45,6 +45,33 @@ public sealed class CameraTests
             scene.Step(0.05f);
 
         Assert.Equal((fade, fade), (tree.Fade, lantern.Fade));
+    }
+
+    /// <param name="standing">Where it stands, beside the line of sight and clear of it.</param>
+    [Theory]
+    [InlineData(-30, 7, -25, MaterialKind.Foliage, 0, 1)]
+    [InlineData(-30, 14, -20, MaterialKind.Foliage, 0, 0)]
+    [InlineData(-8, 5, -6, MaterialKind.Foliage, 0, 0)]
+    [InlineData(-8, 5, -6, MaterialKind.Lit, 4.5f, 1)]
+    [InlineData(-8, 5, -6, MaterialKind.Lit, 0, 0)]
+    [InlineData(-8, 7.5f, -6, MaterialKind.Lit, 4.5f, 0)]
+    public void What_looms_beside_the_lens_fades_even_off_the_line_of_sight(
+        float cameraZ, float x, float z, MaterialKind kind, float lensClearance, float fade)
+    {
+        using var scene = new Scene();
+        Place(scene, new Vector3(0, 3, cameraZ), Vector3.Zero).Focus = Vector3.UnitY;
+        var thing = new MeshRenderer(new Model().Cone(Colour.White, radius: 1, height: 5).ToMesh())
+        {
+            Material = new Material { Kind = kind },
+            FadesWhenInTheWay = true,
+            LensClearance = lensClearance,
+        };
+        scene.Root.Add(new SceneObject { LocalPosition = new Vector3(x, 0, z), Components = { thing } });
+
+        for (int frame = 0; frame < 10; frame++)
+            scene.Step(0.05f);
+
+        Assert.Equal(fade, thing.Fade);
     }
 
     [Theory]

@@ -57,6 +57,22 @@ public sealed class OrbitCameraTests
     }
 
     [Fact]
+    public void Held_at_the_forest_the_camera_comes_in_at_the_first_turn_of_the_wheel()
+    {
+        using var game = TestGame.InCamp();
+        var eye = Camera.Main!.Object;
+        eye.Rotation = Rotations.Euler(15, 180, 0);
+        game.Player.TurnWheel(-500);
+        game.RunFor(seconds: 4);
+        float held = Vector3.Distance(eye.Position, MainController.OrbitCameraCurrentPosition);
+        Assert.InRange(held, 15, 60);
+
+        game.Player.TurnWheel(1);
+        game.RunFor(seconds: 2);
+        Assert.InRange(Vector3.Distance(eye.Position, MainController.OrbitCameraCurrentPosition), held - 3, held - 0.5f);
+    }
+
+    [Fact]
     public void Two_fingers_pinch_and_pan_and_the_pivot_stays_over_the_camp()
     {
         using var game = TestGame.InCamp();

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quenmoor.Desktop.Rendering;
 
 /// <summary>Lets Skia draw over the window, on the same OpenGL context as the world.</summary>
-internal sealed class InterfaceSurface : IDisposable
+public sealed class InterfaceSurface : IDisposable
 {
     public const int StencilBits = 8;
 
@@ -42,7 +42,7 @@ internal sealed class InterfaceSurface : IDisposable
     public void ForgetState() => context.ResetContext();
 
     /// <summary>An image that always shows what was last drawn into the target.</summary>
-    public SKImage Watch(ColourTarget target)
+    internal SKImage Watch(ColourTarget target)
     {
         var info = new GRGlTextureInfo((uint)Silk.NET.OpenGL.TextureTarget.Texture2D, target.Texture, Rgba8);
         using var texture = new GRBackendTexture(target.Width, target.Height, false, info);

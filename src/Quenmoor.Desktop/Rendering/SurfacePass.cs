@@ -60,6 +60,16 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
     private static float Fineness(Stage stage, in Piece piece) =>
         piece.Mesh.TriangleCount * Vector3.DistanceSquared(stage.View.Position, piece.Bounds.Centre) / piece.Bounds.Extents.LengthSquared();
 
+    /// <summary>
+    /// The shadowed solids go nearest first: what they hide then fails the depth test before it is lit and stored, and a software
+    /// driver spends most of its time on exactly that.
+    /// </summary>
+    private static float Nearness(Stage stage, in Piece piece)
+    {
+        var eye = stage.View.Position;
+        return Vector3.DistanceSquared(eye, Vector3.Clamp(eye, piece.Bounds.Min, piece.Bounds.Max));
+    }
+
     private void DrawSolids(Stage stage, List<(float Order, int Index)> solids)
     {
         var batches = new Batches(gl, FirstBatch, BatchGrowth);
@@ -86,8 +96,10 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
 
             if (piece.Material.Kind == MaterialKind.Water)
                 seas.Add(index);
+            else if (piece.IsSolid && shaders.ShadingOf(piece) == Shading.Nowhere)
+                unshadowed.Add((Fineness(stage, piece), index));
             else if (piece.IsSolid)
-                (shaders.ShadingOf(piece) == Shading.Nowhere ? unshadowed : shadowed).Add((Fineness(stage, piece), index));
+                shadowed.Add((Nearness(stage, piece), index));
             else
                 seeThrough.Add((-piece.Distance, index));
         }

@@ -24,6 +24,19 @@ internal sealed class Display : IDisposable
 
     public void Present() => window.Present();
 
+    /// <summary>
+    /// Times the scene without a game that the game's frames are measured against, in this window and at this moment.
+    /// Its buffers are let go at once, so that they count neither in the game's memory nor against it.
+    /// </summary>
+    public Timings TimeReference(int frames)
+    {
+        using var reference = new ReferenceScene(window);
+
+        // The first frames get the driver's code for its shaders compiled.
+        reference.Circle(frames / 10);
+        return reference.Circle(frames);
+    }
+
     public void Dispose()
     {
         renderer.Dispose();

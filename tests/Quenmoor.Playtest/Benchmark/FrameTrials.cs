@@ -8,22 +8,33 @@ internal static class FrameTrials
     private const int FramesPerCircle = 600;
     private const float Megabyte = 1 << 20;
 
+    /// <summary>The reference scene is timed before and after the busiest one, so that the two see the same machine.</summary>
+    private const int ReferenceFrames = 300;
+
+    /// <summary>What the reference scene takes on 8 idle cores. Over it, the machine is slower or busier, and so is every figure.</summary>
+    private const double ReferenceBudget = 30;
+
     public static IEnumerable<Figure> Busiest(Display display)
     {
+        double before = display.TimeReference(ReferenceFrames).Median;
         using var game = BusiestScene.Enter(display.NewGame());
         display.Watch(game);
         var (drawn, bytes) = Measure(game, display.Present);
+        using var process = Process.GetCurrentProcess();
+        long peak = process.PeakWorkingSet64;
+        double reference = (before + display.TimeReference(ReferenceFrames).Median) / 2;
         game.Scene.Draw = null;
         var (undrawn, _) = Measure(game);
         BusiestScene.Verify(game);
-        using var process = Process.GetCurrentProcess();
         return
         [
             new("frame_ms", drawn.Median, Budget: 33),
             new("frame_p99_ms", drawn.Percentile(99), Budget: 50),
+            new("reference_frame_ms", reference, ReferenceBudget),
+            new("frame_reference_ratio", drawn.Median / reference, Budget: 1),
             new("update_ms", undrawn.Median, Budget: 0.5),
             new("alloc_bytes_per_frame", bytes / FramesPerCircle, Budget: 2048),
-            new("peak_rss_mb", Math.Ceiling(process.PeakWorkingSet64 / Megabyte), Budget: 500),
+            new("peak_rss_mb", Math.Ceiling(peak / Megabyte), Budget: 500),
         ];
     }
 

@@ -49,6 +49,8 @@ internal sealed class ShadowMap
     private readonly List<int> everyCaster = [];
     private Matrix4x4 worldToLight;
     private Matrix4x4 stillWorldToLight;
+    private Matrix4x4 windowWorldToLight;
+    private bool hadMoved;
     private Vector3 light;
     private Vector3 skyLight = Vector3.UnitY;
 
@@ -107,13 +109,13 @@ internal sealed class ShadowMap
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.6f, 3);
         shader.Use();
-        if (isWindow && stage.Sky is not null)
+        if (isWindow && stage.Sky is not null && SortForKeeping())
         {
             DrawKeeping(stage, sight);
         }
         else
         {
-            // A studio's lamp turns with its camera: what it sees all lies in the picture.
+            // A studio's lamp turns with its camera, and all that it sees lies in the picture.
             Texture = picture.Texture;
             gl.DrawInto(picture.Framebuffer, Size, Size);
             gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -124,12 +126,26 @@ internal sealed class ShadowMap
     }
 
     /// <summary>
+    /// Whether to keep the shadows of what stands still: not while the map follows the camera from frame to frame, as it does behind
+    /// a walking camper, for nothing would be kept for long.
+    /// </summary>
+    private bool SortForKeeping()
+    {
+        bool hasMoved = worldToLight != windowWorldToLight;
+        bool isFollowing = hasMoved && hadMoved;
+        (hadMoved, windowWorldToLight) = (hasMoved, worldToLight);
+        stillCasters.Sort(casterKeys, hasMapMoved: isFollowing || worldToLight != stillWorldToLight);
+        if (isFollowing)
+            stillCasters.Forget();
+        return !isFollowing;
+    }
+
+    /// <summary>
     /// The still casters go into a map of their own, kept while the map stays where it is; the moving ones are drawn over a copy of
     /// it. Only what can cast into the view is drawn for one picture, but a kept shadow may yet come into view.
     /// </summary>
     private void DrawKeeping(Stage stage, in Sight sight)
     {
-        stillCasters.Sort(casterKeys, hasMapMoved: worldToLight != stillWorldToLight);
         if (stillCasters.MustRedraw || stillCasters.ToKeep.Count > 0)
         {
             gl.DrawInto(still.Framebuffer, Size, Size);

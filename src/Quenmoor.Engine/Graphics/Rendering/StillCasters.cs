@@ -69,4 +69,12 @@ public sealed class StillCasters
 
         isEmpty = false;
     }
+
+    /// <summary>After <see cref="Sort"/>: nothing of it was kept, as while the map follows the camera from picture to picture.</summary>
+    public void Forget()
+    {
+        kept.Clear();
+        ToKeep.Clear();
+        isEmpty = true;
+    }
 }

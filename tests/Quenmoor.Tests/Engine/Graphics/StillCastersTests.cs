@@ -53,6 +53,13 @@ public sealed class StillCastersTests
         Assert.True(aimedAnew.MustRedraw);
         Assert.Equal([0, 1], aimedAnew.ToKeep);
         Assert.Equal([2], aimedAnew.Moving);
+
+        // Nothing was drawn while the map followed the camera, but the tent and the tree have stood still all along.
+        var forgotten = Settled();
+        forgotten.Forget();
+        forgotten.Sort([(Tent, At(1)), (Tree, At(2)), (Camper, At(100))], hasMapMoved: false);
+        Assert.True(forgotten.MustRedraw);
+        Assert.Equal([0, 1], forgotten.ToKeep);
     }
 
     [Fact]

@@ -25,7 +25,8 @@ internal sealed class StagePainter
         finish = new FinishPass(gl);
     }
 
-    public void Paint(Stage stage, Easel easel, uint framebuffer)
+    /// <param name="isWindow">Whether it is the picture in the window, which is drawn again and again.</param>
+    public void Paint(Stage stage, Easel easel, uint framebuffer, bool isWindow = false)
     {
         ResetState();
         shadows.Aim(stage);
@@ -38,10 +39,10 @@ internal sealed class StagePainter
         gl.ClearColor(blank.X, blank.Y, blank.Z, blank.W);
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
 
-        // The far landscape is filled in while the shadows' triangles are being placed.
-        surfaces.DrawUnshadowed(stage);
-        shadows.Draw(stage);
+        // The shadows go first. Most of them are kept from earlier frames, and the passes that read the map then never wait for it.
+        shadows.Draw(stage, isWindow);
         easel.Bind();
+        surfaces.DrawUnshadowed(stage);
         surfaces.DrawShadowed(stage);
         if (stage.Sky is not null)
             sky.Draw(stage);

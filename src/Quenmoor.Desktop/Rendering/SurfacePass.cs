@@ -8,6 +8,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
 {
     private const int FirstBatch = 4000;
     private const float BatchGrowth = 2;
+    private const int LargestBatch = 8000;
 
     private readonly SurfaceShaders shaders = new(gl, shadows);
     private readonly ShaderProgram water = new(gl, "water", "water");
@@ -17,7 +18,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
     private readonly List<int> seas = [];
     private Sight sight;
 
-    /// <summary>Sorts the stage, and draws the solids that need not wait for the shadow map.</summary>
+    /// <summary>Sorts the stage, and draws the solids that no shadow reaches, which the filling can get on with at once.</summary>
     public void DrawUnshadowed(Stage stage)
     {
         Sort(stage);
@@ -72,7 +73,7 @@ internal sealed class SurfacePass(GL gl, MeshStore meshes, ShadowMap shadows)
 
     private void DrawSolids(Stage stage, List<(float Order, int Index)> solids)
     {
-        var batches = new Batches(gl, FirstBatch, BatchGrowth);
+        var batches = new Batches(gl, FirstBatch, BatchGrowth, LargestBatch);
         foreach (var (_, index) in solids)
         {
             Draw(stage, stage.Pieces[index]);

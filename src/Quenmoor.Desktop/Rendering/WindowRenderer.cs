@@ -72,7 +72,7 @@ public sealed class WindowRenderer : IRenderer, IDisposable
         else
             stage.Empty();
 
-        painter.Paint(stage, screen, framebuffer: 0);
+        painter.Paint(stage, screen, framebuffer: 0, isWindow: true);
     }
 
     private void DrawPreviews(Scene scene)

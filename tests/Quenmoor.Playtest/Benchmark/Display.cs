@@ -5,6 +5,7 @@ internal sealed class Display : IDisposable
 {
     private readonly GameWindow window = new(WindowSize.Default);
     private readonly WindowRenderer renderer;
+    private float referenceYaw;
 
     public Display()
     {
@@ -25,16 +26,18 @@ internal sealed class Display : IDisposable
     public void Present() => window.Present();
 
     /// <summary>
-    /// Times the scene without a game that the game's frames are measured against, in this window and at this moment.
-    /// Its buffers are let go at once, so that they count neither in the game's memory nor against it.
+    /// Times the scene without a game that the game's frames are measured against, in this window, from where it was left. Its
+    /// buffers are let go at once, so that they count neither in the game's memory nor against it.
     /// </summary>
-    public Timings TimeReference(int frames)
+    public Timings TimeReference(int frames, float share)
     {
-        using var reference = new ReferenceScene(window);
+        using var reference = new ReferenceScene(window) { Yaw = referenceYaw };
 
         // The first frames get the driver's code for its shaders compiled.
-        reference.Circle(frames / 10);
-        return reference.Circle(frames);
+        reference.Turn(frames / 5, share: 0);
+        var timings = reference.Turn(frames, share);
+        referenceYaw = reference.Yaw;
+        return timings;
     }
 
     public void Dispose()

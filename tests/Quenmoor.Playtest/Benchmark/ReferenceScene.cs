@@ -84,7 +84,6 @@ internal sealed unsafe class ReferenceScene : IDisposable
     private readonly uint picture, pictureColour, pictureDepth;
     private readonly Matrix4x4 worldToLight;
     private readonly int width, height;
-    private float yaw;
 
     public ReferenceScene(GameWindow window)
     {
@@ -120,13 +119,16 @@ internal sealed unsafe class ReferenceScene : IDisposable
         worldToLight = sun * Matrix4x4.CreateOrthographic(FieldSize * 1.5f, FieldSize * 1.5f, 1, 60);
     }
 
-    /// <summary>Times each frame while the camera goes once round the field, as the busiest scene's does round the avatar.</summary>
-    public Timings Circle(int frames)
+    /// <summary>Where the camera stands round the field, in radians.</summary>
+    public float Yaw { get; set; }
+
+    /// <summary>Times each frame while the camera turns a share of the way round the field, as the busiest scene's turns.</summary>
+    public Timings Turn(int frames, float share)
     {
         var timings = new Timings(frames);
         for (int frame = 0; frame < frames; frame++)
         {
-            yaw += MathF.Tau / frames;
+            Yaw += MathF.Tau * share / frames;
             timings.Time(Draw);
             window.Present();
         }
@@ -169,7 +171,7 @@ internal sealed unsafe class ReferenceScene : IDisposable
         DrawField();
         gl.Disable(EnableCap.PolygonOffsetFill);
 
-        var (sin, cos) = MathF.SinCos(yaw);
+        var (sin, cos) = MathF.SinCos(Yaw);
         float pitch = CameraPitch * MathF.PI / 180;
         var eye = new Vector3(sin * MathF.Cos(pitch), MathF.Sin(pitch), cos * MathF.Cos(pitch)) * CameraDistance;
         var view = Matrix4x4.CreateLookAt(eye, Vector3.Zero, Vector3.UnitY)

@@ -13,6 +13,8 @@ internal sealed class Timings(int capacity = 0)
 
     public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count * percent - 1) / 100);
 
+    public void Add(Timings others) => milliseconds.AddRange(others.milliseconds);
+
     public void Time(Action action)
     {
         long start = Stopwatch.GetTimestamp();

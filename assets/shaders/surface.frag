@@ -16,6 +16,9 @@ void main()
 {
     pixel = inSun;
 #if SHADING == 2
+    if (shadeLoss == vec3(0.0))
+        return; // the key light does not reach it, so there is nothing for a shadow to take
+
     float lit = (textureLod(shadowMap, inShadowMap + apart, 0.0) + textureLod(shadowMap, inShadowMap - apart, 0.0)) * 0.5;
     pixel.rgb -= shadeLoss * (1.0 - lit);
 #endif

@@ -88,6 +88,8 @@ void main()
 #endif
 #if SHADING == 1
     // Taken from a little nearer the light, or a corner tucked into its own bush would darken a whole sunlit face.
-    inSun.rgb -= shadeLoss * (1.0 - textureLod(shadowMap, inShadowMap - vec3(0.0, 0.0, 0.004), 0.0));
+    // A corner that the key light does not reach has nothing to lose, and a software driver skips the look-up for a run of them.
+    if (shadeLoss != vec3(0.0))
+        inSun.rgb -= shadeLoss * (1.0 - textureLod(shadowMap, inShadowMap - vec3(0.0, 0.0, 0.004), 0.0));
 #endif
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quenmoor.Desktop.Rendering;
 
-/// <summary>Fills what no mesh covers with the sky, its sun, moon and stars, and a painted ring of clouds.</summary>
+/// <summary>Paints the sky, its sun, moon and stars, and a painted ring of clouds; the meshes drawn after it cover what they hide.</summary>
 internal sealed class SkyPass
 {
     private const int PanoramaWidth = 4096;
@@ -45,6 +45,7 @@ internal sealed class SkyPass
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        gl.DepthMask(true);
     }
 
     /// <summary>From −1 to 1, how far down the picture any sky can show. Below that lie land and sea, and shading it is wasted.</summary>

@@ -42,12 +42,21 @@ internal sealed class StagePainter
         // The shadows go first. Most of them are kept from earlier frames, and the passes that read the map then never wait for it.
         shadows.Draw(stage, isWindow);
         easel.Bind();
+
+        // The sky comes before the solids, although they then cover much of it: a software driver's filling threads have little to
+        // do at the start of a picture, and the finish waits for whatever is still to be filled at its end. Each pass is handed
+        // over as it ends, for the same reason.
+        if (stage.Sky is not null)
+        {
+            sky.Draw(stage);
+            gl.Flush();
+        }
+
         surfaces.DrawUnshadowed(stage);
         surfaces.DrawShadowed(stage);
-        if (stage.Sky is not null)
-            sky.Draw(stage);
-
+        gl.Flush();
         surfaces.DrawSeeThrough(stage);
+        gl.Flush();
         particles.Draw(stage);
         finish.Draw(stage, easel, framebuffer);
 

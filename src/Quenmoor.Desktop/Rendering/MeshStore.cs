@@ -53,10 +53,11 @@ internal sealed class MeshStore(GL gl)
         }
     }
 
-    private Upload Send(Mesh mesh)
+    private Upload Send(Mesh source)
     {
+        var mesh = source.Welded();
         var sieve = sifted is not null && mesh.TriangleCount <= SiftedIndices.MostTriangles ? new FaceSieve(mesh) : null;
-        var upload = new Upload(new WeakReference<Mesh>(mesh), sieve, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var upload = new Upload(new WeakReference<Mesh>(source), sieve, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(upload.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);

@@ -2,15 +2,17 @@ using Silk.NET.OpenGL;
 
 namespace Quenmoor.Desktop.Rendering;
 
-/// <summary>The surface shader, built for each shading and several numbers of lamps: a piece pays only for what it needs.</summary>
+/// <summary>
+/// The surface shader, built for each shading and each number of lamps: a piece pays only for what it needs. A software driver works
+/// out every corner on the thread that places the triangles, which is the one that the busiest pictures wait for.
+/// </summary>
 internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
 {
-    private const int FewLamps = 3;
     private const int MostLamps = 8;
 
     private readonly Dictionary<(Shading, int Lamps), ShaderProgram> programs = (
         from shading in Enum.GetValues<Shading>()
-        from lamps in (int[])[0, FewLamps, MostLamps]
+        from lamps in Enumerable.Range(0, MostLamps + 1)
         select (shading, lamps)).ToDictionary(key => key, key => Compile(gl, key.shading, key.lamps));
 
     /// <summary>Makes ready to draw a piece.</summary>
@@ -28,8 +30,7 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
             }
         }
 
-        int slots = count switch { 0 => 0, <= FewLamps => FewLamps, _ => MostLamps };
-        var (shader, material) = (programs[(ShadingOf(piece), slots)], piece.Material);
+        var (shader, material) = (programs[(ShadingOf(piece), count)], piece.Material);
         var skin = material.Skin?[0, 0] ?? Colour.White;
         bool isUnlit = material.Kind == MaterialKind.Unlit;
         shader.Use();
@@ -37,8 +38,8 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
         shader.Set("skin", new Vector3(skin.R, skin.G, skin.B));
         shader.Set("tint", new Vector4(material.Tint.R, material.Tint.G, material.Tint.B, piece.Opacity));
         shader.Set("finish", new Vector4(material.Glow, material.WorldLight, isUnlit ? 1 : 0, piece.IsSolid ? 1 : 0));
-        if (slots > 0)
-            shader.Set("lamps", lamps[..(2 * slots)]);
+        if (count > 0)
+            shader.Set("lamps", lamps[..(2 * count)]);
     }
 
     private static ShaderProgram Compile(GL gl, Shading shading, int lamps)

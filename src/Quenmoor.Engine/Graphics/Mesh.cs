@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Quenmoor.Engine.Graphics;
 
 /// <summary>Triangles that never change, so any number of renderers and scenes can share them.</summary>
@@ -14,6 +17,27 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     /// <summary>How many of the last triangles belong to ropes and wires, which cast no shadow.</summary>
     public int ThinTriangleCount { get; init; }
+
+    /// <summary>
+    /// The same triangles, in the same order, with every corner that repeats an earlier one bit for bit merged into it, so that a
+    /// graphics driver works it out once. Itself when no corner repeats.
+    /// </summary>
+    public Mesh Welded()
+    {
+        var corners = MemoryMarshal.Cast<Vertex, Vector256<byte>>(Vertices);
+        var firsts = new Dictionary<Vector256<byte>, int>(corners.Length);
+        var welded = new int[corners.Length];
+        for (int i = 0; i < corners.Length; i++)
+            welded[i] = firsts.TryAdd(corners[i], firsts.Count) ? firsts.Count - 1 : firsts[corners[i]];
+
+        if (firsts.Count == corners.Length)
+            return this;
+
+        var vertices = new Vertex[firsts.Count];
+        for (int i = 0; i < corners.Length; i++)
+            vertices[welded[i]] = Vertices[i];
+        return new Mesh(vertices, Array.ConvertAll(Indices, index => welded[index])) { ThinTriangleCount = ThinTriangleCount };
+    }
 
     /// <summary>Whether the stretch between two points passes through a face. Ropes and wires do not count.</summary>
     internal bool Blocks(Vector3 from, Vector3 to)

@@ -10,9 +10,13 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
 {
     private const int MostLamps = 8;
 
+    /// <summary>
+    /// None and the most lamps are built at the start, which shows at once whether the driver can build the shader at all; the rest,
+    /// of which a start needs few, when first needed.
+    /// </summary>
     private readonly Dictionary<(Shading, int Lamps), ShaderProgram> programs = (
         from shading in Enum.GetValues<Shading>()
-        from lamps in Enumerable.Range(0, MostLamps + 1)
+        from lamps in (int[])[0, MostLamps]
         select (shading, lamps)).ToDictionary(key => key, key => Compile(gl, key.shading, key.lamps));
 
     /// <summary>Makes ready to draw a piece.</summary>
@@ -30,7 +34,11 @@ internal sealed class SurfaceShaders(GL gl, ShadowMap shadows)
             }
         }
 
-        var (shader, material) = (programs[(ShadingOf(piece), count)], piece.Material);
+        var shading = ShadingOf(piece);
+        if (!programs.TryGetValue((shading, count), out var shader))
+            programs[(shading, count)] = shader = Compile(gl, shading, count);
+
+        var material = piece.Material;
         var skin = material.Skin?[0, 0] ?? Colour.White;
         bool isUnlit = material.Kind == MaterialKind.Unlit;
         shader.Use();

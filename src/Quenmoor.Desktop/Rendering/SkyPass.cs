@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quenmoor.Desktop.Rendering;
 
-/// <summary>Paints the sky, its sun, moon and stars, and a painted ring of clouds; the meshes drawn after it cover what they hide.</summary>
+/// <summary>Paints the sky, its sun, moon and stars, and a painted ring of clouds; the meshes drawn next cover what they hide.</summary>
 internal sealed class SkyPass
 {
     private const int PanoramaWidth = 4096;

@@ -26,7 +26,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     {
         var corners = MemoryMarshal.Cast<Vertex, Vector256<byte>>(Vertices);
         var firsts = new Dictionary<Vector256<byte>, int>(corners.Length);
-        var welded = new int[corners.Length];
+        int[] welded = new int[corners.Length];
         for (int i = 0; i < corners.Length; i++)
             welded[i] = firsts.TryAdd(corners[i], firsts.Count) ? firsts.Count - 1 : firsts[corners[i]];
 

@@ -1,5 +1,5 @@
 // All light is worked out here, once in the sun and once in the shade; a pixel only chooses between the two.
-// Faces are small, so little is lost, and a software driver spends nearly all its time on pixels.
+// Faces are small, so little is lost, and a software driver has far more pixels to fill than corners to work out.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 colour;

@@ -16,15 +16,25 @@ public sealed partial class Tutorial
         ResourceManager.RefreshAll();
     }
 
-    /// <summary>Whether the camp holds anything that the tutorial's first steps would take down again.</summary>
-    public bool ShowsInCamp
+    /// <summary>The steps that build, in the order that the tutorial takes them.</summary>
+    private static readonly string[] Builds = [TutorialSteps.BuildChair, TutorialSteps.BuildBonfire, TutorialSteps.BuildTarp,
+        TutorialSteps.BuildTent];
+
+    /// <summary>
+    /// Where a camp whose saved step is lost takes the tutorial up: just after the build that precedes the first one missing, so
+    /// that nothing comes down and nothing is asked for twice. With every build standing, or an animal come, which happens only
+    /// after them or after a skip, the tutorial is over and its reward paid.
+    /// </summary>
+    public string StepShownInCamp
     {
         get
         {
-            var (home, stores) = (TutorialManager.MainPreset, TutorialManager.ResourcePreset);
-            return AnimalManager.CurrentUnlockedAnimalCount > 0
-                || IsBuilt(home, home?.TutorialBonfire) || IsBuilt(home, home?.TutorialChair)
-                || IsBuilt(home, home?.TutorialStalkTent) || IsBuilt(stores, stores?.TutorialStickTarp);
+            int missing = Array.FindIndex(Builds, build => !IsBuilt(PresetOf(build), PartToBuild(build)));
+            if (missing < 0 || AnimalManager.CurrentUnlockedAnimalCount > 0)
+                return TutorialSteps.End;
+            if (missing == 0)
+                return TutorialSteps.Walk;
+            return eventList.ElementAtOrDefault(IndexOf(Builds[missing - 1]) + 1)?.dialogueID ?? TutorialSteps.Walk;
         }
     }
 
@@ -52,6 +62,9 @@ public sealed partial class Tutorial
     /// <summary>A part counts as built from its level on, as <see cref="Reconcile"/> takes the level down with it.</summary>
     private static bool IsBuilt(SitePreset? preset, SiteItemParent? part) =>
         part is { IsUnlocked: true } || (preset is not null && part?.FirstItem is { } item && preset.siteLV >= item.unlockLV);
+
+    private static SitePreset? PresetOf(string build) =>
+        build == TutorialSteps.BuildTarp ? TutorialManager.ResourcePreset : TutorialManager.MainPreset;
 
     private int IndexOf(string stepID) => eventList.FindIndex(script => script.dialogueID == stepID);
 

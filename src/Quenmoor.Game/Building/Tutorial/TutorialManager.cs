@@ -39,13 +39,13 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     }
 
     /// <summary>
-    /// Takes the place of a saved step that is lost. A camp that shows nothing of the tutorial starts it from the beginning; any
-    /// other has it finished, since going back would take down what was built, and could pay the tutorial's reward twice.
+    /// Takes the place of a saved step that is lost, with the step that the camp shows to come next. A camp that shows nothing of
+    /// the tutorial starts it from the beginning, and one that shows all of it has it finished.
     /// </summary>
     /// <returns>The step chosen, which is for the caller to save.</returns>
     public static TutorialStep LoadAfresh()
     {
-        var step = new TutorialStep { stepID = Instance?.tutorial.ShowsInCamp == true ? TutorialSteps.End : TutorialSteps.Walk };
+        var step = new TutorialStep { stepID = Instance?.tutorial.StepShownInCamp ?? TutorialSteps.Walk };
         LoadFromCloud(step);
         return step;
     }

@@ -20,10 +20,16 @@ public sealed class WeldingTests
     }
 
     [Fact]
-    public void A_mesh_without_repeats_is_itself_welded()
+    public void A_square_welds_to_its_four_corners_and_is_then_itself_welded()
     {
-        var mesh = new Model().Ball(Colour.White, radius: 1, at: (0, 0, 0)).ToMesh().Welded();
+        Vertex[] square = [.. new Vector3[] { new(0, 0, 0), new(0, 0, 1), new(1, 0, 1), new(1, 0, 0) }
+            .Select(at => new Vertex { Position = at, Normal = Vector3.UnitY })];
 
-        Assert.Same(mesh, mesh.Welded());
+        // Its two triangles each list the corners of the diagonal that they share.
+        var welded = new Mesh([square[0], square[1], square[2], square[2], square[3], square[0]], [0, 1, 2, 3, 4, 5]).Welded();
+
+        Assert.Equal(square, welded.Vertices);
+        Assert.Equal([0, 1, 2, 2, 3, 0], welded.Indices);
+        Assert.Same(welded, welded.Welded());
     }
 }

@@ -89,6 +89,49 @@ public sealed class TutorialResumeTests : TutorialTest
         Assert.Equal(1, AnimalManager.CurrentUnlockedAnimalCount);
     }
 
+    /// <summary>A damaged step started afresh takes the tutorial up after the last of its builds that the camp shows.</summary>
+    [Theory]
+    [InlineData(0, 0, false, Walk)]
+    [InlineData(1, 0, false, GatherStones)]
+    [InlineData(1, 1, false, GatherStones)]
+    [InlineData(2, 0, false, GatherFuel)]
+    [InlineData(2, 1, false, GatherForTent)]
+    [InlineData(3, 1, false, End)]
+    [InlineData(2, 1, true, End)]
+    public void A_damaged_step_started_afresh_resumes_after_the_builds_that_stand_and_pays_its_gold_once(
+        int homeLevel, int storesLevel, bool befriended, string resumed)
+    {
+        Game.Prepare(server =>
+        {
+            server.BuildHome(homeLevel, storesLevel).Save(AvatarInfo.SaveKey, Json.Write(new AvatarInfo(0, 0)))
+                .Save(TutorialStep.SaveKey, """{"stepID":""");
+
+            // An animal comes only after every build, so a camp with one had its tutorial skipped and paid.
+            if (befriended)
+                server.Befriend(Species.All[0].Name);
+        }).Start();
+        Game.RunUntil(() => Player.CanPress("Afresh button"));
+        Player.Press("Afresh button");
+        Game.RunUntil(() => CloudManager.IsLoaded);
+        Assert.Equal(resumed, Json.Read<TutorialStep>(Game.Server.Entries[TutorialStep.SaveKey]).stepID);
+
+        Player.Press("Play button");
+        Game.RunUntil(() => GameManager.State is GameState.Tutorial or GameState.Main);
+        var (home, stores) = (TutorialManager.MainPreset!, TutorialManager.ResourcePreset!);
+        Assert.Equal((homeLevel, storesLevel), (home.siteLV, stores.siteLV));
+        Assert.Equal(homeLevel, home.unlockTargets.Count(part => part.FirstItem!.Object.Active));
+        Assert.Equal(befriended ? 1 : 0, AnimalManager.CurrentUnlockedAnimalCount);
+        if (resumed == End)
+        {
+            Assert.Equal((GameState.Main, 0), (GameManager.State, Game.Server.Balance(CurrencyIds.Gold)));
+            return;
+        }
+
+        Assert.Equal(resumed, TutorialManager.Step!.stepID);
+        Player.PlayTutorial();
+        AssertFreePlay();
+    }
+
     [Fact]
     public void An_unknown_step_starts_the_tutorial_over()
     {

@@ -81,6 +81,8 @@ public sealed partial class CloudManager
 
         lastSyncTime = Time.RealNow;
         Sync().Forget();
+        if (HasUnstored)
+            StoreUnstored().Forget();
     }
 
     private async Task<bool> SendQueues() => !(await Task.WhenAll(QueuedPurses.Select(SendQueue))).Contains(false);

@@ -89,12 +89,9 @@ public sealed partial class CloudManager
 
     private async Task<bool> SendQueue(Purse purse)
     {
-        bool isSending = purse.NeedsSync;
         try
         {
             await purse.Sync(Economy);
-            if (isSending)
-                NoteWrite(failure: null, explain: false);
             return true;
         }
         catch (ServiceException error)

@@ -175,6 +175,18 @@ public sealed class FullDiskTests : SiteTest
         Assert.Equal("AVATAR_POPPY", GameManager.Avatar!.avatarID);
     }
 
+    [SmallDiskFact]
+    public void A_game_account_that_is_called_linked_elsewhere_at_a_start_on_a_full_disk_still_opens_the_camp()
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.Load().Quit();
+        using var refusal = game.Faults.Fail(nameof(IAccountService.SignInWithCodeAsync), ServiceError.AlreadyLinked);
+
+        game.Start();
+        disk.Fill();
+        Assert.Equal(SignInTests.Loaded, SignInTests.Outcome(game));
+    }
+
     /// <summary>
     /// A disk without a free byte refuses the link itself. One without room for a further file takes the link, which only grows the
     /// database, and refuses the setting that goes with it, which waits for the disk.

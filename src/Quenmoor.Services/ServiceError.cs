@@ -18,4 +18,7 @@ public enum ServiceError
 
     /// <summary>The data folder cannot be written.</summary>
     StorageReadOnly,
+
+    /// <summary>The data folder failed to take a write, for a reason that the system did not name.</summary>
+    StorageFailed,
 }

@@ -10,6 +10,7 @@ public sealed class SmallDisk : IDisposable
 {
     private const string FillerName = "filler";
     private const int FillStep = 4096;
+    private const int DefaultFiles = 4096;
 
     private static readonly Lazy<string?> Refusal = new(Probe);
 
@@ -22,11 +23,11 @@ public sealed class SmallDisk : IDisposable
 
     private string FillerPath => System.IO.Path.Combine(Path, FillerName);
 
-    /// <summary>Mounts an empty disk of this many kilobytes.</summary>
-    public static SmallDisk Mount(int kilobytes = 2048)
+    /// <summary>Mounts an empty disk of this many kilobytes, with room for this many files and folders.</summary>
+    public static SmallDisk Mount(int kilobytes = 2048, int files = DefaultFiles)
     {
         string path = Directory.CreateTempSubdirectory("quenmoor-disk-").FullName;
-        if (Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", path) is { } error)
+        if (Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k,nr_inodes={files}", "tmpfs", path) is { } error)
         {
             Directory.Delete(path);
             throw new InvalidOperationException($"Cannot mount a disk on \"{path}\": {error}");
@@ -54,7 +55,26 @@ public sealed class SmallDisk : IDisposable
         }
     }
 
-    public void Free() => File.Delete(FillerPath);
+    /// <summary>Takes every file that is left, so that no file can be made while those that exist can still grow.</summary>
+    public void FillFiles()
+    {
+        try
+        {
+            for (int number = 1; ; number++)
+                File.Create($"{FillerPath}-{number}").Dispose();
+        }
+        catch (IOException)
+        {
+            // The disk has room for no further file.
+        }
+    }
+
+    public void Free()
+    {
+        File.Delete(FillerPath);
+        foreach (string filler in Directory.GetFiles(Path, FillerName + "-*"))
+            File.Delete(filler);
+    }
 
     /// <summary>Lets the disk be read and no longer written. The system refuses while a file on it is open for writing.</summary>
     public void MakeReadOnly()

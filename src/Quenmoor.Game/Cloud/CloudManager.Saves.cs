@@ -21,9 +21,11 @@ public sealed partial class CloudManager
 
     public static void RemoveListenerOnVirtualPurchaseFinished(Action call) => Instance?.onVirtualPurchaseFinished -= call;
 
-    /// <summary>Replaces what a key holds. A connection problem is shown to the player here.</summary>
-    public static async Task<bool> UploadToCloud(string key, string json) =>
-        Instance is { } cloud && await cloud.TryWrite(CloudSaveData.SaveAsync(key, json), $"Saving \"{key}\"", explain: true);
+    /// <summary>
+    /// Replaces what a key holds. A connection problem is shown to the player here. When the disk refuses, the text is written
+    /// again once it takes writes, after the saves that it refused before.
+    /// </summary>
+    public static async Task<bool> UploadToCloud(string key, string json) => Instance is { } cloud && await cloud.Save(key, json);
 
     /// <summary>Keeps a copy of a file in the file store. A failure is only logged.</summary>
     public static async Task<bool> UploadFile(string path, byte[] bytes) =>
@@ -71,14 +73,18 @@ public sealed partial class CloudManager
     }
 
     /// <summary>Waits for a write, as an orderly exit will too.</summary>
-    private async Task<bool> TryWrite(Task write, string action, bool explain = false)
+    private async Task<bool> TryWrite(Task write, string action, bool explain = false) => await Attempt(write, action, explain) is null;
+
+    /// <inheritdoc cref="TryWrite"/>
+    /// <returns>Why the write failed, or none when it was stored.</returns>
+    private async Task<Exception?> Attempt(Task write, string action, bool explain)
     {
         runningWrites++;
         try
         {
             await write;
             NoteWrite(failure: null, explain);
-            return true;
+            return null;
         }
         catch (Exception error) when (error is ServiceException or JsonException)
         {
@@ -87,7 +93,7 @@ public sealed partial class CloudManager
                 ExplainFailure(action, error);
             else
                 LogFailure(action, error);
-            return false;
+            return error;
         }
         finally
         {

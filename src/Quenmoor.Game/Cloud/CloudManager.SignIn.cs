@@ -17,9 +17,17 @@ public sealed partial class CloudManager
     /// <summary>The empty text while nobody is signed in.</summary>
     public static string PlayerId => IsAlive ? Accounts.PlayerId ?? "" : "";
 
-    public static bool IsPlayerWantsForceAnanymous => Scene.Get<Preferences>().GetInt(ForceAnonymousKey) == 1;
+    /// <summary>The setting as the game holds it, stored or still waiting for the disk.</summary>
+    public static bool IsPlayerWantsForceAnanymous =>
+        Instance?.unstoredForceAnonymous ?? Scene.Get<Preferences>().GetInt(ForceAnonymousKey) == 1;
 
-    public static void SetPlayerWantsForceAnanymous(bool wanted) => Scene.Get<Preferences>().SetInt(ForceAnonymousKey, wanted ? 1 : 0);
+    /// <exception cref="IOException">The setting could not be stored, and keeps its old value.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
+    public static void SetPlayerWantsForceAnanymous(bool wanted)
+    {
+        Scene.Get<Preferences>().SetInt(ForceAnonymousKey, wanted ? 1 : 0);
+        Instance?.unstoredForceAnonymous = null;
+    }
 
     /// <summary>The platform's sign-in failed; the player can answer with a retry or with anonymous play.</summary>
     public static void AddListenerOnSigninPlatformError(Action call) => Instance?.onSigninPlatformError += call;
@@ -150,7 +158,7 @@ public sealed partial class CloudManager
             string authCode = await LoginGooglePlayGames();
             await (isLink ? Accounts.LinkAsync(authCode) : Accounts.SignInWithCodeAsync(authCode));
             if (isLink)
-                SetPlayerWantsForceAnanymous(false);
+                KeepForceAnonymous(false);
             return true;
         }
         catch (ServiceException error)
@@ -160,9 +168,9 @@ public sealed partial class CloudManager
 
             LogFailure("The platform's sign-in", error);
             if (isLink)
-                ExplainRefusedLink(error.Error);
+                ExplainRefusedLink(error);
             else if (error.Error == ServiceError.AlreadyLinked)
-                SetPlayerWantsForceAnanymous(false);
+                KeepForceAnonymous(false);
             return false;
         }
     }
@@ -171,18 +179,22 @@ public sealed partial class CloudManager
     /// Only a guest is offered the link. When the game account has a camp of its own, the guest goes on with theirs at every
     /// start: signing in to the other would replace the cached token, the one way back to the guest's camp.
     /// </summary>
-    private static void ExplainRefusedLink(ServiceError error)
+    private void ExplainRefusedLink(ServiceException error)
     {
-        if (error == ServiceError.AlreadyLinked)
-            SetPlayerWantsForceAnanymous(true);
-        MainController.ShowFadeMessage(error switch
+        NoteWrite(error, explain: false);
+        MainController.ShowFadeMessage(error.Error switch
         {
             ServiceError.AlreadyLinked => LinkRefused,
             ServiceError.NotSignedIn => CheckSettings,
             ServiceError.NoConnection => NoInternet,
             ServiceError.Unavailable => ServiceUnavailable,
+            ServiceError.StorageFull or ServiceError.StorageReadOnly => WordsFor(error.Error),
             _ => LinkFailed,
         });
+
+        // After the refusal's words, so that a disk which refuses the setting has the last word.
+        if (error.Error == ServiceError.AlreadyLinked)
+            KeepForceAnonymous(true);
     }
 
     /// <summary>Answers the code by which the game account vouches for the player.</summary>

@@ -5,6 +5,7 @@ public sealed partial class CloudManager
 {
     private static readonly LocalizedText StorageFull = new("msg_storage_full");
     private static readonly LocalizedText StorageReadOnly = new("msg_storage_read_only");
+    private static readonly LocalizedText StorageFailed = new("msg_storage_failed");
 
     private ServiceError? storageTrouble;
 
@@ -15,25 +16,34 @@ public sealed partial class CloudManager
     public static void ShowSaveFailure() => MainController.ShowFadeMessage(StorageTrouble ?? NoInternet);
 
     /// <summary>Remembers how a write to the local database or a file ended, and tells the player as a save would.</summary>
-    /// <param name="failure">What went wrong, or none when the write was stored. Any failure means the folder takes no writes.</param>
-    public static void NoteLocalWrite(Exception? failure, bool explain)
-    {
-        // A database can take a write on a full disk into room that it already holds. A timed write that got through so does not
-        // prove the trouble over, and would only make the next failure of another write tell it again.
-        if (failure is not null || explain)
-            Instance?.Note(failure is null ? null : StorageFailure.Of(failure) ?? ServiceError.StorageReadOnly, explain);
-    }
+    /// <param name="failure">
+    /// What went wrong, or none when the write was stored. Any failure is the folder's; where the system names no reason, none is
+    /// given.
+    /// </param>
+    public static void NoteLocalWrite(Exception? failure, bool explain) =>
+        Instance?.Note(failure is null ? null : StorageFailure.Of(failure) ?? ServiceError.StorageFailed, failure is null, explain);
 
-    private static LocalizedText WordsFor(ServiceError trouble) => trouble == ServiceError.StorageFull ? StorageFull : StorageReadOnly;
+    private static LocalizedText WordsFor(ServiceError trouble) => trouble switch
+    {
+        ServiceError.StorageFull => StorageFull,
+        ServiceError.StorageReadOnly => StorageReadOnly,
+        _ => StorageFailed,
+    };
 
     /// <summary>Remembers how a write of the services ended. Only a failure of the disk is remembered as trouble.</summary>
     private void NoteWrite(Exception? failure, bool explain) => Note(
         failure is ServiceException { Error: ServiceError.StorageFull or ServiceError.StorageReadOnly } refusal ? refusal.Error : null,
+        failure is null,
         explain);
 
     /// <summary>A write that the player did not ask for tells them only when the disk begins to refuse, not at every timed save.</summary>
-    private void Note(ServiceError? trouble, bool explain)
+    private void Note(ServiceError? trouble, bool isStored, bool explain)
     {
+        // A database can take a write on a full disk into room that it already holds. A timed write that got through so does not
+        // prove the trouble over, and would only make the next failure of another write tell it again.
+        if (isStored && !explain)
+            return;
+
         var before = storageTrouble;
         storageTrouble = trouble;
         if (trouble is { } refused && (explain || before is null))

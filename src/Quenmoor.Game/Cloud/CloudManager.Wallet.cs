@@ -81,18 +81,17 @@ public sealed partial class CloudManager
 
         lastSyncTime = Time.RealNow;
         Sync().Forget();
+        if (HasUnstored)
+            StoreUnstored().Forget();
     }
 
     private async Task<bool> SendQueues() => !(await Task.WhenAll(QueuedPurses.Select(SendQueue))).Contains(false);
 
     private async Task<bool> SendQueue(Purse purse)
     {
-        bool isSending = purse.NeedsSync;
         try
         {
             await purse.Sync(Economy);
-            if (isSending)
-                NoteWrite(failure: null, explain: false);
             return true;
         }
         catch (ServiceException error)

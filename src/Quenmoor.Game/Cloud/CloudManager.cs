@@ -32,7 +32,10 @@ public sealed partial class CloudManager : Singleton<CloudManager>
 
     public static void ShowServiceUnavailableError() => MainController.ShowFadeMessage(ServiceUnavailable);
 
-    /// <summary>For an orderly exit: waits until the donation, the queued gains and all running saves are stored or have failed.</summary>
+    /// <summary>
+    /// For an orderly exit: waits until the donation, the queued gains, the saves that the disk refused before and all running saves
+    /// are stored or have failed.
+    /// </summary>
     public static async Task Flush()
     {
         PointManager.SaveDonation();
@@ -40,13 +43,14 @@ public sealed partial class CloudManager : Singleton<CloudManager>
             return;
 
         // Frames go on meanwhile, and a purchase or save that ends often starts the next one.
-        bool isSynced;
+        bool isSynced, isStored;
         do
         {
             isSynced = await cloud.Sync();
+            isStored = await cloud.StoreUnstored();
             await Task.Yield();
         }
-        while (cloud.runningWrites > 0 || cloud.IsWalletBusy || (isSynced && cloud.HasQueuedDeltas));
+        while (cloud.runningWrites > 0 || cloud.IsWalletBusy || (isSynced && cloud.HasQueuedDeltas) || (isStored && cloud.HasUnstored));
     }
 
     protected override void Wake() => logger = Logger.GetLogger(nameof(CloudManager), () => enableLog);

@@ -67,7 +67,10 @@ public sealed partial class AvatarChoiceUI
         if (!isSaved)
         {
             Notice.NoConnection();
-            return;
+
+            // A choice that the disk refused is written once it has room, so it is worn from now on.
+            if (!CloudManager.IsWaitingForDisk(AvatarInfo.SaveKey))
+                return;
         }
 
         AvatarManager.SetAvatarInfo(choice, forceAudio: true);

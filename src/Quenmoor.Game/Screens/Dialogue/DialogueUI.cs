@@ -6,6 +6,10 @@ public sealed partial class DialogueUI : Component
     private const float NoticeStaySeconds = 1;
     private const float NoticeShrinkSeconds = 0.1f;
 
+    // A short notice is read at a glance. A longer one stays a little longer for each further word.
+    private const int GlanceWords = 8;
+    private const float SecondsPerFurtherWord = 0.3f;
+
     public required Widget alertBox;
     public required Label alertText;
     public required Widget skipBtnObject;
@@ -21,7 +25,7 @@ public sealed partial class DialogueUI : Component
             return;
 
         alertBox.Active = true;
-        alertBox.PopIn().Then(() => Tween.Delay(alertBox, NoticeStaySeconds).Then(CloseNotice));
+        alertBox.PopIn().Then(() => Tween.Delay(alertBox, StaySecondsFor(text)).Then(CloseNotice));
     }
 
     /// <summary>Sets what the skip button does. Whether it shows is decided by the game state after every frame.</summary>
@@ -33,6 +37,12 @@ public sealed partial class DialogueUI : Component
     protected override void Wake() => HideBoxes();
 
     protected override void AfterUpdate() => skipBtnObject.Active = GameManager.IsAnyState(GameState.Tutorial);
+
+    private static float StaySecondsFor(string text)
+    {
+        int words = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Length;
+        return NoticeStaySeconds + (Math.Max(words - GlanceWords, 0) * SecondsPerFurtherWord);
+    }
 
     private void CloseNotice() => alertBox.ScaleTo(Pop.SmallScale, NoticeShrinkSeconds, Ease.InQuad).Then(() => alertBox.Active = false);
 

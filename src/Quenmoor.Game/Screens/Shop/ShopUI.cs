@@ -60,9 +60,9 @@ public sealed class ShopUI : TabbedWindow
         bool isLinked = await CloudManager.LinkWithPlatformIDAsync();
         MainController.Indicator?.Active = false;
 
-        // A link that failed has already said why, and what became of the camp.
+        // A link that failed has already said why, and what became of the camp; so has one whose setting the disk refused.
         linkWithGPGSBtn.Active = !isLinked;
-        if (isLinked)
+        if (isLinked && !CloudManager.IsSettingUnstored)
             Notice.Success(LinkSuccess);
         else
             AudioManager.PlayErrorSound();

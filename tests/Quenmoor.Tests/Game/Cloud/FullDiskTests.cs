@@ -8,6 +8,9 @@ public sealed class FullDiskTests : SiteTest
 {
     private static readonly LocalizedText Full = new("msg_storage_full");
 
+    /// <summary>Long enough for the timed sync to come round, with whatever waits for the disk.</summary>
+    private const float PastTheTimedSync = 21;
+
     [SmallDiskFact]
     public void What_the_screen_shows_as_done_on_a_filling_disk_is_what_is_stored_and_nothing_is_paid_twice()
     {
@@ -112,5 +115,119 @@ public sealed class FullDiskTests : SiteTest
         game.Player.Press("Guest button");
         game.RunUntil(() => CloudManager.IsLoaded);
         Assert.True(CloudManager.IsPlayerWantsForceAnanymous);
+    }
+
+    [SmallDiskFact]
+    public void An_animal_welcomed_on_a_full_disk_is_still_a_friend_at_the_next_start_once_the_disk_has_room()
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.EnterCamp();
+
+        disk.Fill();
+        SummonController.UnlockAnimal();
+        game.Player.Press("Welcome button");
+        game.RunFor(seconds: 0.5f);
+        Assert.True(game.Player.Sees(Full));
+
+        disk.Free();
+        game.RunFor(PastTheTimedSync);
+        game.Restart(suddenly: true);
+        var friends = AnimalManager.AnimalList!.Animals.Where(animal => animal.isUnlocked).Select(animal => animal.AnimalID);
+        Assert.Equal(["ANIMAL_BEAGLE"], friends);
+    }
+
+    [SmallDiskFact]
+    public void A_tutorial_step_reached_on_a_full_disk_is_where_the_next_start_goes_on_once_the_disk_has_room()
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.EnterTutorial();
+        game.Player.ReadDialogue();
+
+        disk.Fill();
+        game.Player.Pursue(TutorialSteps.Walk);
+        game.RunUntil(() => TutorialManager.Step!.stepID != TutorialSteps.Walk);
+        game.RunFor(seconds: 0.5f);
+        Assert.True(game.Player.Sees(Full));
+
+        disk.Free();
+        game.RunFor(PastTheTimedSync);
+        game.Quit(suddenly: true).Load();
+        Assert.Equal(TutorialSteps.GatherBranches, TutorialManager.Step!.stepID);
+    }
+
+    [SmallDiskFact]
+    public void A_camper_chosen_on_a_full_disk_is_worn_at_once_and_at_the_next_start_once_the_disk_has_room()
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.EnterCamp();
+
+        disk.Fill();
+        game.Player.Press("Profile button");
+        game.Player.Press("Avatar 2");
+        game.Player.Press("Confirm button");
+        game.RunFor(seconds: 0.5f);
+        Assert.True(game.Player.Sees(Full));
+        Assert.Equal((GameState.Main, "AVATAR_POPPY"), (GameManager.State, GameManager.Avatar!.avatarID));
+
+        disk.Free();
+        game.RunFor(PastTheTimedSync);
+        game.Restart(suddenly: true);
+        Assert.Equal("AVATAR_POPPY", GameManager.Avatar!.avatarID);
+    }
+
+    [SmallDiskFact]
+    public void A_game_account_that_is_called_linked_elsewhere_at_a_start_on_a_full_disk_still_opens_the_camp()
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.Load().Quit();
+        using var refusal = game.Faults.Fail(nameof(IAccountService.SignInWithCodeAsync), ServiceError.AlreadyLinked);
+
+        game.Start();
+        disk.Fill();
+        Assert.Equal(SignInTests.Loaded, SignInTests.Outcome(game));
+    }
+
+    /// <summary>
+    /// A disk without a free byte refuses the link itself. One without room for a further file takes the link, which only grows the
+    /// database, and refuses the setting that goes with it, which waits for the disk.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guest_who_links_from_the_shop_on_a_full_disk_hears_of_the_disk_plays_on_and_is_linked_once_it_has_room(
+        bool takesTheLink)
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192, files: 64);
+        using var game = new TestGame { DataFolder = disk.Path }.EnterCamp();
+        CloudManager.UnlinkGooglePlayGamesAsync().Forget();
+        CloudManager.SetPlayerWantsForceAnanymous(true);
+        game.Player.Press("Shop button");
+        game.RunFor(seconds: 0.3f);
+
+        if (takesTheLink)
+            disk.FillFiles();
+        else
+            disk.Fill();
+        game.Player.Press("Link button");
+        game.RunFor(seconds: 0.5f);
+        Assert.True(game.Player.Sees(Full));
+        Assert.Equal((false, !takesTheLink), (MainController.Indicator!.Active, game.Player.CanPress("Link button")));
+        game.Player.PressKey(Key.Escape);
+        game.RunFor(seconds: 0.5f);
+        Assert.Equal(GameState.Main, GameManager.State);
+
+        disk.Free();
+        if (!takesTheLink)
+        {
+            game.Player.Press("Shop button");
+            game.Player.Press("Link button");
+            game.RunFor(seconds: 0.5f);
+            Assert.True(game.Player.Sees(new LocalizedText("msg_link_success")));
+        }
+
+        game.RunFor(PastTheTimedSync);
+        game.Quit(suddenly: true).Load();
+        Assert.False(CloudManager.IsPlayerWantsForceAnanymous);
+        Assert.True(game.Await(CloudManager.GetIsPlatformIDLinkedAsync()));
     }
 }

@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace Quenmoor.Tests.Game.Cloud;
 
 public sealed class LocalDatabaseTests
@@ -29,5 +31,29 @@ public sealed class LocalDatabaseTests
         DBManager.UpdateData(new EventMissionSQLite { Id = 99, MissionID = "MI_DAILY_1" });
 
         Assert.Equal(3, Assert.Single(DBManager.GetEventMissionSQLite()).Count);
+    }
+
+    [Fact]
+    public void A_database_that_another_program_holds_is_told_once_as_the_folder_failing_while_the_syncs_go_through()
+    {
+        using var game = TestGame.InCamp();
+        var failed = new LocalizedText("msg_storage_failed");
+        int told = 0;
+        bool wasShown = false;
+        game.Stepped += () =>
+        {
+            bool isShown = game.Player.Sees(failed);
+            told += isShown && !wasShown ? 1 : 0;
+            wasShown = isShown;
+        };
+
+        using var holder = new SQLiteConnection(game.Folder.PathOf(GameServices.LocalFile));
+        holder.Execute("BEGIN EXCLUSIVE");
+        int gold = game.Server.Balance(CurrencyIds.Gold);
+        PointManager.AddGold(5);
+        game.RunFor(seconds: 45);
+
+        Assert.Equal((1, gold + 5), (told, game.Server.Balance(CurrencyIds.Gold)));
+        holder.Execute("ROLLBACK");
     }
 }

@@ -86,6 +86,21 @@ public sealed class DialogueTests : IDisposable
     }
 
     [Fact]
+    public void A_short_notice_stays_about_a_second_and_a_longer_one_long_enough_to_read()
+    {
+        string full = new LocalizedText("msg_storage_full");
+        MainController.ShowFadeMessage("Saved");
+        game.RunFor(seconds: 1.5f);
+        Assert.False(game.Player.Sees("Saved"));
+
+        MainController.ShowFadeMessage(full);
+        game.RunFor(seconds: 3.5f);
+        Assert.True(game.Player.Sees(full));
+        game.RunFor(seconds: 1);
+        Assert.False(game.Player.Sees(full));
+    }
+
+    [Fact]
     public void The_skip_button_shows_only_in_the_tutorial_state()
     {
         Dialogue.ActivateSkipBtn(true, () => ended.Add("Skipped"));

@@ -1,0 +1,112 @@
+namespace Quenmoor.Game.Cloud;
+
+// Saves that the disk refused. The screen went on as if they were stored, so they wait here, as the wallet's gains wait in
+// their queues, and are written again once the disk takes writes: with the next save, at the timed sync, or at an orderly exit.
+public sealed partial class CloudManager
+{
+    private readonly List<(string Key, string Json)> unstoredEntries = [];
+    private readonly SemaphoreSlim saveTurn = new(1);
+    private bool? unstoredForceAnonymous;
+
+    /// <summary>Whether the sign-in setting waits for a disk that takes writes.</summary>
+    public static bool IsSettingUnstored => Instance is { unstoredForceAnonymous: not null };
+
+    /// <summary>Whether a text of the key waits for a disk that takes writes, and is to be written then.</summary>
+    public static bool IsWaitingForDisk(string key) => Instance?.unstoredEntries.Exists(entry => entry.Key == key) is true;
+
+    private bool HasUnstored => unstoredEntries.Count > 0 || unstoredForceAnonymous is not null;
+
+    /// <summary>
+    /// Writes an entry after those that wait, oldest first. Saves take turns, so that a key ends with its newest text, and a record
+    /// is never stored after a later one that names it.
+    /// </summary>
+    private Task<bool> Save(string key, string json) => InSaveTurn(async () =>
+    {
+        unstoredEntries.RemoveAll(entry => entry.Key == key);
+        unstoredEntries.Add((key, json));
+        return (await WriteUnstoredEntries(explain: true)).Contains(key);
+    });
+
+    /// <summary>Writes whatever the disk refused before. False when it still waits.</summary>
+    private Task<bool> StoreUnstored() => InSaveTurn(async () =>
+    {
+        bool isSettingStored = TryStoreUnstoredSetting();
+        await WriteUnstoredEntries(explain: false);
+        return isSettingStored && unstoredEntries.Count == 0;
+    });
+
+    /// <summary>Stores the sign-in setting, or keeps it for a disk that takes writes again. The player hears why.</summary>
+    private void KeepForceAnonymous(bool wanted)
+    {
+        unstoredForceAnonymous = null;
+        if (IsPlayerWantsForceAnanymous == wanted)
+            return;
+
+        try
+        {
+            SetPlayerWantsForceAnanymous(wanted);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            unstoredForceAnonymous = wanted;
+            NoteLocalWrite(error, explain: true);
+        }
+    }
+
+    private bool TryStoreUnstoredSetting()
+    {
+        if (unstoredForceAnonymous is not { } wanted)
+            return true;
+
+        try
+        {
+            SetPlayerWantsForceAnanymous(wanted);
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            NoteLocalWrite(error, explain: false);
+            return false;
+        }
+    }
+
+    /// <summary>Writes the waiting entries in order, until the disk refuses one. One that fails otherwise is given up.</summary>
+    /// <returns>The keys that were stored.</returns>
+    private async Task<HashSet<string>> WriteUnstoredEntries(bool explain)
+    {
+        HashSet<string> stored = [];
+        while (unstoredEntries is [var (key, json), ..])
+        {
+            var failure = await Attempt(CloudSaveData.SaveAsync(key, json), $"Saving \"{key}\"", explain);
+            if (failure is ServiceException { Error: ServiceError.StorageFull or ServiceError.StorageReadOnly })
+                break;
+
+            unstoredEntries.RemoveAt(0);
+            if (failure is null)
+                stored.Add(key);
+        }
+        return stored;
+    }
+
+    private async Task<bool> InSaveTurn(Func<Task<bool>> work)
+    {
+        // Counted from the start, so that an orderly exit also waits for a save whose turn has not yet come.
+        runningWrites++;
+        try
+        {
+            await saveTurn.WaitAsync();
+            try
+            {
+                return await work();
+            }
+            finally
+            {
+                saveTurn.Release();
+            }
+        }
+        finally
+        {
+            runningWrites--;
+        }
+    }
+}

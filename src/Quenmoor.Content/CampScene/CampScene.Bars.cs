@@ -20,6 +20,7 @@ public sealed partial class CampScene
         // The first of its layer, so that it lies behind every side panel.
         hub.backBtnScreen = BackCatcherLayout.Build(screens.Windows);
 
+        screens.Canvas.Add(new WayBack());
         hub.indicator = BusyIndicatorLayout.Build(screens.Notices);
         hub.dialogueUI = DialogueLayout.Build(screens.Notices, screens.Windows);
     }

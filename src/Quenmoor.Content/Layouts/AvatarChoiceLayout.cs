@@ -147,7 +147,6 @@ public static class AvatarChoiceLayout
             Anchor = Anchor.Fill;
             var rules = new Caption(Theme.Words("label_name_rules")) { Anchor = Anchor.Across };
             Frame.Body.Children.Add([Input, rules, Save]);
-            Frame.CloseButton.Add(new BackKey());
             Children.Add([Dimmer, Frame]);
         }
 

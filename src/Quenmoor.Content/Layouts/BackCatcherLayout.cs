@@ -5,7 +5,7 @@ public static class BackCatcherLayout
 {
     public static BackBtnScreen Build(Widget layer)
     {
-        var catcher = new PointerArea("Back catcher") { Active = false };
+        var catcher = new PointerArea("Back catcher") { Active = false, Components = { new BackKey() } };
         layer.Add(catcher);
         return catcher.Add(new BackBtnScreen { catcher = catcher });
     }

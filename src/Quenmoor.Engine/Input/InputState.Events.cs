@@ -21,7 +21,7 @@ public sealed partial class InputState
 
     internal void BeginFrame()
     {
-        (changed, MouseDelta, Wheel, TypedText) = (0, Vector2.Zero, 0, "");
+        (changed, MouseDelta, Wheel, TypedText, MouseMoved) = (0, Vector2.Zero, 0, "", false);
         keysPressed.Clear();
         touches.RemoveAll(static touch => touch.IsOver);
         for (int i = 0; i < touches.Count; i++)
@@ -37,6 +37,7 @@ public sealed partial class InputState
         {
             case Kind.Move when changed == 0:
                 MouseDelta += next.Point - MousePosition;
+                MouseMoved |= next.Point != MousePosition;
                 MousePosition = next.Point;
                 return true;
             case Kind.Button when changed == 0:

@@ -22,6 +22,9 @@ public sealed partial class InputState
 
     public Vector2 MouseDelta { get; private set; }
 
+    /// <summary>The mouse went somewhere this frame, even if a press then began the drag afresh.</summary>
+    public bool MouseMoved { get; private set; }
+
     /// <summary>Wheel notches this frame, positive away from the player. Whoever uses them up sets this to 0.</summary>
     public float Wheel { get; set; }
 

@@ -51,8 +51,13 @@ public sealed class Canvas : Widget
     public IEnumerable<string> VisibleTexts() => Visible<Label>().Select(label => label.PlainText).Where(text => text.Length > 0);
 
     /// <summary>The first button of that name that a click on its centre would reach.</summary>
-    public Button? FindButton(string name) =>
-        Visible<Button>().FirstOrDefault(button => button.Name == name && WidgetAt(button.ScreenRect.Centre)?.Nearest<Button>() == button);
+    public Button? FindButton(string name) => Visible<Button>().FirstOrDefault(button => button.Name == name && Reaches(button));
+
+    /// <summary>Whether a click on the centre of a button or a backdrop would reach it, past whatever lies over it.</summary>
+    public bool Reaches(Widget widget) => WidgetAt(widget.ScreenRect.Centre)?.Nearest<IPressable>() == widget;
+
+    /// <summary>Answers for a button or a backdrop as a click on its centre would.</summary>
+    public void Click(Widget widget) => (widget as IPressable)?.Release(ScreenToCanvas(widget.ScreenRect.Centre), isInside: true);
 
     /// <summary>Draws the interface over a surface of the screen's size.</summary>
     public void Draw(SKCanvas target)

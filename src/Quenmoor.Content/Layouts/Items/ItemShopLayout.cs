@@ -64,7 +64,7 @@ public static class ItemShopLayout
     {
         var dimmer = new Dimmer();
         var title = new Heading { FontSize = Theme.TitleSize + 8 };
-        var later = new PlainButton("Later button", Theme.Words("label_item_later")) { Grow = 2 };
+        var later = new PlainButton("Later button", Theme.Words("label_item_later")) { Grow = 2, Components = { new BackKey() } };
         var locate = new MainButton("Locate button", Theme.Words("label_item_locate"), "locate") { Grow = 3 };
         var showcase = new Well
         {

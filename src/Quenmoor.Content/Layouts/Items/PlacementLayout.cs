@@ -6,7 +6,7 @@ public static class PlacementLayout
     public static LocateItemUI Build(Widget layer)
     {
         var slider = new KnobSlider("Turn slider") { Size = new(300, 48), Value = 0.5f };
-        var cancel = new RoundButton("Cancel placement button", "close", 76, Theme.Coral);
+        var cancel = new RoundButton("Cancel placement button", "close", 76, Theme.Coral) { Components = { new BackKey() } };
         var confirm = new RoundButton("Confirm placement button", "check", 76, Theme.Green);
         var controls = new Column
         {

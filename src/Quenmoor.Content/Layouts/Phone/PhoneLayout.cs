@@ -16,7 +16,7 @@ public sealed class PhoneLayout
     private readonly Widget batterySlot = new("Battery slot") { Anchor = Anchor.TopRight, At = new(-22, -12), Size = new(176, 46) };
     private readonly Heading donation = new() { Anchor = Anchor.Left, MaxWidth = 150 };
     private readonly MainButton collect = new("Donation button", Theme.Words("label_collect_donation")) { Size = new(148, 64) };
-    private readonly RoundButton close = new("Phone close button", "close", 64, Theme.Coral);
+    private readonly RoundButton close = new("Phone close button", "close", 64, Theme.Coral) { Components = { new BackKey() } };
     private readonly RoundButton camera = new("Phone camera button", "camera", 84, Theme.Green);
 
     public PhoneLayout(Widget layer, BackBtnScreen backCatcher, Sky sky)

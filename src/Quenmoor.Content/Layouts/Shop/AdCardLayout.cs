@@ -19,7 +19,7 @@ public static class AdCardLayout
     public static AdCardUI FullScreen(Widget layer)
     {
         Widget[] posters = [.. Businesses.Select(Poster)];
-        var controls = new Controls("advertisement");
+        var controls = new Controls("advertisement", isBackKey: true);
         var notice = new BodyText(Theme.Words("label_ad")) { Wraps = false };
         var tag = new Panel("Tag")
         {
@@ -43,7 +43,7 @@ public static class AdCardLayout
     public static AdCardUI Banner(Widget layer)
     {
         Widget[] posters = [.. Businesses.Select(Strip)];
-        var controls = new Controls("banner");
+        var controls = new Controls("banner", isBackKey: false);
         var banner = new Panel("Banner")
         {
             Anchor = Anchor.Bottom,
@@ -151,10 +151,16 @@ public static class AdCardLayout
         private readonly GaugeBar gauge = new() { Size = new(CountdownWidth, 16) };
         private readonly RoundButton quit, done;
 
-        public Controls(string name)
+        /// <param name="isBackKey">The back key leaves an advertisement that covers the game, but not a banner beside it.</param>
+        public Controls(string name, bool isBackKey)
         {
             quit = new RoundButton($"Quit {name} button", "close", ButtonSize, Theme.Coral);
             done = new RoundButton($"Finish {name} button", "check", ButtonSize, Theme.Green);
+            if (isBackKey)
+            {
+                quit.Add(new BackKey());
+                done.Add(new BackKey());
+            }
             Row = new Row { Spacing = 1.5f * Theme.Gap, Children = { new Column { Spacing = 6, Children = { text, gauge } }, quit, done } };
         }
 

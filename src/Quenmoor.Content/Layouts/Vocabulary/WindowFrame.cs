@@ -1,6 +1,9 @@
 namespace Quenmoor.Content.Layouts;
 
-/// <summary>A panel with a header of icon, title and close button. Give it a size, and put its content in <see cref="Body"/>.</summary>
+/// <summary>
+/// A panel with a header of icon, title and close button, which the back key presses. Give it a size, and put its content in
+/// <see cref="Body"/>.
+/// </summary>
 public class WindowFrame : Panel
 {
     private const float HeaderHeight = 112;
@@ -11,7 +14,7 @@ public class WindowFrame : Panel
     {
         Padding = default;
         Title = new Heading(title) { FontSize = Theme.TitleSize, Align = Alignment.Start, Grow = 1 };
-        CloseButton = new RoundButton("Close button", "close", CloseSize, Theme.Coral);
+        CloseButton = new RoundButton("Close button", "close", CloseSize, Theme.Coral) { Components = { new BackKey() } };
         Body = new Widget("Body") { Anchor = Anchor.Fill, Margin = new(Theme.Inset, BodyTop, Theme.Inset, Theme.Inset) };
 
         Widget[] leading = icon is null ? [] : [new Icon(icon, 76)];

@@ -1,6 +1,6 @@
 namespace Quenmoor.Game.Core;
 
-// Left alone, the bars slide away and leave the view to the camp; the next touch brings them back.
+// Left alone, the bars slide away and leave the view to the camp; the next touch, or a mouse that moves, brings them back.
 public sealed partial class MainController
 {
     private const float BarSlideTime = Slide.Seconds;
@@ -17,6 +17,16 @@ public sealed partial class MainController
 
     /// <summary>False while the bars are hidden, and until the touch that brought them back has ended.</summary>
     public static bool TakesTaps => Instance is { isUIActivated: true, isWakingTouch: false };
+
+    /// <summary>Brings hidden bars back, as the back key does; false when they were up already.</summary>
+    public static bool TryBringBarsBack()
+    {
+        if (Instance is not { isUIActivated: false } hub)
+            return false;
+
+        hub.Stir(byTouch: false);
+        return true;
+    }
 
     private void RunBarTimer()
     {
@@ -43,14 +53,21 @@ public sealed partial class MainController
             After(BarSlideTime, SwitchCanvasOffIfIdle);
         }
 
-        if (!input.IsTouching)
-            return;
+        // A mouse that moves is a player at the screen, and what it is heading for must be there when it clicks.
+        // A finger shows itself only by touching, and that touch only brings the bars back.
+        if (input.IsTouching)
+            Stir(byTouch: true);
+        else if (input.MouseMoved && input.Touches.Count == 0)
+            Stir(byTouch: false);
+    }
 
+    private void Stir(bool byTouch)
+    {
         bool wereHidden = !isUIActivated;
         Reawaken();
         if (wereHidden)
         {
-            isWakingTouch = true;
+            isWakingTouch = byTouch;
             OpenBarsOfState(true);
         }
     }

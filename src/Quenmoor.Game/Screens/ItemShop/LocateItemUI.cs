@@ -64,12 +64,6 @@ public sealed class LocateItemUI : Component
 
     protected override void Start() => slider.Changed += OnSliderValueChanged;
 
-    protected override void Update()
-    {
-        if (Scene.Input.WasPressed(Key.Escape))
-            Locate(false);
-    }
-
     // After the camera has moved, or the window would trail its item by a frame.
     protected override void AfterUpdate()
     {

@@ -1,6 +1,6 @@
 namespace Quenmoor.Game.Screens;
 
-/// <summary>Turns a click on a screen's backdrop, or the back key, into one back event for each time it is armed.</summary>
+/// <summary>Turns a click on a screen's backdrop, or on its close button, into one back event for each time it is armed.</summary>
 public sealed class BackBtnScreen : Component
 {
     public required PointerArea catcher;
@@ -38,10 +38,4 @@ public sealed class BackBtnScreen : Component
     protected override void Wake() => catcher.Released += GoBack;
 
     protected override void OnEnable() => ResetClicked();
-
-    protected override void Update()
-    {
-        if (Scene.Input.WasPressed(Key.Escape))
-            GoBack();
-    }
 }

@@ -1,7 +1,7 @@
 namespace Quenmoor.Game.Screens;
 
 /// <summary>
-/// A window over a darkened view. It starts hidden, and a click beside it or the back key closes it.
+/// A window over a darkened view. It starts hidden, and a click beside it or on its close button closes it.
 /// While it grows or shrinks it takes no requests, and no clicks.
 /// </summary>
 public abstract class ModalWindow : Component
@@ -15,9 +15,6 @@ public abstract class ModalWindow : Component
 
     /// <summary>The window is growing or shrinking.</summary>
     public bool IsTransaction { get; private set; }
-
-    /// <summary>The busy indicator holds off the back key, as it does the pointer.</summary>
-    protected virtual bool TakesBackKey => MainController.Indicator is not { Active: true };
 
     public void OpenUI(bool isOpen)
     {
@@ -41,18 +38,12 @@ public abstract class ModalWindow : Component
         }
     }
 
-    /// <summary>The close button, a click beside the window and the back key all come here.</summary>
+    /// <summary>The close button, and so the back key, and a click beside the window all come here.</summary>
     public virtual void BackBtn() => OpenUI(false);
 
     protected override void Wake() => background.Released += BackBtn;
 
     protected override void Start() => Object.Active = isOpen;
-
-    protected override void Update()
-    {
-        if (Scene.Input.WasPressed(Key.Escape) && TakesBackKey)
-            BackBtn();
-    }
 
     /// <summary>Called just before the window's object is activated.</summary>
     protected abstract void OnOpening();

@@ -46,10 +46,6 @@ public sealed class AdCardUI : Component, IAdScreen
 
     protected override void Wake() => doneBtn.Clicked = quitBtn.Clicked = Close;
 
-    protected override void OnEnable() => Scene.InputReceived += TakeBackKey;
-
-    protected override void OnDisable() => Scene.InputReceived -= TakeBackKey;
-
     protected override void Update()
     {
         float shownSeconds = MathF.Ceiling(remaining);
@@ -67,13 +63,6 @@ public sealed class AdCardUI : Component, IAdScreen
         var (running, over) = format == AdFormat.Rewarded ? (RewardIn, RewardEarned) : (EndsIn, Ended);
         countdownText.Text = isOver ? over : running.Format(MathF.Ceiling(remaining));
         (doneBtn.Active, quitBtn.Active) = (isOver, !isOver);
-    }
-
-    /// <summary>Before the updates, in which the same key would close the screen beneath.</summary>
-    private void TakeBackKey()
-    {
-        if (format != AdFormat.Banner && Scene.Input.TakeKey(Key.Escape))
-            Close();
     }
 
     private void Close()

@@ -12,9 +12,6 @@ public sealed class StoreSheetUI : ModalWindow
     private TaskCompletionSource<bool>? answer;
     private bool isConfirmed;
 
-    /// <summary>The sheet lies over the busy indicator of its purchase.</summary>
-    protected override bool TakesBackKey => true;
-
     public Task<bool> Confirm(StoreProduct product)
     {
         if (answer is not null || IsTransaction)

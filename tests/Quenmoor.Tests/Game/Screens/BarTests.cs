@@ -50,6 +50,44 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
+    public void A_mouse_that_moves_keeps_the_bars_up_and_brings_hidden_ones_back_for_its_first_click()
+    {
+        var input = game.Scene.Input;
+        for (int second = 0; second < 20; second++)
+        {
+            input.MoveMouse(game.Player.ScreenCentre + new Vector2(second, 0));
+            game.RunFor(seconds: 1);
+        }
+
+        Assert.Equal(string.Join(", ", MainButtons), Offered);
+
+        var missions = MainController.BottomUI!.eventMissionBtn.ScreenRect.Centre;
+        game.RunFor(seconds: 16);
+        Assert.Empty(game.Player.Reads);
+
+        input.MoveMouse(missions - new Vector2(0, 40));
+        game.RunFor(seconds: 0.5f);
+        game.Player.Click(missions);
+        game.RunFor(seconds: 0.5f);
+        Assert.Equal(GameState.EventMission, GameManager.State);
+    }
+
+    [Fact]
+    public void A_touch_only_brings_the_bars_back()
+    {
+        var input = game.Scene.Input;
+        var missions = MainController.BottomUI!.eventMissionBtn.ScreenRect.Centre;
+        game.RunFor(seconds: 16);
+
+        input.SetTouch(1, TouchPhase.Began, missions);
+        game.Step();
+        input.SetTouch(1, TouchPhase.Ended, missions);
+        game.RunFor(seconds: 0.5f);
+
+        Assert.Equal((GameState.Main, string.Join(", ", MainButtons)), (GameManager.State, Offered));
+    }
+
+    [Fact]
     public void Bars_that_hid_before_a_bag_run_come_back_on_a_click()
     {
         game.RunFor(seconds: 16);

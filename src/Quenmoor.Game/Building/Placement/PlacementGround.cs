@@ -21,6 +21,12 @@ public static class PlacementGround
     /// <summary>The avatar steps onto a seat's marker exactly, so the marker itself must be walkable, and not above or below it.</summary>
     private const float OpenGroundSlack = 0.02f;
 
+    /// <summary>
+    /// A spot is chosen with the full room, but an item is moved only when it takes more than this of it: a place that was
+    /// chosen right at the edge is read back a hair off, and must still count as free.
+    /// </summary>
+    private const float Tolerance = 0.01f;
+
     private static Vector3 StartSpot => AvatarManager.StartSpot ?? Vector3.Zero;
 
     private static List<Item> Placed =>
@@ -36,7 +42,7 @@ public static class PlacementGround
         List<Way> ways = [new(start, start, null, ApproachLength)];
         var placed = Placed;
         foreach (var item in placed)
-            ways.AddRange(OwnWays(item).Ways);
+            ways.AddRange(OwnWays(item, slack: 0).Ways);
 
         foreach (var seat in Scene.Current.All<Item>().Where(seat => !IsAmong(seat.Object, placed)))
         {
@@ -63,14 +69,14 @@ public static class PlacementGround
     /// Whether the item may stay where it stands now: off the site parts and the ways of everything else, with its own seats
     /// on open ground and their ways clear of every other placed item. The placed items must stand aside meanwhile.
     /// </summary>
-    public static bool IsFree(Item item, IReadOnlyList<Way> ways) => WaysIfFree(item, ways) is not null;
+    public static bool IsFree(Item item, IReadOnlyList<Way> ways) => WaysIfFree(item, ways, slack: 0) is not null;
 
     /// <summary>Moves an item that stands where it may not to the nearest walkable spot where it may; false when it stays.</summary>
     /// <param name="ways">Its own ways in are brought up to date when it moves.</param>
     /// <param name="isShut">Its seat is shut in by the items round it, though no single one stands in its way.</param>
     public static bool MoveAside(Item item, List<Way> ways, bool isShut = false)
     {
-        if (!isShut && IsFree(item, ways))
+        if (!isShut && WaysIfFree(item, ways, Tolerance) is not null)
             return false;
 
         var origin = item.Object.Position;
@@ -83,7 +89,7 @@ public static class PlacementGround
                     continue;
 
                 item.MoveItem(spot);
-                if (WaysIfFree(item, ways) is { } own && (!isShut || IsOpenWithAllInPlace(item)))
+                if (WaysIfFree(item, ways, slack: 0) is { } own && (!isShut || IsOpenWithAllInPlace(item)))
                 {
                     ways.RemoveAll(way => IsPartOf(way.Owner, item.Object));
                     ways.AddRange(own);
@@ -116,7 +122,7 @@ public static class PlacementGround
         for (int round = 0; round < MostRounds; round++)
         {
             SetPlacedAside(false);
-            var shut = placed.Where(item => !OwnWays(item).IsOpen).ToList();
+            var shut = placed.Where(item => !OwnWays(item, Tolerance).IsOpen).ToList();
             if (shut.Count == 0)
                 break;
 
@@ -132,36 +138,37 @@ public static class PlacementGround
     private static bool IsOpenWithAllInPlace(Item item)
     {
         SetPlacedAside(false);
-        bool isOpen = OwnWays(item).IsOpen;
+        bool isOpen = OwnWays(item, slack: 0).IsOpen;
         SetPlacedAside(true);
         return isOpen;
     }
 
     /// <summary>The item's own ways in where it stands now, or none when it may not stand there.</summary>
-    private static List<Way>? WaysIfFree(Item item, IReadOnlyList<Way> ways)
+    /// <param name="slack">How much of the room the item may take all the same.</param>
+    private static List<Way>? WaysIfFree(Item item, IReadOnlyList<Way> ways, float slack)
     {
         var feet = item.Object.FindAll<NavigationObstacle>().ToList();
         var parts = Scene.Current.All<NavigationObstacle>().Where(obstacle => obstacle.Object.FindAbove<SiteItem>() is not null);
-        if (parts.Any(part => feet.Any(foot => foot.Overlaps(part, margin: 0)))
-            || ways.Any(way => !IsPartOf(way.Owner, item.Object) && feet.Any(foot => Blocks(foot, way))))
+        if (parts.Any(part => feet.Any(foot => foot.Overlaps(part, margin: -slack)))
+            || ways.Any(way => !IsPartOf(way.Owner, item.Object) && feet.Any(foot => Blocks(foot, way, slack))))
         {
             return null;
         }
 
-        if (OwnWays(item) is not (var own, true))
+        if (OwnWays(item, slack) is not (var own, true))
             return null;
 
         // The placed items stand aside and so are not among the running obstacles, but they must keep off these ways too.
         var others = Placed.Where(other => other != item).SelectMany(other => other.Object.FindAll<NavigationObstacle>());
         var blockers = Scene.Current.All<NavigationObstacle>().Where(obstacle => !IsPartOf(obstacle.Object, item.Object)).Concat(others);
-        return blockers.Any(foot => own.Any(way => Blocks(foot, way))) ? null : own;
+        return blockers.Any(foot => own.Any(way => Blocks(foot, way, slack))) ? null : own;
     }
 
     /// <summary>
     /// The ways up to a placed item's own seats and fires, and whether they are open. A seat is walked up to from before it,
     /// wherever a path over the ground without the item would come from.
     /// </summary>
-    private static (List<Way> Ways, bool IsOpen) OwnWays(Item item)
+    private static (List<Way> Ways, bool IsOpen) OwnWays(Item item, float slack)
     {
         List<Way> own = [];
         bool isOpen = true;
@@ -171,7 +178,7 @@ public static class PlacementGround
                 continue;
 
             var before = marker.Position + FrontOf(seat, marker) * ApproachLength;
-            isOpen &= IsOpenGround(marker.Position) && IsOpenGround(before);
+            isOpen &= IsOpenGround(marker.Position, slack) && IsOpenGround(before, slack);
             own.Add(new(marker.Position, before, seat.Object, AvatarRadius));
         }
 
@@ -187,7 +194,7 @@ public static class PlacementGround
         return away.LengthSquared() > 0 ? Vector3.Normalize(away) : -marker.Forward.Flat();
     }
 
-    private static bool Blocks(NavigationObstacle foot, Way way) => foot.Touches(way.From, way.To, way.Room);
+    private static bool Blocks(NavigationObstacle foot, Way way, float slack) => foot.Touches(way.From, way.To, way.Room - slack);
 
     /// <summary>The spot itself, and the last stretch of the avatar's way to it from where it starts; false when it has none.</summary>
     private static bool AddWayUpTo(Vector3 spot, SceneObject owner, Vector3 start, List<Way> ways)
@@ -209,10 +216,10 @@ public static class PlacementGround
         return true;
     }
 
-    private static bool IsOpenGround(Vector3 spot)
+    private static bool IsOpenGround(Vector3 spot, float slack)
     {
         var ground = spot;
-        return Util.IsValidPosition(ref ground) && Vector3.Distance(ground, spot) < OpenGroundSlack;
+        return Util.IsValidPosition(ref ground) && Vector3.Distance(ground, spot) < OpenGroundSlack + slack;
     }
 
     private static bool IsAmong(SceneObject thing, List<Item> placed) => placed.Exists(item => IsPartOf(thing, item.Object));

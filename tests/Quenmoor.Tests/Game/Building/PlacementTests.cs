@@ -252,6 +252,21 @@ public sealed class PlacementTests : ItemTest
         Assert.Equal(moved, Standing.Select(item => Vector3.Round(item.Object.Position * 100)));
     }
 
+    /// <summary>
+    /// The box was set out beside the chair, right at the edge of the chair's way in; read back from its record, it lies a
+    /// hair nearer, and neither of them may move for that.
+    /// </summary>
+    [Fact]
+    public void Items_placed_right_at_the_edge_of_a_seats_way_in_stay_where_they_were_placed()
+    {
+        Vector3 chair = new(-2.69f, 0, -1.01f), box = new(-1.94f, 0, -1.26f);
+        Game.Prepare(server => server
+            .Own(Chair, LocatedInstance.At(chair, Quaternion.Identity))
+            .Own("OBJ_COOL_BOX", LocatedInstance.At(box, Quaternion.Identity))).EnterCamp();
+
+        Assert.Equal([chair, box], Standing.Select(item => item.Object.Position));
+    }
+
     [Fact]
     public void Positions_and_turns_snap_with_halves_to_the_even_step()
     {

@@ -3,13 +3,26 @@ namespace Quenmoor.Tests.WholeGame;
 /// <summary>A short round of what scripts/random-play.sh does at length.</summary>
 public sealed class RandomPlayTests
 {
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(2, 8)];
+    private const int FirstSeed = 1;
+    private const int Seeds = 12;
 
-    [Theory]
-    [MemberData(nameof(Seeds))]
-    public void Random_hands_break_nothing_and_never_leave_the_player_stuck(int seed)
+    /// <summary>A fault that shows only after many placements and builds needs games of full length to come up.</summary>
+    private const int Minutes = 10;
+    private const int GamesAtOnce = 4;
+
+    [Fact]
+    public void Random_hands_break_nothing_and_never_leave_the_player_stuck()
     {
-        if (RandomPlay.FindFault(seed, minutes: 2) is { } fault)
-            Assert.Fail(fault);
+        var faults = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(
+            Enumerable.Range(FirstSeed, Seeds),
+            new ParallelOptions { MaxDegreeOfParallelism = GamesAtOnce },
+            seed =>
+            {
+                if (RandomPlay.FindFault(seed, Minutes) is { } fault)
+                    faults.Add(fault);
+            });
+
+        Assert.True(faults.IsEmpty, string.Join("\n\n", faults));
     }
 }

@@ -9,6 +9,9 @@ public sealed class ObjectsManager : Singleton<ObjectsManager>
 
     private readonly List<LocatedInventoryItem> notLocatedItems = [];
     private readonly List<LocatedInventoryItem> locatedItems = [];
+
+    /// <summary>The owned item that each copy in the camp shows, so that a copy moved aside can store its new place.</summary>
+    private readonly Dictionary<Item, LocatedInventoryItem> shownBy = [];
     private Action? onLocatedChanged;
 
     private static ObjectsManager? InstanceOrReport
@@ -37,8 +40,12 @@ public sealed class ObjectsManager : Singleton<ObjectsManager>
 
             registry.locatedItems.Add(owned);
             var (position, rotation) = placement.ReadPose();
-            var copy = GetItemTemplateThroughItemID(owned.InventoryItemId)?.Create(GameManager.MovableObjectParent!, position, rotation);
-            copy?.inventoryItemID = owned.InventoryItemId;
+            var template = GetItemTemplateThroughItemID(owned.InventoryItemId);
+            if (template?.Create(GameManager.MovableObjectParent!, position, rotation) is { } copy)
+            {
+                copy.inventoryItemID = owned.InventoryItemId;
+                registry.shownBy[copy] = owned;
+            }
         }
 
         // A place saved before the camp had the parts that now stand there, or before such places were refused.
@@ -57,7 +64,26 @@ public sealed class ObjectsManager : Singleton<ObjectsManager>
         registry.onLocatedChanged?.Invoke();
     }
 
-    public static void LocateItem(LocatedInventoryItem item) => InstanceOrReport?.Move(item, isLocated: true);
+    /// <param name="copy">Where it stands in the camp.</param>
+    public static void LocateItem(LocatedInventoryItem item, Item copy)
+    {
+        if (InstanceOrReport is not { } registry)
+            return;
+
+        registry.shownBy[copy] = item;
+        registry.Move(item, isLocated: true);
+    }
+
+    /// <summary>Stores the place of a copy that was moved out of the way, so that it stands there at the next start too.</summary>
+    public static async Task StoreMovedPlace(Item copy)
+    {
+        if (Instance?.shownBy.GetValueOrDefault(copy) is not { } owned)
+            return;
+
+        var placement = LocatedInstance.At(copy.Object.Position, copy.Object.Rotation);
+        if (await CloudManager.UpdateLocateItem(owned.PlayersInventoryItemId, placement))
+            owned.LocatedInstance = placement;
+    }
 
     public static void WithdrawItem(LocatedInventoryItem item) => InstanceOrReport?.Move(item, isLocated: false);
 

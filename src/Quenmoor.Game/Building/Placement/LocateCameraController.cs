@@ -84,13 +84,20 @@ public sealed partial class LocateCameraController : Component
         ValidatedLandingPosition(ref spot);
         selectedItem = template.Create(movableParent, spot, Quaternion.Identity);
         selectedItem.StartToLocate();
+
+        // While an item is placed, the others are judged as they are when the camp is loaded: standing aside.
+        PlacementGround.SetPlacedAside(true);
         ways = PlacementGround.WaysIn();
         PlacementGround.MoveAside(selectedItem, ways);
         MainController.SetToLocateItemUI(selectedItem);
         targetPosition = selectedItem.Object.Position;
     }
 
-    protected override void OnDisable() => AudioManager.EnableAvatarListener();
+    protected override void OnDisable()
+    {
+        PlacementGround.SetPlacedAside(false);
+        AudioManager.EnableAvatarListener();
+    }
 
     protected override void AfterUpdate()
     {
@@ -119,7 +126,10 @@ public sealed partial class LocateCameraController : Component
         }
 
         owned.LocatedInstance = placement;
-        ObjectsManager.LocateItem(owned);
+        ObjectsManager.LocateItem(owned, item);
+
+        // With it in place, the items round a seat may shut it in; one of them steps aside as it would at the next start.
+        PlacementGround.ClearTheWay();
         AudioManager.PlayHammerSound(0, item.Object.Position);
         return true;
     }

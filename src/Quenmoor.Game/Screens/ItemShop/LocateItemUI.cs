@@ -8,9 +8,14 @@ public sealed class LocateItemUI : Component
     private const float EdgeGap = 28;
 
     private static readonly LocalizedText SpotTaken = new("msg_item_spot_taken");
+    private static readonly LocalizedText DragHint = new("label_item_drag");
+    private static readonly LocalizedText SpotTakenHint = new("label_item_spot_taken");
 
     public required Widget locateWindow;
     public required Slider slider;
+
+    /// <summary>Says how to move the item, or why it cannot stand where it is.</summary>
+    public required Label hint;
 
     /// <summary>How far the window's middle hangs below the item's foot.</summary>
     public float windowDrop = 190;
@@ -73,6 +78,8 @@ public sealed class LocateItemUI : Component
         locateWindow.Active = targetObject is not null;
         if (targetObject is null)
             return;
+
+        hint.Text = targetObject.IsRefused ? SpotTakenHint : DragHint;
 
         // The window stays on the screen even when the item is panned off it: it is the only way out of the mode.
         var canvas = locateWindow.Canvas!;

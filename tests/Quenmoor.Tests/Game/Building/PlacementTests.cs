@@ -4,6 +4,9 @@ public sealed class PlacementTests : ItemTest
 {
     private const string Saving = nameof(IEconomyService.UpdateInstanceDataAsync);
 
+    /// <summary>Far enough from the start spot that an item there is clear of the avatar itself, yet pressed against its back.</summary>
+    private const float StartStep = 1;
+
     private static readonly Vector3 Clearing = new(2.5f, 0, -0.5f);
 
     [Theory]
@@ -157,6 +160,7 @@ public sealed class PlacementTests : ItemTest
     [InlineData("before the chair")]
     [InlineData("on the tent's work spot")]
     [InlineData("on the start spot")]
+    [InlineData("a step behind the start spot")]
     public void An_item_cannot_be_placed_where_it_would_stand_in_the_way(string where)
     {
         OpenShop(server => server.BuildHome(level: 3).Own(Chair));
@@ -168,7 +172,8 @@ public sealed class PlacementTests : ItemTest
             "in the chair" => seat.Object.Position,
             "before the chair" => marker + Vector3.Normalize((marker - seat.Object.Position).Flat()) * 0.6f,
             "on the tent's work spot" => home.TutorialStalkTent!.SelectedItem!.workPosition.Position,
-            _ => Vector3.Zero,
+            "a step behind the start spot" => AvatarManager.StartSpot!.Value + new Vector3(0, 0, StartStep),
+            _ => AvatarManager.StartSpot!.Value,
         };
 
         var chair = StartPlacing("Folding chair button");
@@ -176,6 +181,7 @@ public sealed class PlacementTests : ItemTest
         DragTo(chair, spot);
         Assert.True(Maths.FlatDistance(chair.Object.Position, spot) < 1, $"{chair.Object.Position} is not near {spot}");
         Assert.True(chair.refusedMark!.Active);
+        Assert.True(Player.Sees(new LocalizedText("label_item_spot_taken")) && !Player.Sees(new LocalizedText("label_item_drag")));
         Player.Press("Confirm placement button");
         Assert.True(Player.Sees(new LocalizedText("msg_item_spot_taken")));
         Game.RunFor(seconds: 1);
@@ -184,6 +190,7 @@ public sealed class PlacementTests : ItemTest
         DragTo(chair, free);
         Game.RunFor(seconds: 0.1f);
         Assert.False(chair.refusedMark.Active);
+        Assert.True(Player.Sees(new LocalizedText("label_item_drag")));
         EndPlacing();
     }
 
@@ -205,10 +212,23 @@ public sealed class PlacementTests : ItemTest
         Game.RunUntil(() => Avatar.CurrentState == ActionState.Drinking);
     }
 
+    /// <summary>Every kind of item on every spot: which one lands where must not decide whether all stays within reach.</summary>
+    public static TheoryData<int, int> CampsAndTurns()
+    {
+        TheoryData<int, int> cases = [];
+        foreach (int variant in new[] { 0, 2 })
+        {
+            for (int turn = 0; turn < Placeable.All.Count; turn++)
+                cases.Add(variant, turn);
+        }
+
+        return cases;
+    }
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void Items_saved_on_the_fires_seats_and_work_spots_of_a_finished_camp_stand_aside_and_leave_each_within_reach(int variant)
+    [MemberData(nameof(CampsAndTurns))]
+    public void Items_saved_on_the_fires_seats_and_work_spots_of_a_finished_camp_stand_aside_and_leave_each_within_reach(
+        int variant, int turn)
     {
         Game.Prepare(server => server.BuildWholeCamp(variant)).EnterCamp();
         Vector3[] spots =
@@ -220,11 +240,31 @@ public sealed class PlacementTests : ItemTest
         Game.Quit().Prepare(server =>
         {
             foreach (var (index, spot) in spots.Index())
-                server.Own(Placeable.All[index % Placeable.All.Count].Id, LocatedInstance.At(spot, Quaternion.Identity));
+                server.Own(Placeable.All[(index + turn) % Placeable.All.Count].Id, LocatedInstance.At(spot, Quaternion.Identity));
         }).EnterCamp();
 
         Assert.Equal(spots.Length, Standing.Count);
         Tests.Content.SitePresetTests.AssertAllWithinReach(Game);
+
+        // Where they were moved to is where they stand next time.
+        var moved = Standing.Select(item => Vector3.Round(item.Object.Position * 100)).ToList();
+        Game.Restart();
+        Assert.Equal(moved, Standing.Select(item => Vector3.Round(item.Object.Position * 100)));
+    }
+
+    /// <summary>
+    /// The box was set out beside the chair, right at the edge of the chair's way in; read back from its record, it lies a
+    /// hair nearer, and neither of them may move for that.
+    /// </summary>
+    [Fact]
+    public void Items_placed_right_at_the_edge_of_a_seats_way_in_stay_where_they_were_placed()
+    {
+        Vector3 chair = new(-2.69f, 0, -1.01f), box = new(-1.94f, 0, -1.26f);
+        Game.Prepare(server => server
+            .Own(Chair, LocatedInstance.At(chair, Quaternion.Identity))
+            .Own("OBJ_COOL_BOX", LocatedInstance.At(box, Quaternion.Identity))).EnterCamp();
+
+        Assert.Equal([chair, box], Standing.Select(item => item.Object.Position));
     }
 
     [Fact]

@@ -65,6 +65,7 @@ public sealed partial class AvatarController : Component
 
     protected override void Update()
     {
+        NotePress();
         if (MainController.IsPaused)
             return;
 

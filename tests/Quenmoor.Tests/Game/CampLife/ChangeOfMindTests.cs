@@ -34,6 +34,7 @@ public sealed class ChangeOfMindTests
         { Thing.Stone, Thing.Stone, 0.6f, 4 },
         { Thing.Branch, Thing.Garbage, 0.3f, 1 },
         { Thing.Garbage, Thing.Stone, 1.2f, 2 },
+        { Thing.Stone, Thing.Branch, 2, 1 },
         { Thing.Stone, Thing.Branch, 2, 2 },
         { Thing.Branch, Thing.Stone, 2, 3 },
         { Thing.Garbage, Thing.Garbage, 2, 4 },
@@ -41,6 +42,8 @@ public sealed class ChangeOfMindTests
         { Thing.Seat, Thing.Branch, 0.6f, 2 },
         { Thing.Jug, Thing.Garbage, 0.3f, 3 },
         { Thing.Garbage, Thing.Jug, 1.2f, 4 },
+        { Thing.Stone, Thing.Heart, 0.3f, 1 },
+        { Thing.Garbage, Thing.Heart, 0.3f, 2 },
         { Thing.Heart, Thing.Stone, 0.6f, 2 },
     };
 
@@ -75,6 +78,24 @@ public sealed class ChangeOfMindTests
         camp.Game.RunFor(Afterwards);
 
         camp.AssertTheSecondWasSeenTo();
+    }
+
+    [Theory]
+    [InlineData(Thing.Stone, Thing.Garbage, 1)]
+    [InlineData(Thing.Branch, Thing.Seat, 1)]
+    [InlineData(Thing.Stone, Thing.Jug, 2)]
+    [InlineData(Thing.Garbage, Thing.Heart, 2)]
+    [InlineData(Thing.Stone, Thing.Stone, 4)]
+    public void A_tap_while_the_avatar_picks_a_piece_up_is_taken_once_the_piece_is_put_away(Thing first, Thing second, int seed)
+    {
+        using var camp = new Camp(seed);
+        camp.Tap(first);
+        camp.Game.RunUntil(() => Avatar.CurrentState == ActionState.PickUp, seconds: Afterwards);
+        camp.Tap(second);
+        Assert.Equal(ActionState.PickUp, Avatar.CurrentState);
+        camp.Game.RunFor(Afterwards);
+
+        camp.AssertTheSecondWasSeenTo(andTheFirst: true);
     }
 
     [Theory]

@@ -212,6 +212,7 @@ public sealed class ChangeOfMindTests
             .Where(piece => piece.IsPickable && (kind is null || (piece as Resource)?.category == kind))
             .Select(piece => piece.Object);
 
-        private IEnumerable<SceneObject> Tagged(string tag) => Game.Scene.All<Item>().Where(item => item.Object.Tag == tag).Select(item => item.Object);
+        private IEnumerable<SceneObject> Tagged(string tag) =>
+            Game.Scene.All<Item>().Where(item => item.Object.Tag == tag).Select(item => item.Object);
     }
 }

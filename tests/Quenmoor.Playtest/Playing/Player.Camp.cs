@@ -45,6 +45,9 @@ public sealed partial class Player
         Click(VisibleSpotOf(thing) ?? thing.Position);
     }
 
+    /// <summary>Whether a click could reach the thing without turning the view.</summary>
+    public bool CanSee(SceneObject thing) => VisibleSpotOf(thing) is not null;
+
     /// <summary>Clicks the nearest item that carries a tag: the chair, the jug, the guitar or the fire.</summary>
     public void Use(string tag) => ClickOn(Nearest<Collider>(item => item.Object.Tag == tag)!.Object);
 

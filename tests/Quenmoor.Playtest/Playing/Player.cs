@@ -16,6 +16,9 @@ public sealed partial class Player(TestGame game)
 
     public Vector2 ScreenCentre => Input.ScreenSize / 2;
 
+    /// <summary>How long a click holds the button down: no time by default, about a tenth of a second for a person.</summary>
+    public float ClickHold { get; set; }
+
     public bool Sees(string text) => Reads.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     public bool CanPress(string button) => Canvas.FindButton(button) is not null;
@@ -41,6 +44,7 @@ public sealed partial class Player(TestGame game)
     {
         Input.MoveMouse(screenPoint);
         Input.SetButton(MouseButton.Left, true);
+        game.RunFor(ClickHold);
         Input.SetButton(MouseButton.Left, false);
         game.RunFor(PauseAfterClick);
     }

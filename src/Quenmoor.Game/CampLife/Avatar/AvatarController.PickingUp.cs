@@ -27,7 +27,10 @@ public sealed partial class AvatarController
         {
             Collect(TargetPiece);
             ForgetTargets();
+            var tap = tapAfterPickUp;
             BeginIdle();
+            if (tap is { } hit)
+                TakeTap(hit);
         }
     }
 

@@ -10,23 +10,57 @@ public sealed partial class AvatarController
     private Garbage? targetGarbage;
     private Item? targetItem;
 
+    /// <summary>The last tap made while the avatar was picking a piece up.</summary>
+    private RayHit? tapAfterPickUp;
+
+    /// <summary>
+    /// The ray through the latest press, with the view as the player saw it. The tap ends later, and by then the camera may have
+    /// followed a running avatar on by a few frames, far enough to miss a piece across the clearing.
+    /// </summary>
+    private Ray? pressRay;
+
     public void MoveToScreenPos(Vector2 screenPosition)
     {
         if (!GameManager.IsAnyState(GameState.Main, GameState.Garbage, GameState.Rest, GameState.Tutorial)
-            || !IsAnyActionState(ActionState.Idle, ActionState.Walk, ActionState.Run, ActionState.Sitting)
+            || !IsAnyActionState(ActionState.Idle, ActionState.Walk, ActionState.Run, ActionState.Sitting, ActionState.PickUp)
             || Camera.Main is not { } camera
-            || !Raycaster.Cast(camera.ScreenPointToRay(screenPosition), GameLayers.RayLength, GameLayers.TapMask, out var hit))
+            || !Raycaster.Cast(pressRay ?? camera.ScreenPointToRay(screenPosition), GameLayers.RayLength, GameLayers.TapMask, out var hit))
         {
             return;
         }
 
+        // A pick-up runs to its end, and what the player tapped meanwhile is seen to after it, as the last tap always is.
+        if (CurrentState == ActionState.PickUp)
+            tapAfterPickUp = hit;
+        else
+            TakeTap(hit);
+    }
+
+    /// <summary>Runs before the camera moves in a frame, so that it sees the view that was drawn.</summary>
+    private void NotePress()
+    {
+        var input = Scene.Input;
+        if (input.PointerPressed && Camera.Main is { } camera)
+            pressRay = camera.ScreenPointToRay(input.PointerPosition);
+        else if (!input.IsTouching)
+            pressRay = null;
+    }
+
+    private void TakeTap(RayHit hit)
+    {
         var (tapped, point) = (hit.Object, hit.Point);
+        if (tapped.IsDestroyed)
+            return;
+
         if (tapped is { Layer: GameLayers.Item, Tag: ItemTags.FirePlace } && TrySelectCampfire(tapped))
             return;
 
         bool isSeated = CurrentState == ActionState.Sitting || GameManager.State == GameState.Rest;
         if (!isSeated && tapped.Get<PinHeartController>() is not null)
         {
+            // The player has chosen the animal over whatever the avatar was on its way to.
+            if (IsOnErrand)
+                BeginIdle();
             tapped.FindAbove<AnimalController>()?.PinTouch();
             EventMissionManager.FeedMission();
             return;
@@ -60,7 +94,7 @@ public sealed partial class AvatarController
             case GameLayers.Resource:
                 targetResource = AimAtResource(tapped);
                 break;
-            case GameLayers.Garbage when tapped.Get<Garbage>() is { IsPickable: true } garbage:
+            case GameLayers.Garbage when tapped.Get<Garbage>() is { IsChoosable: true } garbage:
                 targetGarbage = garbage;
                 AudioManager.PlayTargetGarbageLockSound();
                 break;
@@ -89,7 +123,7 @@ public sealed partial class AvatarController
             return null;
         }
 
-        if (!resource.IsPickable)
+        if (!resource.IsChoosable)
             return null;
 
         if (resource.category == ResourceCategory.Stone)

@@ -23,6 +23,10 @@ public sealed partial class AvatarController
     /// <summary>The queued steps come from taps, so anything else that the player asks for may replace them.</summary>
     private bool hasTappedSteps;
 
+    /// <summary>Walking or running where a tap sent it, or turning to set off.</summary>
+    private bool IsOnErrand =>
+        IsAnyActionState(ActionState.Walk, ActionState.Run) || (hasTappedSteps && transitionManager.HasTransitionToFinish);
+
     public Turn BuildTurn(Vector3 lookAt, Action? onFinished = null) => new(Object, lookAt, () =>
     {
         StopMoving();

@@ -65,6 +65,7 @@ public sealed partial class AvatarController : Component
 
     protected override void Update()
     {
+        NotePress();
         if (MainController.IsPaused)
             return;
 
@@ -88,7 +89,7 @@ public sealed partial class AvatarController : Component
     private void Interrupt(ActionState state)
     {
         DropTappedSteps();
-        onArrival = null;
+        (onArrival, tapAfterPickUp) = (null, null);
         MainController.HideCursor();
         Enter(state);
     }

@@ -3,17 +3,25 @@ namespace Quenmoor.Game.CampLife;
 /// <summary>A piece that lies in the field. It can be picked up while its pin shows.</summary>
 public abstract class Collectable : Component
 {
+    /// <summary>A pin that hid as the avatar walked off still counts for this long: the player may have been aiming at it.</summary>
+    private const float AimingSeconds = 2;
+
     /// <summary>Its place in the avatar's right hand.</summary>
     public Vector3 grabPoint;
     public Vector3 grabRotation;
 
     private PinController? pin;
     private bool isForceDisable;
+    private float pinLastShown = float.NegativeInfinity;
 
     /// <summary>Where it lay before it was taken in hand.</summary>
     private (SceneObject? Parent, Vector3 Position, Vector3 Angles)? lying;
 
     public bool IsPickable => pin is { Object.Active: true };
+
+    /// <summary>Whether a tap may choose it: its pin shows, or showed a moment ago and hid only for the distance.</summary>
+    public bool IsChoosable =>
+        IsPickable || (pin is not null && !isForceDisable && IsWantedAt(0) && Time.Now - pinLastShown < AimingSeconds);
 
     protected abstract Template? PinTemplate { get; }
 
@@ -59,5 +67,7 @@ public abstract class Collectable : Component
 
         pin?.Object.SetActiveSafe(
             !isForceDisable && GameManager.Avatar is { } avatar && IsWantedAt(Vector3.Distance(avatar.Object.Position, Object.Position)));
+        if (IsPickable)
+            pinLastShown = Time.Now;
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class OrbitCameraController
     /// <summary>A tap on the world that touched no animal, with its screen position.</summary>
     public event Action<Vector2>? clickEvent;
 
-    /// <summary>Raised instead of <see cref="clickEvent"/> for the second tap of a double tap.</summary>
+    /// <summary>Raised instead of <see cref="clickEvent"/> for the second tap of a double tap, when anything listens.</summary>
     public event Action<Vector2>? doubleClickEvent;
 
     public bool IsPanningEnabled { get; private set; } = true;
@@ -175,5 +175,7 @@ public sealed partial class OrbitCameraController
         }
     }
 
-    private void RaiseClick(Vector2 position) => (isDoubleClick ? doubleClickEvent : clickEvent)?.Invoke(position);
+    /// <summary>Nothing in the camp answers a double tap, so its second tap walks as any other would, rather than being lost.</summary>
+    private void RaiseClick(Vector2 position) =>
+        (isDoubleClick && doubleClickEvent is not null ? doubleClickEvent : clickEvent)?.Invoke(position);
 }

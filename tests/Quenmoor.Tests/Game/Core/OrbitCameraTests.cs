@@ -33,10 +33,10 @@ public sealed class OrbitCameraTests
         game.RunFor(seconds: 0.3f);
         Assert.Single(clicks);
 
-        // The second of two quick taps is a double tap.
+        // The second of two quick taps is a double tap, which nothing answers, so it walks as a tap does.
         Tap(game, seconds: 0.05f);
         Tap(game, seconds: 0.05f);
-        Assert.Equal(2, clicks.Count);
+        Assert.Equal(3, clicks.Count);
     }
 
     [Fact]

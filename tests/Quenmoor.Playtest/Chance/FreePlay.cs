@@ -43,10 +43,10 @@ public static class FreePlay
         player.LookAround();
         PlayFault.Unless(Rotations.Angle(view, camera.Object.Rotation) > 10, "A drag does not turn the view.");
 
-        player.TurnWheel(notches: 30);
+        player.TurnWheel(notches: 30, at: player.OpenView);
         game.RunFor(seconds: 1);
         float near = MainController.OrbitCameraDistance;
-        player.TurnWheel(notches: -4);
+        player.TurnWheel(notches: -4, at: player.OpenView);
         game.RunFor(seconds: 1);
         PlayFault.Unless(MainController.OrbitCameraDistance > near + 0.5f, "The wheel does not zoom.");
 

@@ -94,7 +94,12 @@ public sealed partial class Player
     }
 
     /// <summary>Drags the view a good way round.</summary>
-    public void LookAround() => Drag(ScreenCentre, ScreenCentre + new Vector2(Input.ScreenSize.Y / 3, 0));
+    public void LookAround()
+    {
+        var from = OpenView;
+        float across = Input.ScreenSize.Y / 3;
+        Drag(from, from + new Vector2(from.X > ScreenCentre.X ? -across : across, 0));
+    }
 
     private static bool HasReached(Vector3 spot) => Maths.FlatDistance(Avatar.Object.Position, spot) < 1.2f;
 

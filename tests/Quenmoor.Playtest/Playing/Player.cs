@@ -16,6 +16,24 @@ public sealed partial class Player(TestGame game)
 
     public Vector2 ScreenCentre => Input.ScreenSize / 2;
 
+    /// <summary>
+    /// The screen's centre, or else the point nearest it in its middle half that no widget covers, such as a fire's gauge that
+    /// stands where the camera looks.
+    /// </summary>
+    public Vector2 OpenView
+    {
+        get
+        {
+            const int Steps = 8;
+            var size = Input.ScreenSize;
+            var points = from column in Enumerable.Range(0, Steps + 1)
+                         from row in Enumerable.Range(0, Steps + 1)
+                         select size / 4 + size / 2 * new Vector2(column, row) / Steps;
+            return points.Where(point => Canvas.WidgetAt(point) is null).DefaultIfEmpty(ScreenCentre)
+                .MinBy(point => Vector2.Distance(point, ScreenCentre));
+        }
+    }
+
     /// <summary>How long a click holds the button down: no time by default, about a tenth of a second for a person.</summary>
     public float ClickHold { get; set; }
 

@@ -50,7 +50,8 @@ public static class FreePlay
         game.RunFor(seconds: 1);
         PlayFault.Unless(MainController.OrbitCameraDistance > near + 0.5f, "The wheel does not zoom.");
 
-        player.Drag(player.ScreenCentre, player.ScreenCentre + new Vector2(100, 0), MouseButton.Right);
+        var open = player.OpenView;
+        player.Drag(open, open + new Vector2(100, 0), MouseButton.Right);
         PlayFault.Unless(player.CanPress("Avatar button"), "A right drag does not pan, or offers no way back to the avatar.");
         player.Press("Avatar button");
         game.RunFor(seconds: 1);

@@ -20,6 +20,10 @@ public sealed class DamagedFileTests
         { "services.db emptied, local.db alone beside it", "The database \"{0}/services.db\" is damaged. It was left as it is" },
         { "sign-in.token emptied", "The sign-in token \"{0}/sign-in.token\" is damaged. It was left as it is" },
         { "sign-in.token cut to 10 characters", "The sign-in token \"{0}/sign-in.token\" is damaged. It was left as it is" },
+        { "gold stored as -5", "We couldn't read how much gold you have." },
+        { "gems stored as -1", "We couldn't read how many gems you have." },
+        { "wood stored as 2,147,483,648", "We couldn't read how much wood you have." },
+        { "photos of the day counted -3", "We couldn't read how far a daily mission has come." },
     };
 
     [Theory]
@@ -46,6 +50,26 @@ public sealed class DamagedFileTests
         Assert.Equal(StoredValues(before), StoredValues(FilesOf(game.Quit())));
     }
 
+    [Theory]
+    [InlineData("gold stored as -5", "-5", 0, 1)]
+    [InlineData("photos of the day counted -3", "\"MissionID\":\"MI_DAILY_1\",\"Count\":-3", EarnedGold, 0)]
+    public void A_balance_or_a_count_that_no_play_gives_starts_afresh_with_a_copy_kept(
+        string damage, string copied, long gold, int photosToday)
+    {
+        using var game = GuestCamp();
+        Damage(game, damage);
+        Outcome(game.Start());
+        game.Player.Press("Afresh button");
+        game.RunUntil(() => CloudManager.IsLoaded);
+        string copy = Assert.Single(Directory.GetFiles(game.Folder.PathOf(CloudManager.DamagedFolderName)));
+        Assert.Contains(copied, File.ReadAllText(copy));
+
+        // The next start finds nothing damaged, and all the rest as it was.
+        Assert.Equal(Loaded, Outcome(game.Quit().Start()));
+        Assert.Equal((gold, photosToday), (PointManager.Gold, EventMissionManager.EventMissionSQLite("MI_DAILY_1")?.Count));
+        Assert.Equal(1, EventMissionManager.EventMissionSQLite("MI_WEEKLY_1")?.Count);
+    }
+
     [Fact]
     public void Without_signs_of_an_earlier_camp_an_empty_database_is_a_new_start_and_so_is_a_token_gone_altogether()
     {
@@ -61,6 +85,20 @@ public sealed class DamagedFileTests
         File.Delete(guest.Folder.PathOf(Token));
         Assert.Equal(Loaded, Outcome(guest.Start()));
         Assert.Equal(0, PointManager.Gold);
+    }
+
+    [Fact]
+    public void Gold_beyond_the_32_bit_range_is_kept_whole()
+    {
+        const long Plenty = 1L + int.MaxValue;
+        using var game = GuestCamp();
+        SetStored(game, "UPDATE Balances SET Amount = ? WHERE Currency = ?", Plenty, CurrencyIds.Gold);
+
+        Assert.Equal(Loaded, Outcome(game.Start()));
+        Assert.Equal(Plenty, PointManager.Gold);
+        PointManager.AddGold(EarnedGold);
+        game.Quit().Load();
+        Assert.Equal(Plenty + EarnedGold, PointManager.Gold);
     }
 
     /// <summary>A guest who earned 777 gold and took a photo, and quit in order.</summary>
@@ -98,12 +136,32 @@ public sealed class DamagedFileTests
             case "sign-in.token cut to 10 characters":
                 File.WriteAllText(game.Folder.PathOf(Token), File.ReadAllText(game.Folder.PathOf(Token))[..10]);
                 break;
+            case "gold stored as -5":
+                SetStored(game, "UPDATE Balances SET Amount = ? WHERE Currency = ?", -5, CurrencyIds.Gold);
+                break;
+            case "gems stored as -1":
+                SetStored(game, "REPLACE INTO Balances SELECT Id, ?, ? FROM Players", CurrencyIds.Gem, -1);
+                break;
+            case "wood stored as 2,147,483,648":
+                SetStored(game, "REPLACE INTO Balances SELECT Id, ?, ? FROM Players", CurrencyIds.Wood, 1L + int.MaxValue);
+                break;
+            case "photos of the day counted -3":
+                SetStored(game, "UPDATE EventMissionSQLite SET Count = ? WHERE MissionID = ?", -3, "MI_DAILY_1");
+                break;
             default:
                 throw new ArgumentException(damage, nameof(damage));
         }
 
         // As a player who empties a file is left with: the database's logs would otherwise still hold all of it.
         Array.ForEach(["-wal", "-shm"], log => File.Delete(services + log));
+    }
+
+    /// <summary>Changes a stored value in whichever database has the table.</summary>
+    private static void SetStored(TestGame game, string statement, params object[] values)
+    {
+        string file = statement.Contains("EventMission", StringComparison.Ordinal) ? GameServices.LocalFile : GameServices.ServicesFile;
+        using var database = new SQLiteConnection(game.Folder.PathOf(file));
+        Assert.NotEqual(0, database.Execute(statement, values));
     }
 
     private static SortedDictionary<string, byte[]> FilesOf(TestGame game) => new(

@@ -8,6 +8,9 @@ public sealed record GameServices : IDisposable
     public const string ServicesFile = "services.db";
     public const string LocalFile = "local.db";
 
+    /// <summary>Where the photos are kept, in the data folder.</summary>
+    public const string CapturesFolder = "Captures";
+
     public required DataFolder Folder { get; init; }
 
     /// <summary>The game's own database, which no service touches.</summary>
@@ -31,14 +34,16 @@ public sealed record GameServices : IDisposable
         var folder = DataFolder.Open(options.DataFolder);
         try
         {
-            var database = new ServiceDatabase(folder.OpenDatabase(ServicesFile, ServiceDatabase.Schema));
+            var token = new TokenFile(folder.PathOf(TokenFile.FileName));
+            token.CheckIntact();
+            var database = new ServiceDatabase(folder.OpenDatabase(ServicesFile, !HasEarlierCamp(folder, token), ServiceDatabase.Schema));
             var gameAccount = new LocalGameAccount(options.GameAccountUser);
-            var accounts = new LocalAccountService(database, gameAccount, new TokenFile(folder.PathOf("sign-in.token")));
+            var accounts = new LocalAccountService(database, gameAccount, token);
             var players = new PlayerDatabase(database, accounts, options.Calendar);
             return new GameServices
             {
                 Folder = folder,
-                LocalDatabase = folder.OpenDatabase(LocalFile),
+                LocalDatabase = folder.OpenDatabase(LocalFile, mayBeEmpty: true),
                 GameAccount = gameAccount,
                 Accounts = accounts,
                 Economy = new LocalEconomyService(players, options.Catalogue),
@@ -57,6 +62,14 @@ public sealed record GameServices : IDisposable
             folder.Dispose();
             throw;
         }
+    }
+
+    /// <summary>What a game leaves beside the services' database, which makes that database's emptiness damage.</summary>
+    private static bool HasEarlierCamp(DataFolder folder, TokenFile token)
+    {
+        string captures = folder.PathOf(CapturesFolder);
+        return token.Exists || File.Exists(folder.PathOf(LocalFile))
+            || (Directory.Exists(captures) && Directory.EnumerateFiles(captures).Any());
     }
 
     public void Dispose()

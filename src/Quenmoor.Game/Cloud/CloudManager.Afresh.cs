@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using SQLite;
 
 namespace Quenmoor.Game.Cloud;
 
@@ -8,6 +10,9 @@ public sealed partial class CloudManager
 {
     /// <summary>Where the copies of damaged entries are kept, in the data folder.</summary>
     public const string DamagedFolderName = "Damaged saves";
+
+    /// <summary>Names a mission's count, kept on this computer, apart from its claim under the mission's own id.</summary>
+    private const string CountKeyPrefix = "COUNT_";
 
     private static readonly LocalizedText EntriesDamaged = new("msg_load_damaged");
     private static readonly LocalizedText CopyFailed = new("msg_load_damaged_copy_failed");
@@ -20,6 +25,19 @@ public sealed partial class CloudManager
     private static readonly LocalizedText TutorialEntry = new("label_entry_tutorial");
     private static readonly LocalizedText DailyMissionEntry = new("label_entry_daily_mission");
     private static readonly LocalizedText WeeklyMissionEntry = new("label_entry_weekly_mission");
+    private static readonly LocalizedText DailyCountEntry = new("label_entry_daily_count");
+    private static readonly LocalizedText WeeklyCountEntry = new("label_entry_weekly_count");
+
+    private static readonly Dictionary<string, LocalizedText> BalanceEntries = new()
+    {
+        [CurrencyIds.Gold] = new("label_entry_gold"),
+        [CurrencyIds.Gem] = new("label_entry_gems"),
+        [CurrencyIds.Wood] = new("label_entry_wood"),
+        [CurrencyIds.Stone] = new("label_entry_stone"),
+        [CurrencyIds.EP] = new("label_entry_ep"),
+        [CurrencyIds.FP] = new("label_entry_fp"),
+        [CurrencyIds.GarbageCount] = new("label_entry_garbage"),
+    };
 
     /// <summary>A key may become part of a file name only in these letters.</summary>
     private static readonly Regex UnsafeInFileName = new("[^A-Za-z0-9_-]");
@@ -58,10 +76,60 @@ public sealed partial class CloudManager
     }
 
     /// <exception cref="UnreadableEntryException">Some entry is damaged, and the player has not chosen to start it afresh.</exception>
-    private void ThrowIfDamaged(SavedEntries saved)
+    private void ThrowIfDamaged(SavedEntries saved, IReadOnlyDictionary<string, string> impossible)
     {
         damagedEntries = saved.Unresolved;
+        foreach (var (key, text) in impossible.Where(value => !entriesToStartAfresh.Contains(value.Key)))
+            damagedEntries[key] = text;
         saved.ThrowIfDamaged();
+        if (damagedEntries.Keys.FirstOrDefault() is { } first)
+            throw new UnreadableEntryException(first, new InvalidDataException($"No play leaves {damagedEntries[first]}."));
+    }
+
+    /// <summary>
+    /// Balances and mission counts that no play can have left, such as a negative one, with their stored texts. Like a damaged
+    /// entry, each stops the load until the player starts it afresh.
+    /// </summary>
+    private static Dictionary<string, string> ImpossibleValues(IReadOnlyList<CurrencyBalance> balances)
+    {
+        Dictionary<string, string> impossible = [];
+        foreach (var balance in balances.Where(balance => !CurrencyIds.IsPossible(balance.Id, balance.Amount)))
+            impossible[balance.Id] = balance.Amount.ToString(CultureInfo.InvariantCulture);
+
+        // The missions read the first row of each id, and so is it judged.
+        foreach (var row in DBManager.GetEventMissionSQLite().DistinctBy(row => row.MissionID).Where(row => row.Count < 0))
+            impossible[CountKeyPrefix + row.MissionID] = Json.Write(row);
+        return impossible;
+    }
+
+    /// <summary>The balances to hand over: one that is started afresh begins again at 0.</summary>
+    private static List<CurrencyBalance> AfreshWhereImpossible(
+        IReadOnlyList<CurrencyBalance> balances, IReadOnlyDictionary<string, string> impossible) =>
+        [.. balances.Select(balance => impossible.ContainsKey(balance.Id) ? balance with { Amount = 0 } : balance)];
+
+    /// <summary>Stores the fresh balances and counts before they are handed over, since the missions read theirs from the disk.</summary>
+    /// <exception cref="ServiceException">One could not be stored; the load may be tried again.</exception>
+    private static async Task MendStartedAfresh(IReadOnlyDictionary<string, string> impossible)
+    {
+        foreach (var (key, text) in impossible)
+        {
+            if (!key.StartsWith(CountKeyPrefix, StringComparison.Ordinal))
+            {
+                await Economy.SetBalanceAsync(key, 0);
+                continue;
+            }
+
+            var row = Json.Read<EventMissionSQLite>(text);
+            row.Count = 0;
+            try
+            {
+                DBManager.UpdateData(row);
+            }
+            catch (SQLiteException error)
+            {
+                throw new ServiceException(StorageFailure.Of(error) ?? ServiceError.StorageFailed, error.Message, error);
+            }
+        }
     }
 
     /// <summary>Remembers the fresh record that is to replace a damaged entry once the load is through.</summary>
@@ -109,6 +177,9 @@ public sealed partial class CloudManager
         SiteManager.SaveKey => SitesEntry,
         AnimalManager.SaveKey => AnimalsEntry,
         TutorialStep.SaveKey => TutorialEntry,
+        _ when BalanceEntries.TryGetValue(key, out var balance) => balance,
+        _ when key.StartsWith(CountKeyPrefix, StringComparison.Ordinal) =>
+            EventMissionManager.IsDaily(key) ? DailyCountEntry : WeeklyCountEntry,
         _ when key.StartsWith(SiteManager.PresetKeyPrefix, StringComparison.Ordinal) =>
             SiteManager.GetSitePreset(key) is { } preset ? PresetEntry.Format(preset.Prototype.defaultSiteName) : OtherPresetEntry,
         _ when EventMissionManager.IsDaily(key) => DailyMissionEntry,

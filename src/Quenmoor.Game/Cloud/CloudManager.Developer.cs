@@ -78,7 +78,7 @@ public sealed partial class CloudManager
 
     private Task<bool> Increment(Purse purse, int amount) => ChangeBalance(purse, () => Economy.IncrementAsync(purse.Currency, amount));
 
-    private Task<bool> SetBalance(Purse purse, int amount) => ChangeBalance(purse, () => Economy.SetBalanceAsync(purse.Currency, amount));
+    private Task<bool> SetBalance(Purse purse, long amount) => ChangeBalance(purse, () => Economy.SetBalanceAsync(purse.Currency, amount));
 
     /// <summary>A failure is logged, and the other entries are still deleted.</summary>
     private async Task DeleteEntries(string[] keys)

@@ -96,14 +96,17 @@ public sealed partial class CloudManager
         // Every entry is read before the first is handed over, and a retry goes on after the last hand-over that succeeded.
         inventoryItems = await inventory;
         var saved = new SavedEntries(await entries, entriesToStartAfresh);
-        var handOvers = PrepareHandOvers(await balances, saved);
-        ThrowIfDamaged(saved);
+        var stored = await balances;
+        var impossible = ImpossibleValues(stored);
+        var handOvers = PrepareHandOvers(AfreshWhereImpossible(stored, impossible), saved);
+        ThrowIfDamaged(saved, impossible);
+        await MendStartedAfresh(impossible);
         for (; handOversDone < handOvers.Length; handOversDone++)
             handOvers[handOversDone]();
         await ReplaceStartedAfresh(saved);
     }
 
-    private static Task<IReadOnlyList<CurrencyAmount>> LoadBalances() => Economy.GetBalancesAsync();
+    private static Task<IReadOnlyList<CurrencyBalance>> LoadBalances() => Economy.GetBalancesAsync();
 
     private static Task<IReadOnlyDictionary<string, string>> LoadSavedGameData() => CloudSaveData.LoadAllAsync();
 
@@ -124,7 +127,7 @@ public sealed partial class CloudManager
     /// What each owner receives, in order. An entry that was never saved arrives as null, and so does a damaged one that is
     /// started afresh, unless its owner has a fresh record of its own.
     /// </summary>
-    private Action[] PrepareHandOvers(IReadOnlyList<CurrencyAmount> balances, SavedEntries saved)
+    private Action[] PrepareHandOvers(IReadOnlyList<CurrencyBalance> balances, SavedEntries saved)
     {
         var avatar = saved.Read<AvatarInfo>(AvatarInfo.SaveKey);
         var sites = saved.Read<SiteList>(SiteManager.SaveKey);

@@ -127,7 +127,7 @@ public sealed partial class CloudManager
         explain);
 
     /// <summary>Has the server change one balance at once, after everything that was queued before.</summary>
-    private Task<bool> ChangeBalance(Purse purse, Func<Task<int>> request) => TryInTurn($"Changing {purse.Currency}", async () =>
+    private Task<bool> ChangeBalance(Purse purse, Func<Task<long>> request) => TryInTurn($"Changing {purse.Currency}", async () =>
     {
         await SendQueues();
         purse.Receive(await request());
@@ -140,13 +140,13 @@ public sealed partial class CloudManager
             logger?.LogWarning($"{purse.Total} of {purse.Currency} do not cover {count}");
     }
 
-    private void SetInitValue(IReadOnlyList<CurrencyAmount> balances)
+    private void SetInitValue(IReadOnlyList<CurrencyBalance> balances)
     {
         foreach (var balance in balances)
             UpdatePlayerBalance(balance);
     }
 
-    private void UpdatePlayerBalance(CurrencyAmount balance) => PurseOf(balance.Id)?.Receive(balance.Amount);
+    private void UpdatePlayerBalance(CurrencyBalance balance) => PurseOf(balance.Id)?.Receive(balance.Amount);
 
     private Purse? PurseOf(string currency) => QueuedPurses.Append(gem).FirstOrDefault(purse => purse.Currency == currency);
 }

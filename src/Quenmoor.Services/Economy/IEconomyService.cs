@@ -1,19 +1,20 @@
 namespace Quenmoor.Services.Economy;
 
-/// <summary>The signed-in player's currencies and inventory. A balance starts at 0 and stays within 0 and int.MaxValue.</summary>
+/// <summary>The signed-in player's currencies and inventory. A balance starts at 0 and stays within 0 and its currency's top.</summary>
 public interface IEconomyService
 {
     const int DefaultPageSize = 20;
 
-    Task<IReadOnlyList<CurrencyAmount>> GetBalancesAsync();
+    /// <summary>The balances as they are stored, damaged ones too.</summary>
+    Task<IReadOnlyList<CurrencyBalance>> GetBalancesAsync();
 
-    /// <summary>Answers the new balance.</summary>
-    Task<int> IncrementAsync(string currency, int amount);
+    /// <summary>Answers the new balance, which stops at the currency's top.</summary>
+    Task<long> IncrementAsync(string currency, int amount);
 
     /// <summary>Answers the new balance, or fails with <see cref="ServiceError.InsufficientFunds"/>.</summary>
-    Task<int> DecrementAsync(string currency, int amount);
+    Task<long> DecrementAsync(string currency, int amount);
 
-    Task<int> SetBalanceAsync(string currency, int balance);
+    Task<long> SetBalanceAsync(string currency, long balance);
 
     Task<InventoryPage> GetInventoryAsync(InventoryItem? after = null, int pageSize = DefaultPageSize);
 

@@ -2,14 +2,14 @@ namespace Quenmoor.Services.Economy;
 
 internal sealed class LocalEconomyService(PlayerDatabase players, Catalogue catalogue) : IEconomyService
 {
-    public Task<IReadOnlyList<CurrencyAmount>> GetBalancesAsync() => players.TransactAsync<IReadOnlyList<CurrencyAmount>>(open =>
-        [.. CurrencyIds.All.Select(currency => new CurrencyAmount(currency, open.Balance(currency)))]);
+    public Task<IReadOnlyList<CurrencyBalance>> GetBalancesAsync() => players.TransactAsync<IReadOnlyList<CurrencyBalance>>(open =>
+        [.. CurrencyIds.All.Select(currency => new CurrencyBalance(currency, open.StoredBalance(currency)))]);
 
-    public Task<int> IncrementAsync(string currency, int amount) => players.TransactAsync(open => open.Credit(currency, amount));
+    public Task<long> IncrementAsync(string currency, int amount) => players.TransactAsync(open => open.Credit(currency, amount));
 
-    public Task<int> DecrementAsync(string currency, int amount) => players.TransactAsync(open => open.Debit(currency, amount));
+    public Task<long> DecrementAsync(string currency, int amount) => players.TransactAsync(open => open.Debit(currency, amount));
 
-    public Task<int> SetBalanceAsync(string currency, int balance) => players.TransactAsync(open => open.SetBalance(currency, balance));
+    public Task<long> SetBalanceAsync(string currency, long balance) => players.TransactAsync(open => open.SetBalance(currency, balance));
 
     public Task<InventoryPage> GetInventoryAsync(InventoryItem? after, int pageSize) => players.TransactAsync(open =>
     {

@@ -26,7 +26,7 @@ internal sealed partial class LocalServerFunctions(PlayerDatabase players) : ISe
             : throw new ServiceException(ServiceError.InvalidRequest, $"\"{function}\" needs the argument \"{name}\".");
     });
 
-    private static Amounts Pay(PlayerTransaction open, Amounts cost) => new(
+    private static Balances Pay(PlayerTransaction open, Amounts cost) => new(
         open.Debit(CurrencyIds.Gold, cost.Gold),
         open.Debit(CurrencyIds.Wood, cost.Wood),
         open.Debit(CurrencyIds.Stone, cost.Stone),
@@ -60,6 +60,9 @@ internal sealed partial class LocalServerFunctions(PlayerDatabase players) : ISe
     }
 
     private sealed record Amounts(int Gold, int Wood, int Stone, int Gem);
+
+    /// <summary>The new balances, at their currencies' widths.</summary>
+    private sealed record Balances(long Gold, long Wood, long Stone, long Gem);
 
     private sealed record Mission(string? EventMissionID);
 

@@ -57,13 +57,16 @@ public sealed class DataFolder : IDisposable
         ownership.Dispose();
     }
 
-    internal SQLiteConnection OpenDatabase(string name, params string[] schema)
+    /// <param name="mayBeEmpty">
+    /// False where other files tell of an earlier game: then a database that holds nothing has lost what it held.
+    /// </param>
+    internal SQLiteConnection OpenDatabase(string name, bool mayBeEmpty, params string[] schema)
     {
         string path = PathOf(name);
         try
         {
             if (File.Exists(path))
-                CheckIntact(path);
+                CheckIntact(path, mayBeEmpty);
             var database = new SQLiteConnection(path);
             databases.Add(database);
             database.EnableWriteAheadLogging();
@@ -87,10 +90,14 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Looks through a read-only connection, which leaves a damaged file exactly as it is.</summary>
-    private static void CheckIntact(string path)
+    private static void CheckIntact(string path, bool mayBeEmpty)
     {
         using var reader = new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly);
         if (reader.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
+            throw Damaged(path, null);
+
+        // An emptied file reads as a sound database without a table, and would quietly become a new one.
+        if (!mayBeEmpty && reader.ExecuteScalar<int>("SELECT count(*) FROM sqlite_master") == 0)
             throw Damaged(path, null);
     }
 
@@ -122,6 +129,9 @@ public sealed class DataFolder : IDisposable
     private static DataFolderException Unwritable(string path, Exception cause, string? reason = null) =>
         new($"The data folder \"{path}\" cannot be written: {reason ?? cause.Message}", cause);
 
-    private static DataFolderException Damaged(string path, Exception? cause) =>
-        new($"The database \"{path}\" is damaged. It was left as it is: restore it from a backup, or move it away to do without.", cause);
+    /// <summary>How the player hears of a damaged file, and of the ways on.</summary>
+    internal static string DamagedMessage(string path, string what, string without) =>
+        $"The {what} \"{path}\" is damaged. It was left as it is: restore it from a backup, or move it away to {without}.";
+
+    private static DataFolderException Damaged(string path, Exception? cause) => new(DamagedMessage(path, "database", "do without"), cause);
 }

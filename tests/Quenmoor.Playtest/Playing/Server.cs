@@ -16,9 +16,9 @@ public sealed partial class Server(GameServices services)
         services.Accounts.SignOut(clearCredentials: false);
     }
 
-    public int Balance(string currency) => Await(services.Economy.GetBalancesAsync).Single(balance => balance.Id == currency).Amount;
+    public long Balance(string currency) => Await(services.Economy.GetBalancesAsync).Single(balance => balance.Id == currency).Amount;
 
-    public Server SetBalance(string currency, int amount)
+    public Server SetBalance(string currency, long amount)
     {
         Run(() => services.Economy.SetBalanceAsync(currency, amount));
         return this;

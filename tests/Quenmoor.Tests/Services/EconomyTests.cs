@@ -16,8 +16,14 @@ public sealed class EconomyTests : ServiceTest, IAsyncLifetime
         await AssertFails(ServiceError.InsufficientFunds, Economy.DecrementAsync(CurrencyIds.Gold, 1));
         await AssertFails(ServiceError.InvalidRequest, Economy.IncrementAsync(CurrencyIds.Gold, -1));
         await AssertFails(ServiceError.InvalidRequest, Economy.IncrementAsync("MONEY_SHELLS", 1));
-        await Economy.SetBalanceAsync(CurrencyIds.Gold, int.MaxValue - 1);
-        Assert.Equal(int.MaxValue, await Economy.IncrementAsync(CurrencyIds.Gold, 5));
+        await AssertFails(ServiceError.InvalidRequest, Economy.SetBalanceAsync(CurrencyIds.Gem, -1));
+        await AssertFails(ServiceError.InvalidRequest, Economy.SetBalanceAsync(CurrencyIds.Stone, 1L + int.MaxValue));
+
+        // Gold, gems and the points count in 64 bits, wood, stone and the garbage in 32.
+        await Economy.SetBalanceAsync(CurrencyIds.Gold, long.MaxValue - 1);
+        Assert.Equal(long.MaxValue, await Economy.IncrementAsync(CurrencyIds.Gold, 5));
+        await Economy.SetBalanceAsync(CurrencyIds.Wood, int.MaxValue - 1);
+        Assert.Equal(int.MaxValue, await Economy.IncrementAsync(CurrencyIds.Wood, 5));
     }
 
     [Fact]

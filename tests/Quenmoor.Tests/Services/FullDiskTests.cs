@@ -52,7 +52,7 @@ public sealed class FullDiskTests : IDisposable
     private static async Task AssertFull(Task call) =>
         Assert.Equal(ServiceError.StorageFull, (await Assert.ThrowsAsync<ServiceException>(() => call)).Error);
 
-    private static async Task<int> GoldOf(GameServices services) =>
+    private static async Task<long> GoldOf(GameServices services) =>
         (await services.Economy.GetBalancesAsync()).Single(balance => balance.Id == CurrencyIds.Gold).Amount;
 
     /// <summary>Another program can take the database's write lock: no failed transaction was left open.</summary>

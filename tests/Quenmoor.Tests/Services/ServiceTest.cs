@@ -33,7 +33,7 @@ public abstract class ServiceTest : IDisposable
         Services = GameServices.Open(Options);
     }
 
-    protected async Task<int> BalanceOf(string currency) =>
+    protected async Task<long> BalanceOf(string currency) =>
         (await Services.Economy.GetBalancesAsync()).Single(balance => balance.Id == currency).Amount;
 
     protected static async Task AssertFails(ServiceError expected, Task call) =>

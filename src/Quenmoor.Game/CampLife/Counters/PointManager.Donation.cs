@@ -37,8 +37,9 @@ public sealed partial class PointManager
         if (Instance is not { } points)
             return 0;
 
-        // Emptied on the disk before the gold is counted, so that a restart can never pay it a second time.
-        int amount = multiplier * points.donation;
+        // Emptied on the disk before the gold is counted, so that a restart can never pay it a second time. At the top of the
+        // balance only what the wallet can still hold is paid, and said.
+        int amount = (int)Math.Min((long)multiplier * points.donation, CurrencyIds.Top(CurrencyIds.Gold) - Math.Max(points.gold.Total, 0));
         if (!points.StoreDonation(0, explain: true))
             return null;
 

@@ -3,7 +3,7 @@ namespace Quenmoor.Game.Cloud;
 /// <summary>Where a photo lives, on this computer and in the file store. Only a GUID ever becomes part of a path.</summary>
 public static class Captures
 {
-    public const string FolderName = "Captures";
+    public const string FolderName = GameServices.CapturesFolder;
 
     private const int GuidLength = 36;
 

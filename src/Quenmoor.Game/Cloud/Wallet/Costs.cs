@@ -1,7 +1,10 @@
 namespace Quenmoor.Game.Cloud;
 
-/// <summary>The amounts to pay on the way to the server function "Purchase", and the new balances on the way back.</summary>
-internal sealed record Costs(int Gold, int Wood, int Stone, int Gem)
+/// <summary>
+/// The amounts to pay on the way to the server function "Purchase", and the new balances on the way back: gold and gems are
+/// balances of 64 bits.
+/// </summary>
+internal sealed record Costs(long Gold, int Wood, int Stone, long Gem)
 {
     /// <summary>Only the first entry of a kind counts.</summary>
     public static Costs Of(IEnumerable<SiteItemCost> price)

@@ -11,7 +11,10 @@ internal abstract class Purse(string currency)
     public bool NeedsSync => balance is not null && queued != 0;
 
     /// <summary>What the player has. It counts what is still queued, so a gain never vanishes while a request is on its way.</summary>
-    public long Total => Math.Clamp((balance ?? 0) + queued, 0, int.MaxValue);
+    public long Total => (long)Int128.Clamp((Int128)(balance ?? 0) + queued, 0, Top);
+
+    /// <summary>The most that the server keeps of this currency.</summary>
+    private long Top => CurrencyIds.Top(currency);
 
     public void QueueGain(int amount) => queued += Math.Max(amount, 0);
 
@@ -37,7 +40,7 @@ internal abstract class Purse(string currency)
         if (balance is not { } known)
             return false;
 
-        Receive(Math.Min(known + change, int.MaxValue));
+        Receive((long)Int128.Clamp((Int128)known + change, 0, Top));
         return true;
     }
 

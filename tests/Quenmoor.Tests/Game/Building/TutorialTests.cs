@@ -24,7 +24,7 @@ public sealed class TutorialTests : TutorialTest
         Player.PlayTutorial();
         AssertFreePlay();
 
-        int gold = Game.Server.Balance(CurrencyIds.Gold);
+        long gold = Game.Server.Balance(CurrencyIds.Gold);
         Game.Restart(suddenly: true);
         Assert.Equal((3, 1), (TutorialManager.MainPreset!.siteLV, TutorialManager.ResourcePreset!.siteLV));
         Assert.Equal((gold, 1), (PointManager.Gold, AnimalManager.CurrentUnlockedAnimalCount));

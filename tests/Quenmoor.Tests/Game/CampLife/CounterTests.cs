@@ -50,6 +50,21 @@ public sealed class CounterTests
         Assert.Equal((0, 2 * donation), (PointManager.Donation, PointManager.Gold));
     }
 
+    [Fact]
+    public void A_donation_cashed_at_the_top_of_the_gold_pays_and_says_only_what_the_balance_can_still_hold()
+    {
+        const long RoomLeft = 100;
+        using var game = new TestGame()
+            .Prepare(server => server.SetBalance(CurrencyIds.FP, 100_000).SetBalance(CurrencyIds.Gold, long.MaxValue - RoomLeft))
+            .Load();
+        DBManager.SaveDonation(7_689);
+        game.Restart(suddenly: true);
+
+        Assert.Equal((int)RoomLeft, PointManager.GetDonation(multiplier: 1));
+        game.Await(CloudManager.Instance!.Sync());
+        Assert.Equal((long.MaxValue, long.MaxValue), (game.Server.Balance(CurrencyIds.Gold), PointManager.Gold));
+    }
+
     [Theory]
     [InlineData(100_000, 900_000)]
     [InlineData(20_000_000, 100_000_000)]

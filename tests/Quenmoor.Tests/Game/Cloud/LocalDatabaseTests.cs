@@ -49,7 +49,7 @@ public sealed class LocalDatabaseTests
 
         using var holder = new SQLiteConnection(game.Folder.PathOf(GameServices.LocalFile));
         holder.Execute("BEGIN EXCLUSIVE");
-        int gold = game.Server.Balance(CurrencyIds.Gold);
+        long gold = game.Server.Balance(CurrencyIds.Gold);
         PointManager.AddGold(5);
         game.RunFor(seconds: 45);
 

@@ -3,7 +3,7 @@ namespace Quenmoor.Tests.Game.Cloud;
 public sealed class SignInTests
 {
     internal const string Loaded = "loaded";
-    private const string Alert = "alert";
+    internal const string Alert = "alert";
 
     [Fact]
     public void Without_a_game_account_the_player_goes_on_anonymously_and_links_later()

@@ -171,5 +171,5 @@ public sealed class DeveloperToolTests : IDisposable
         Player.Type(name);
     }
 
-    private int[] Balances(params string[] currencies) => [.. currencies.Select(game.Server.Balance)];
+    private long[] Balances(params string[] currencies) => [.. currencies.Select(game.Server.Balance)];
 }

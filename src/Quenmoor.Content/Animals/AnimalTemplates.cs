@@ -24,6 +24,7 @@ internal static class AnimalTemplates
             animalName = species.Name,
             liveEnv = species.Habitat,
             foodCategory = species.Food,
+            unlockEPPoint = species.ComesAfterEP,
             wanderRange = species.Habitat == AnimalLive.Sea ? 5 : 8,
             idleStates =
             [

@@ -49,10 +49,13 @@ public sealed class RandomPlay : IDisposable
                 {string.Join('\n', play.trail)}
                 The avatar is at {GameManager.Avatar?.Object.Position}.
                 On the screen: {string.Join(" | ", Canvas.Current?.VisibleTexts() ?? [])}
-                Replay: scripts/random-play.sh --first {seed} --seeds 1 --minutes {minutes}
+                Replay: {ReplayCommand(seed, minutes)}
                 """;
         }
     }
+
+    /// <summary>The command, run from the top of the repository, that plays that one game again, as it was.</summary>
+    public static string ReplayCommand(int seed, int minutes) => $"scripts/random-play.sh --first {seed} --seeds 1 --minutes {minutes}";
 
     public void Dispose() => game.Dispose();
 

@@ -4,7 +4,7 @@ namespace Quenmoor.Playtest;
 public sealed partial class Player(TestGame game)
 {
     /// <summary>Longer than a double click, so that each click counts by itself.</summary>
-    private const float PauseAfterClick = 0.2f;
+    private const float UsualPauseAfterClick = 0.2f;
     private const int DragFrames = 12;
 
     private InputState Input => game.Scene.Input;
@@ -36,6 +36,9 @@ public sealed partial class Player(TestGame game)
 
     /// <summary>How long a click holds the button down: no time by default, about a tenth of a second for a person.</summary>
     public float ClickHold { get; set; }
+
+    /// <summary>How long the hand rests after a click; a shorter rest lets the next click make a double click.</summary>
+    public float PauseAfterClick { get; set; } = UsualPauseAfterClick;
 
     public bool Sees(string text) => Reads.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 

@@ -8,7 +8,7 @@ public sealed partial class Server
     public Server Build(string siteID, PresetPlan plan, int? level = null, int choice = 0)
     {
         var preset = plan.Build().Get<SitePreset>()!;
-        preset.siteLV = level ?? TopLevelOf(plan);
+        preset.siteLV = level ?? SitePreset.TopLevelOf(plan.ID);
         preset.isPurchased = true;
         foreach (var part in preset.unlockTargets.Where(part => part.FirstItem!.unlockLV <= preset.siteLV))
         {
@@ -44,8 +44,4 @@ public sealed partial class Server
 
     /// <summary>Gives EP along with every animal, so that none is announced in the middle of something else.</summary>
     public Server EarnEP(int points) => SetBalance(CurrencyIds.EP, points).Befriend([.. Species.All.Select(species => species.Name)]);
-
-    /// <summary>The last row of the preset's cost table.</summary>
-    private static int TopLevelOf(PresetPlan plan) => File.ReadLines(Assets.PathOf($"SitePreset/CSV/{plan.ID}.csv"))
-        .Max(row => int.TryParse(row.Split(',')[0], out int level) ? level : 0);
 }

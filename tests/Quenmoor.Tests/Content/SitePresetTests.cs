@@ -5,35 +5,36 @@ namespace Quenmoor.Tests.Content;
 /// <summary>Checks over the real presets, tables and map.</summary>
 public sealed class SitePresetTests
 {
-    private const int TopResourceLevel = 198;
-
     public static TheoryData<int> Variants => [0, 1, 2, 3];
 
     [Fact]
     public void Every_preset_can_be_paid_for_from_its_first_level_to_its_top()
     {
         using var game = new TestGame().Load();
+        int topResourceLevel = SitePreset.TopLevelOf(Stores.ID);
         Assert.All(CreateTemplates(), template =>
         {
             var preset = template.Create(game.Scene.Root);
             bool isResource = preset.category == SiteCategory.Resource;
-            int top = isResource ? TopResourceLevel : preset.unlockTargets.Max(part => part.items[0].unlockLV);
+
+            // The stores go on after their last part; every other site ends with its last part.
+            int top = isResource ? preset.TopLevel : preset.unlockTargets.Max(part => part.items[0].unlockLV);
+            Assert.Equal(top, preset.TopLevel);
             var builds = preset.unlockTargets.ToDictionary(part => part.items[0].unlockLV, part => part.items[0].costs);
             for (int level = preset.siteLV + 1; level <= top; level++)
             {
                 // The resource camp must pay for its next level out of what it can hold now.
-                AssertAffordable(builds.GetValueOrDefault(level) ?? preset.GetCosts(level), isResource ? level - 1 : TopResourceLevel);
+                AssertAffordable(builds.GetValueOrDefault(level) ?? preset.GetCosts(level), isResource ? level - 1 : topResourceLevel);
                 Assert.Equal(!isResource, preset.GetFPoint(level) > 0);
             }
 
-            Assert.Null(preset.GetCosts(top + 1));
             Assert.All(preset.unlockTargets.SelectMany(part => part.items.Skip(1)), item =>
             {
                 Assert.InRange(item.unlockLV, 1, top);
-                AssertAffordable(item.costs, TopResourceLevel);
+                AssertAffordable(item.costs, topResourceLevel);
             });
             if (!preset.isPurchased)
-                AssertAffordable(preset.costs, TopResourceLevel);
+                AssertAffordable(preset.costs, topResourceLevel);
         });
     }
 

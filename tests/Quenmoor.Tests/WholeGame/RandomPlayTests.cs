@@ -13,16 +13,23 @@ public sealed class RandomPlayTests
     [Fact]
     public void Random_hands_break_nothing_and_never_leave_the_player_stuck()
     {
-        var faults = new System.Collections.Concurrent.ConcurrentBag<string>();
+        var faults = new System.Collections.Concurrent.ConcurrentDictionary<int, string>();
         Parallel.ForEach(
             Enumerable.Range(FirstSeed, Seeds),
             new ParallelOptions { MaxDegreeOfParallelism = GamesAtOnce },
             seed =>
             {
                 if (RandomPlay.FindFault(seed, Minutes) is { } fault)
-                    faults.Add(fault);
+                    faults[seed] = fault;
             });
 
-        Assert.True(faults.IsEmpty, string.Join("\n\n", faults));
+        // The way to replay each failed game alone comes first, so that it is not lost under the others' trails.
+        var failed = faults.OrderBy(fault => fault.Key).ToList();
+        Assert.True(failed.Count == 0, string.Join("\n", [
+            $"{failed.Count} of {Seeds} games failed. Replay each alone with:",
+            .. failed.Select(fault => "  " + RandomPlay.ReplayCommand(fault.Key, Minutes)),
+            "",
+            .. failed.Select(fault => fault.Value + "\n"),
+        ]));
     }
 }

@@ -3,13 +3,11 @@ namespace Quenmoor.Game.Building;
 // The developer panel's short cut to a finished camp.
 public sealed partial class SiteManager
 {
-    private const string AutoCampingID = "Preset_AutoCamping";
-
     /// <summary>Puts a preset on record as bought and at its top level; all but the stores also get every item of every part.</summary>
     internal static SitePresetSerialize RaiseToTopLevel(SitePreset preset)
     {
         var record = preset.ToSitePresetSerialize();
-        (record.isPurchased, record.SiteLV) = (true, TopLevelOf(preset));
+        (record.isPurchased, record.SiteLV) = (true, preset.TopLevel);
         if (preset.category != SiteCategory.Resource)
         {
             foreach (var part in record.SiteItemParents)
@@ -22,11 +20,4 @@ public sealed partial class SiteManager
         Instance?.sitePresetSerializes[record.SitePresetID] = record;
         return record;
     }
-
-    private static int TopLevelOf(SitePreset preset) => preset switch
-    {
-        { category: SiteCategory.Resource } => 198,
-        { sitePresetID: SitePreset.MainID or AutoCampingID } => 130,
-        _ => 100,
-    };
 }

@@ -11,8 +11,30 @@ public sealed partial class SitePreset
     /// <summary>The price of reaching a level, or none when the table has no such row.</summary>
     public List<SiteItemCost>? GetCosts(int level) => sitePresetLevelCosts.GetValueOrDefault(level);
 
+    /// <summary>The last level of the cost table, which a site goes no higher than.</summary>
+    public int TopLevel => sitePresetLevelCosts.Count > 0 ? sitePresetLevelCosts.Keys.Max() : TopLevelOf(sitePresetID);
+
     /// <summary>The FP paid for reaching a level.</summary>
     public int GetFPoint(int level) => sitePresetLevelFPoint.GetValueOrDefault(level);
+
+    /// <summary>The last level of a preset's packed cost table, read without a scene; 0 when there is no such table.</summary>
+    public static int TopLevelOf(string sitePresetID)
+    {
+        string fileName = CostTableOf(sitePresetID);
+        var costs = new Dictionary<int, List<SiteItemCost>>();
+        try
+        {
+            using var reader = new StreamReader(Assets.PathOf(fileName));
+
+            // A malformed row is reported when a preset wakes and reads its own copy of the table.
+            new LevelTable(fileName, reader, static _ => { }).ReadCosts(costs);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+        }
+
+        return costs.Keys.DefaultIfEmpty(0).Max();
+    }
 
     protected override void Wake()
     {
@@ -21,7 +43,9 @@ public sealed partial class SitePreset
             ReadCSVDataFP();
     }
 
-    private void ReadCSVDataCost() => ReadTable($"{TableFolder}{sitePresetID}.csv", table => table.ReadCosts(sitePresetLevelCosts));
+    private static string CostTableOf(string sitePresetID) => $"{TableFolder}{sitePresetID}.csv";
+
+    private void ReadCSVDataCost() => ReadTable(CostTableOf(sitePresetID), table => table.ReadCosts(sitePresetLevelCosts));
 
     private void ReadCSVDataFP() => ReadTable($"{TableFolder}{sitePresetID}_FP.csv", table => table.ReadFPoints(sitePresetLevelFPoint));
 

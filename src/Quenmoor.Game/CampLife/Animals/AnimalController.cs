@@ -8,6 +8,9 @@ public sealed partial class AnimalController : Component
     public AnimalLive liveEnv;
     public AnimalFoodCategory foodCategory;
 
+    /// <summary>The EP to exceed for it to be unlocked, once every animal before it in the roster is.</summary>
+    public long unlockEPPoint;
+
     /// <summary>How far it strays from where it arrived.</summary>
     public float wanderRange = 10;
 

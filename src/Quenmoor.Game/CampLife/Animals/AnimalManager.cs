@@ -9,12 +9,19 @@ public sealed class AnimalManager : Singleton<AnimalManager>
     public required SceneObject landMatesParent;
     public AnimalList animalList = new();
 
+    private long[]? unlockPoints;
+
     /// <summary>Every visitor is created under it, swimmers too.</summary>
     public static SceneObject? LandMatesParent => Instance?.landMatesParent;
 
     public static AnimalList? AnimalList => Instance?.animalList;
 
     public static int CurrentUnlockedAnimalCount => AnimalList?.Count ?? 0;
+
+    /// <summary>The EP to exceed for each animal of the roster, in its order; each animal brings its own.</summary>
+    public static IReadOnlyList<long> UnlockPoints => Instance is { } manager
+        ? manager.unlockPoints ??= [.. manager.animalTemplates.Select(template => template.Prototype.unlockEPPoint)]
+        : [];
 
     /// <summary>Takes the saved progress, if any, adds the animals that it does not know yet, and tries a first visit.</summary>
     public static void LoadFromCloud(AnimalList? saved)

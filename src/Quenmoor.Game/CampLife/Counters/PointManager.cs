@@ -3,9 +3,8 @@ namespace Quenmoor.Game.CampLife;
 /// <summary>The player's EP, FP, gold and gems. A gain shows at once and is queued at the wallet; each reads -1 until loaded.</summary>
 public sealed partial class PointManager : Singleton<PointManager>
 {
-    /// <summary>The EP to exceed for the next animal, by the number already unlocked: one entry for each animal of the roster.</summary>
-    public static IReadOnlyList<long> EPAnimalUnlockPoint { get; } =
-        [10, 6000, 20_000, 45_000, 90_000, 160_000, 285_000, 495_000, 810_000, 1_210_000, 1_770_000, 2_450_000, 3_410_000, 4_600_000];
+    /// <summary>The EP to exceed for the next animal, by the number already unlocked: each animal of the roster brings its own.</summary>
+    public static IReadOnlyList<long> EPAnimalUnlockPoint => AnimalManager.UnlockPoints;
 
     private readonly PointCounter ePoint = new();
     private readonly PointCounter fPoint = new();

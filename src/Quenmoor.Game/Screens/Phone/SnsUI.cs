@@ -35,13 +35,16 @@ public sealed partial class SnsUI : SlidingPanel
         OpenUI(false);
     }
 
-    /// <summary>The button after the last page is the avatar choice, which must not open over a phone that is about to go.</summary>
+    /// <summary>
+    /// The button after the last page is the avatar choice. A phone that is about to go takes no clicks while it slides out, so the
+    /// choice never opens over it.
+    /// </summary>
     public void TapBtn(int index)
     {
         AudioManager.PlayButtonClickSound();
         if (index < tapViews.PageCount)
             tapViews.UpdateTab(index);
-        else if (!isBeingPutAway)
+        else
             MainController.AvatarChoiceUI?.ActivateObject(null);
     }
 

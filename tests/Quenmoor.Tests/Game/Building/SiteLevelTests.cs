@@ -117,11 +117,12 @@ public sealed class SiteLevelTests : SiteTest
     [Fact]
     public void Only_the_resource_camp_goes_on_after_its_last_part_and_each_level_stores_more()
     {
-        using var game = Managing(server => Rich(server, homeLevel: 130).SetBalance(CurrencyIds.Gold, 9_000_000));
+        int top = SitePreset.TopLevelOf(SitePreset.MainID);
+        using var game = Managing(server => Rich(server, homeLevel: top).SetBalance(CurrencyIds.Gold, 9_000_000));
         game.Player.PressInRow(HomeRow, LevelUp);
         game.Player.PressInRow("Resource camp", LevelUp);
 
-        Assert.Equal((130, 310), (Home.siteLV, ResourceManager.ResourceWoodCapacity));
+        Assert.Equal((top, 310), (Home.siteLV, ResourceManager.ResourceWoodCapacity));
     }
 
     [Fact]

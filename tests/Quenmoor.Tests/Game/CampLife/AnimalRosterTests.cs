@@ -42,8 +42,7 @@ public class AnimalRosterTests : AnimalTest
     {
         using var game = TestGame.InCamp();
 
-        // An animal without an entry would never come, and nothing else would say so.
-        Assert.Equal(Species.All.Count, PointManager.EPAnimalUnlockPoint.Count);
+        Assert.Equal(Species.All.Select(species => species.ComesAfterEP), PointManager.EPAnimalUnlockPoint);
         for (int i = 0; i < Species.All.Count; i++)
         {
             PointManager.AddEPoint((int)(PointManager.EPAnimalUnlockPoint[i] - PointManager.EPoint));

@@ -12,6 +12,9 @@ public sealed class ChangeOfMindTests
     /// <summary>How long a player may take to tap what they saw.</summary>
     private const float AimingSeconds = 2;
 
+    /// <summary>Taps so quick that the second begins within a double click of the first.</summary>
+    private const float QuickTaps = 0.2f;
+
     /// <summary>Longer than any walk across the camp and what follows it.</summary>
     private const float Afterwards = 10;
 
@@ -45,6 +48,12 @@ public sealed class ChangeOfMindTests
         { Thing.Stone, Thing.Heart, 0.3f, 1 },
         { Thing.Garbage, Thing.Heart, 0.3f, 2 },
         { Thing.Heart, Thing.Stone, 0.6f, 2 },
+        { Thing.Stone, Thing.Stone, QuickTaps, 1 },
+        { Thing.Stone, Thing.Stone, QuickTaps, 2 },
+        { Thing.Branch, Thing.Garbage, QuickTaps, 3 },
+        { Thing.Garbage, Thing.Seat, QuickTaps, 4 },
+        { Thing.Stone, Thing.Jug, QuickTaps, 1 },
+        { Thing.Garbage, Thing.Heart, QuickTaps, 3 },
     };
 
     private static AvatarController Avatar => GameManager.Avatar!;
@@ -54,8 +63,9 @@ public sealed class ChangeOfMindTests
     public void The_second_of_two_taps_is_what_the_avatar_goes_to_and_does(Thing first, Thing second, float seconds, int seed)
     {
         using var camp = new Camp(seed);
+        camp.Game.Player.PauseAfterClick = Math.Min(Camp.PauseAfterClick, seconds - ClickHold);
         camp.Tap(first);
-        camp.Game.RunFor(seconds - ClickHold - Camp.PauseAfterClick);
+        camp.Game.RunFor(seconds - ClickHold - camp.Game.Player.PauseAfterClick);
         camp.Tap(second);
         camp.Game.RunFor(Afterwards);
 

@@ -57,7 +57,7 @@ public sealed class DeveloperToolTests : IDisposable
         Use("top_level");
         game.Restart();
 
-        Assert.Equal([130, 198, 100, 100, 130, 130], SiteManager.Sites.Select(site => site.preset!.siteLV));
+        Assert.All(SiteManager.Sites, site => Assert.Equal(site.preset!.TopLevel, site.preset.siteLV));
         Assert.All(SiteManager.Sites[0].preset!.unlockTargets, part => Assert.Same(part.items[^1], part.SelectedItem));
         Assert.Equal(150_000, PointManager.EPoint);
         Player.OpenSiteList();

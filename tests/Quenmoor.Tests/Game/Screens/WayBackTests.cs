@@ -44,6 +44,31 @@ public sealed class WayBackTests : IDisposable
     }
 
     [Fact]
+    public void While_the_busy_indicator_covers_the_shop_the_back_key_leaves_it_open()
+    {
+        CloudManager.UnlinkGooglePlayGamesAsync().Forget();
+        game.Player.Press("Shop button");
+        game.RunFor(seconds: 0.5f);
+
+        using (game.Faults.HoldReply(nameof(IAccountService.LinkAsync)))
+        {
+            game.Player.Press("Link button");
+            game.RunFor(seconds: 0.5f);
+            Assert.True(MainController.Indicator!.Active);
+
+            game.Player.PressKey(Key.Escape);
+            game.RunFor(seconds: 1);
+            Assert.Equal(GameState.Shop, GameManager.State);
+        }
+
+        game.RunFor(seconds: 0.5f);
+        Assert.True(game.Player.Sees(new LocalizedText("msg_link_success")));
+        game.Player.PressKey(Key.Escape);
+        game.RunFor(seconds: 1);
+        Assert.Equal(GameState.Main, GameManager.State);
+    }
+
+    [Fact]
     public void With_the_bars_hidden_the_back_key_only_brings_them_back_and_the_next_press_stands_up()
     {
         game.Player.Use(ItemTags.Chair);

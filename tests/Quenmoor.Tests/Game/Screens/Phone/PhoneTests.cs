@@ -23,13 +23,23 @@ public sealed class PhoneTests : PhoneTest
         }
     }
 
-    [Fact]
-    public void The_avatar_choice_does_not_open_over_a_phone_that_was_sent_away_while_it_slid_in()
+    /// <summary>
+    /// The click comes while the phone slides out, whose lock is all that keeps the click from its tabs; at the usual frame rate the
+    /// tab moves from under a click before it lands, so the test plays at a high one.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.2f)]
+    [InlineData(1, 0)]
+    public void The_avatar_choice_does_not_open_over_a_phone_that_was_sent_away_while_it_slid_in_or_stood_open(
+        float secondsOpen, float secondsToClick)
     {
-        Game.EnterCamp();
+        Game.EnterCamp().FrameRate = 240;
         Player.Press("Phone button");
+        Game.RunFor(seconds: secondsOpen);
         Player.PressKey(Key.Escape);
-        Player.Click(MainController.SnsUI!.avatarButton);
+        Game.RunFor(seconds: secondsToClick);
+        Assert.True(MainController.SnsUI!.IsAnimating);
+        Player.Click(MainController.SnsUI.avatarButton);
 
         AssertBackInFreePlay();
     }

@@ -3,8 +3,10 @@ using System.Diagnostics;
 namespace Quenmoor.Desktop.Hosting;
 
 /// <summary>Runs a scene in the window, frame after frame, until the player or the system asks it to stop.</summary>
-internal sealed class GameLoop(GameWindow window, WindowRenderer renderer, Scene scene)
+internal sealed class GameLoop(GameWindow window, WindowRenderer renderer, CampGame game)
 {
+    private Scene Scene => game.Scene;
+
     /// <summary>Out of sight the game goes on, with its music and its saving, but slowly and without drawing.</summary>
     private static readonly TimeSpan UnseenFrame = TimeSpan.FromSeconds(1 / 20.0);
 
@@ -15,15 +17,19 @@ internal sealed class GameLoop(GameWindow window, WindowRenderer renderer, Scene
 
     public void Run(StopSignals stop)
     {
-        var events = new EventPump(window, scene.Input);
+        var events = new EventPump(window, Scene.Input);
         using var sound = SoundOutput.Open();
-        scene.Draw = Draw;
+        Scene.Draw = Draw;
         window.Show();
         long lastFrame = Stopwatch.GetTimestamp();
-        for (events.Pump(); !events.CloseRequested && !stop.Received; events.Pump())
+        for (events.Pump(); !game.HasEnded; events.Pump())
         {
+            // Both are asked for, so that neither waits for the next frame.
+            if (events.TakeCloseRequest() | stop.TakeRequest())
+                game.RequestQuit();
+
             long now = Stopwatch.GetTimestamp();
-            scene.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            Scene.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             sound?.Update();
             window.TakesText = Canvas.Current?.Focus is not null;
@@ -40,7 +46,7 @@ internal sealed class GameLoop(GameWindow window, WindowRenderer renderer, Scene
         if (window.IsOutOfSight)
             return;
 
-        renderer.DrawFrame(scene);
+        renderer.DrawFrame(Scene);
         window.Present();
     }
 }

@@ -15,6 +15,17 @@ public sealed partial class CloudManager
     /// <summary>Whether a text of the key waits for a disk that takes writes, and is to be written then.</summary>
     public static bool IsWaitingForDisk(string key) => Instance?.IsWaiting(key) is true;
 
+    /// <summary>
+    /// How many of the player's changes wait for a disk that takes writes: each saved entry and the sign-in setting, the gains of each
+    /// currency that could not be sent, and the donation.
+    /// </summary>
+    public static int WaitingForDisk => Instance is not { } cloud
+        ? 0
+        : cloud.unstoredEntries.DistinctBy(entry => entry.Key).Count()
+            + (cloud.unstoredForceAnonymous is null ? 0 : 1)
+            + cloud.QueuedPurses.Count(purse => purse.NeedsSync)
+            + (PointManager.IsDonationWaitingForDisk ? 1 : 0);
+
     private bool HasUnstored => unstoredEntries.Count > 0 || unstoredForceAnonymous is not null;
 
     /// <summary>

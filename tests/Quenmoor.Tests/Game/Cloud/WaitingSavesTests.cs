@@ -42,11 +42,10 @@ public sealed class WaitingSavesTests
             }
         }
 
-        var writes = game.Faults.Calls.Count;
+        int calls = game.Faults.Calls.Count;
         Assert.True(game.Await(CloudManager.UploadToCloud("NOTE", "{}")));
-        Assert.Equal(
-            ["REC", "LIST", "REC", "LIST", "NOTE"],
-            game.Faults.Calls.Skip(writes).Where(call => call.Method == nameof(ISaveService.SaveAsync)).Select(call => (string)call.Arguments[0]!));
+        var writes = game.Faults.Calls.Skip(calls).Where(call => call.Method == nameof(ISaveService.SaveAsync));
+        Assert.Equal(["REC", "LIST", "REC", "LIST", "NOTE"], writes.Select(call => (string)call.Arguments[0]!));
         Assert.Equal(("5", "5"), (game.Server.Entries["REC"], game.Server.Entries["LIST"]));
     }
 

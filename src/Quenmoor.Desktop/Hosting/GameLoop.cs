@@ -5,8 +5,6 @@ namespace Quenmoor.Desktop.Hosting;
 /// <summary>Runs a scene in the window, frame after frame, until the player or the system asks it to stop.</summary>
 internal sealed class GameLoop(GameWindow window, WindowRenderer renderer, CampGame game)
 {
-    private Scene Scene => game.Scene;
-
     /// <summary>Out of sight the game goes on, with its music and its saving, but slowly and without drawing.</summary>
     private static readonly TimeSpan UnseenFrame = TimeSpan.FromSeconds(1 / 20.0);
 
@@ -14,6 +12,8 @@ internal sealed class GameLoop(GameWindow window, WindowRenderer renderer, CampG
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 250.0);
 
     private static readonly TimeSpan UnsynchronisedFrame = TimeSpan.FromSeconds(1 / 60.0);
+
+    private Scene Scene => game.Scene;
 
     public void Run(StopSignals stop)
     {
@@ -24,7 +24,7 @@ internal sealed class GameLoop(GameWindow window, WindowRenderer renderer, CampG
         long lastFrame = Stopwatch.GetTimestamp();
         for (events.Pump(); !game.HasEnded; events.Pump())
         {
-            // Both are asked for, so that neither waits for the next frame.
+            // Both are taken, so that a signal that came with a click on the close button is not left for a later frame.
             if (events.TakeCloseRequest() | stop.TakeRequest())
                 game.RequestQuit();
 

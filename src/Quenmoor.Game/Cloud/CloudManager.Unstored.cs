@@ -57,9 +57,9 @@ public sealed partial class CloudManager
     /// <summary>Writes whatever the disk refused before. False when it still waits.</summary>
     private Task<bool> StoreUnstored() => InSaveTurn(async () =>
     {
-        bool isReplayed = unstoredForceAnonymous is not null;
+        bool wasSettingWaiting = unstoredForceAnonymous is not null;
         bool isSettingStored = TryStoreUnstoredSetting();
-        isReplayed = (await WriteUnstoredEntries(explain: false)).Count > 0 || (isReplayed && isSettingStored);
+        bool isReplayed = (await WriteUnstoredEntries(explain: false)).Count > 0 || (wasSettingWaiting && isSettingStored);
         bool isAllStored = isSettingStored && unstoredEntries.Count == 0;
 
         // The disk took again what it refused, so a later failure of another kind is not to be blamed on it.

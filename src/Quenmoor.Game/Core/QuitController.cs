@@ -10,6 +10,9 @@ public sealed class QuitController : Singleton<QuitController>
 
     private bool isStoring;
 
+    /// <summary>How many changes the window is to tell of, once it has finished shrinking; none when it need not open.</summary>
+    private int? toTell;
+
     /// <summary>Whether everything was stored, or the player chose to quit anyway.</summary>
     public bool HasEnded { get; private set; }
 
@@ -23,6 +26,16 @@ public sealed class QuitController : Singleton<QuitController>
     public void TryAgain() => TryToQuit();
 
     public void QuitAnyway() => HasEnded = true;
+
+    protected override void Update()
+    {
+        // A window that is still shrinking from the back key takes no request to open.
+        if (toTell is { } waiting && !window.IsTransaction)
+        {
+            toTell = null;
+            window.Ask(waiting, CloudManager.IsDiskFull);
+        }
+    }
 
     private async void TryToQuit()
     {
@@ -40,7 +53,7 @@ public sealed class QuitController : Singleton<QuitController>
         }
 
         if (CloudManager.WaitingForDisk is var waiting and > 0)
-            window.Ask(waiting, CloudManager.IsDiskFull);
+            toTell = waiting;
         else
             HasEnded = true;
     }

@@ -50,6 +50,11 @@ public sealed class QuitTests
         game.RunFor(seconds: 1);
         Assert.False(game.HasEnded);
 
+        // Asked again while the window still shrinks, it opens once it has.
+        game.Player.PressKey(Key.Escape);
+        game.AskToQuit().RunFor(seconds: 1);
+        Assert.True(game.Player.CanPress(TryAgain));
+
         disk.Free();
         game.Player.Press(TryAgain);
         game.RunUntil(() => game.HasEnded, seconds: 2);

@@ -29,8 +29,9 @@ public sealed class QuitController : Singleton<QuitController>
 
     protected override void Update()
     {
-        // A window that is still shrinking from the back key takes no request to open.
-        if (toTell is { } waiting && !window.IsTransaction)
+        // A window that is still shrinking from the back key takes no request to open, and one over an advertisement would stand
+        // still half open, in the way of the advertisement's own close button.
+        if (toTell is { } waiting && !window.IsTransaction && !MainController.IsPaused)
         {
             toTell = null;
             window.Ask(waiting, CloudManager.IsDiskFull);

@@ -7,6 +7,7 @@ public sealed class QuitTests
 {
     private const string QuitAnyway = "Quit anyway button";
     private const string TryAgain = "Try again button";
+    private const string QuitAdvertisement = "Quit advertisement button";
 
     [Fact]
     public void A_quit_with_everything_stored_ends_without_a_question()
@@ -86,5 +87,28 @@ public sealed class QuitTests
         disk.Free();
         game.EnterCamp();
         Assert.Equal(5, PointManager.Gold);
+    }
+
+    [Fact]
+    public void A_quit_asked_while_an_advertisement_covers_the_game_asks_once_it_is_gone()
+    {
+        using var game = new TestGame().EnterCamp();
+        AdManager.LoadInterstitialAd(forceReload: false);
+        game.RunUntil(() => AdManager.ShowInterstitialAd(onAdPaid: null, onComplete: null));
+        game.RunUntil(() => MainController.IsPaused);
+
+        using var full = game.Faults.Fail("NOTE", ServiceError.StorageFull);
+        game.Await(CloudManager.UploadToCloud("NOTE", "{}"));
+        game.AskToQuit().RunFor(seconds: 1);
+        Assert.False(game.HasEnded || game.Player.CanPress(TryAgain));
+        Assert.True(game.Player.CanPress(QuitAdvertisement));
+
+        game.Player.Press(QuitAdvertisement);
+        game.RunUntil(() => !MainController.IsPaused);
+        game.RunFor(seconds: 1);
+        Assert.True(game.Player.Sees(new LocalizedText("msg_quit_one_full")));
+        full.Dispose();
+        game.Player.Press(TryAgain);
+        game.RunUntil(() => game.HasEnded, seconds: 1);
     }
 }

@@ -38,12 +38,21 @@ public sealed class CampGame : IDisposable
 
     public Scene Scene { get; }
 
+    /// <summary>Whether the game may end: everything was stored after a wish to quit, or the player chose to quit anyway.</summary>
+    public bool HasEnded => Scene.Find<QuitController>()?.HasEnded ?? true;
+
     /// <summary>Lets other threads get on with what the first game will need, while the host makes ready.</summary>
     public static void Preload()
     {
         Landscape.Preload();
         Sprite.PreloadIcons();
     }
+
+    /// <summary>
+    /// The player or the system wishes to quit. What is queued is sent first; when the disk still refuses some of it, the player is
+    /// asked, and <see cref="HasEnded"/> comes true only once it is stored or given up.
+    /// </summary>
+    public void RequestQuit() => Scene.Find<QuitController>()?.RequestQuit();
 
     /// <summary>The orderly exit: sends what is still queued and waits for running saves.</summary>
     public void Close()

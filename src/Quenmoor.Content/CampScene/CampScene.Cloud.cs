@@ -10,4 +10,7 @@ public sealed partial class CampScene
         managers.Add(new PointManager());
         managers.Add(new ResourceManager());
     }
+
+    /// <summary>Last, so that its window lies over every other.</summary>
+    private void AddQuit() => managers.Add(new QuitController { window = QuitLayout.Build(screens.Platform) });
 }

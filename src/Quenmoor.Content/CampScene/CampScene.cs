@@ -37,6 +37,7 @@ public sealed partial class CampScene
         AddTitleAndAvatarChoice();
         if (options.IsDeveloper)
             AddDeveloperTools();
+        AddQuit();
         root.Add(screens.Canvas);
         return root;
     }

@@ -9,7 +9,15 @@ internal sealed unsafe class EventPump(GameWindow window, InputState input)
 {
     private const SDL_Keymod ShortcutKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
-    public bool CloseRequested { get; private set; }
+    private bool isCloseRequested;
+
+    /// <summary>Whether the window or the system asked to close since the last call.</summary>
+    public bool TakeCloseRequest()
+    {
+        bool wasRequested = isCloseRequested;
+        isCloseRequested = false;
+        return wasRequested;
+    }
 
     public void Pump()
     {
@@ -55,7 +63,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputState input)
         switch (e.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                CloseRequested = true;
+                isCloseRequested = true;
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 MoveMouse(e.motion.x, e.motion.y);

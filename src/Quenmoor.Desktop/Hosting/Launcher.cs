@@ -23,7 +23,7 @@ public static class Launcher
         window.SetIcon(AppIcon.Render(renderer));
         try
         {
-            new GameLoop(window, renderer, game.Scene).Run(stop);
+            new GameLoop(window, renderer, game).Run(stop);
         }
         catch (Exception exception)
         {

@@ -2,14 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Quenmoor.Desktop.Hosting;
 
-/// <summary>Turns Ctrl+C, a shutdown and a closed terminal into a wish to stop, so that the game can end in order.</summary>
+/// <summary>
+/// Turns Ctrl+C, a shutdown and a closed terminal into a wish to stop, so that the game can end in order, and ask first when the disk
+/// has not taken everything.
+/// </summary>
 internal sealed partial class StopSignals : IDisposable
 {
     private const int Interrupt = 2;
     private const nint DefaultHandler = 0;
 
     private readonly PosixSignalRegistration[] registrations;
-    private volatile bool received;
+    private int received;
 
     public StopSignals()
     {
@@ -21,7 +24,8 @@ internal sealed partial class StopSignals : IDisposable
             [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Receive));
     }
 
-    public bool Received => received;
+    /// <summary>Whether a signal came since the last call.</summary>
+    public bool TakeRequest() => Interlocked.Exchange(ref received, 0) != 0;
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
@@ -31,6 +35,6 @@ internal sealed partial class StopSignals : IDisposable
     private void Receive(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        received = true;
+        Interlocked.Exchange(ref received, 1);
     }
 }

@@ -148,7 +148,7 @@ public sealed partial class CloudManager
             if (freshTexts.Remove(key, out string? fresh))
                 await UploadToCloud(key, fresh);
             else
-                await TryWrite(CloudSaveData.DeleteAsync(key), $"Clearing \"{key}\"", explain: true);
+                await Save(key, json: null);
         }
 
         entriesToStartAfresh.Clear();

@@ -85,7 +85,7 @@ public sealed partial class CloudManager
     {
         foreach (string key in keys)
         {
-            if (await TryWrite(CloudSaveData.DeleteAsync(key), $"Deleting \"{key}\""))
+            if (await Save(key, json: null))
                 logger?.Log($"Deleted \"{key}\"");
         }
     }

@@ -12,6 +12,15 @@ public sealed partial class CloudManager
     /// <summary>Why the latest write failed, in words for the player, when the data folder's disk was to blame; else none.</summary>
     public static LocalizedText? StorageTrouble => Instance?.storageTrouble is { } trouble ? WordsFor(trouble) : null;
 
+    /// <summary>The words for a call that the data folder's disk refused, or none when the disk was not to blame.</summary>
+    public static LocalizedText? DiskWordsFor(ServiceException error) => error.Error
+        is ServiceError.StorageFull or ServiceError.StorageReadOnly or ServiceError.StorageFailed
+        ? WordsFor(error.Error)
+        : null;
+
+    /// <summary>Whether the latest write failed for want of room on the disk.</summary>
+    public static bool IsDiskFull => Instance?.storageTrouble == ServiceError.StorageFull;
+
     /// <summary>Tells the player why a save failed: the disk, when it was to blame, else the connection.</summary>
     public static void ShowSaveFailure() => MainController.ShowFadeMessage(StorageTrouble ?? NoInternet);
 

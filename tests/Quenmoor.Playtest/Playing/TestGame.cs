@@ -88,6 +88,16 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Whether the game may end after <see cref="AskToQuit"/>; see <see cref="CampGame.HasEnded"/>.</summary>
+    public bool HasEnded => game?.HasEnded ?? true;
+
+    /// <summary>Wishes to quit, as the window's close button or a signal does; the game asks first when the disk refused changes.</summary>
+    public TestGame AskToQuit()
+    {
+        game?.RequestQuit();
+        return this;
+    }
+
     /// <summary>Ends the game in order, or as a power cut would; the folder stays for the next start.</summary>
     public TestGame Quit(bool suddenly = false)
     {

@@ -20,6 +20,8 @@ internal sealed class GameProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public bool HasExited => process.HasExited;
+
     public static void Signal(Process target, string signal)
     {
         using var shell = Process.Start("sh", ["-c", $"kill -{signal} {target.Id}"]);

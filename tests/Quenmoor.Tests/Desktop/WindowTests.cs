@@ -1,3 +1,5 @@
+using Quenmoor.Tests.Services;
+
 namespace Quenmoor.Tests.Desktop;
 
 /// <summary>Starts the real program on a virtual screen. Everything is waited for, so a slow machine only takes longer.</summary>
@@ -43,6 +45,38 @@ public sealed class WindowTests : IDisposable
 
         game.Signal(signal);
 
+        Assert.Equal((0, ""), game.WaitForExit());
+    }
+
+    [SmallDiskFact]
+    public void A_signal_while_the_disk_refuses_a_change_asks_first_and_ends_once_it_is_stored()
+    {
+        // A rehearsal leaves a camp whose donation grows, and finds where the buttons are.
+        using var disk = SmallDisk.Mount(kilobytes: 16384);
+        using var rehearsal = new TestGame { DataFolder = disk.Path }.Prepare(server => server.SetBalance(CurrencyIds.FP, 100_000));
+        rehearsal.EnterCamp().Quit().Load().RunFor(seconds: 2);
+        var play = Canvas.Current!.FindButton("Play button")!.ScreenRect.Centre;
+        rehearsal.Player.Press("Play button");
+        rehearsal.Scene.Find<QuitController>()!.window.Ask(waiting: 1, isDiskFull: true);
+        rehearsal.RunFor(seconds: 1);
+        var tryAgain = Canvas.Current!.FindButton("Try again button")!.ScreenRect.Centre;
+        rehearsal.Quit();
+
+        using var game = Start(disk.Path);
+        byte[] title = screen.Look();
+        game.WaitUntil(() => AfterClick(play, () => Change(title, screen.Look()) > PlainChange), "the title gives way to the camp");
+        game.WaitUntil(IsStill, "the camera comes to rest");
+
+        disk.Fill();
+        byte[] camp = screen.Look();
+        game.Signal("TERM");
+        game.WaitUntil(() => Change(camp, screen.Look()) > PlainChange, "the quit window dims the camp");
+        Thread.Sleep(2 * Glance);
+        Assert.False(game.HasExited);
+        Assert.True(screen.Look().Distinct().Count() > 64, "The window went away.");
+
+        disk.Free();
+        screen.Click(tryAgain);
         Assert.Equal((0, ""), game.WaitForExit());
     }
 

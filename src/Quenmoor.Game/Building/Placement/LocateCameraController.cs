@@ -59,14 +59,17 @@ public sealed partial class LocateCameraController : Component
     public async Task UpdateLocateNew(Item? item)
     {
         // Let go at once: what is saved must be where the copy stays.
-        var copy = item ?? selectedItem;
+        var copy = selectedItem;
         selectedItem = null;
-        if (item is not null && await TrySave(item))
-            return;
-
-        copy?.Object.Destroy();
-        if (item is not null)
-            Notice.Failure(NotSaved);
+        if (item is null)
+        {
+            copy?.Object.Destroy();
+        }
+        else if (await TrySave(item) is { } refusal)
+        {
+            item.Object.Destroy();
+            Notice.Failure(refusal);
+        }
     }
 
     protected override void OnEnable()
@@ -116,14 +119,14 @@ public sealed partial class LocateCameraController : Component
         selectedItem?.MarkRefused(!PlacementGround.IsFree(selectedItem, ways));
     }
 
-    private static async Task<bool> TrySave(Item item)
+    /// <returns>None when the place was saved, else why not: the disk, when it refused the write.</returns>
+    private static async Task<string?> TrySave(Item item)
     {
         var placement = LocatedInstance.At(item.Object.Position, item.Object.Rotation);
-        if (ObjectsManager.GetNotLocatedItemViaItemID(item.itemID) is not { } owned
-            || !await CloudManager.UpdateLocateItem(owned.PlayersInventoryItemId, placement))
-        {
-            return false;
-        }
+        if (ObjectsManager.GetNotLocatedItemViaItemID(item.itemID) is not { } owned)
+            return NotSaved;
+        if (!await CloudManager.UpdateLocateItem(owned.PlayersInventoryItemId, placement))
+            return CloudManager.StorageTrouble ?? NotSaved;
 
         owned.LocatedInstance = placement;
         ObjectsManager.LocateItem(owned, item);
@@ -131,6 +134,6 @@ public sealed partial class LocateCameraController : Component
         // With it in place, the items round a seat may shut it in; one of them steps aside as it would at the next start.
         PlacementGround.ClearTheWay();
         AudioManager.PlayHammerSound(0, item.Object.Position);
-        return true;
+        return null;
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class PointManager
     private float floatDonation;
     private float donationTime;
     private float donationSaveTime;
+    private int storedDonation;
 
     public static event Action<int> OnDonationChanged
     {
@@ -29,6 +30,9 @@ public sealed partial class PointManager
     }
 
     public static int Donation => Instance?.donation ?? -1;
+
+    /// <summary>Whether the donation differs from the one stored, which only a disk that refused its save leaves so for long.</summary>
+    public static bool IsDonationWaitingForDisk => Instance is { } points && points.donation != points.storedDonation;
 
     /// <summary>Cashes the donation in, and answers the gold that it paid.</summary>
     /// <returns>None when the disk would not store the emptied donation: then nothing is paid, and the player has been told why.</returns>
@@ -58,12 +62,15 @@ public sealed partial class PointManager
     private bool StoreDonation(int amount, bool explain)
     {
         donationSaveTime = Time.Now + donationDuration;
-        return DBManager.SaveDonation(amount, explain);
+        bool isStored = DBManager.SaveDonation(amount, explain);
+        if (isStored)
+            storedDonation = amount;
+        return isStored;
     }
 
     private void LoadDonation()
     {
-        floatDonation = donation = DBManager.GetDonation();
+        floatDonation = donation = storedDonation = DBManager.GetDonation();
         donationSaveTime = Time.Now + donationDuration;
     }
 

@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace Quenmoor.Game.CampLife;
 
 /// <summary>Takes a photo: the flash, a square from the middle of the view, its file and upload, and its post in the feed.</summary>
@@ -49,8 +51,9 @@ public sealed class CaptureController : Singleton<CaptureController>
         }
         catch (Exception error)
         {
-            // A full or read-only disk is named to the player; the photo is then neither kept nor posted.
-            if (StorageFailure.Of(error) is not null)
+            // A full or read-only disk, and a database that another program holds, are named to the player; the photo is then
+            // neither kept nor posted.
+            if (StorageFailure.Of(error) is not null || error is SQLiteException)
                 CloudManager.NoteLocalWrite(error, explain: false);
             Logger.Exception(error);
             onFailure?.Invoke();
@@ -61,11 +64,14 @@ public sealed class CaptureController : Singleton<CaptureController>
     private IEnumerator<Wait> TakePhoto(string uuid, Action? onComplete, Action? onFailure)
     {
         canvasUI.Active = false;
-        bool isStored = Attempt(() => StorePicture(uuid), onFailure);
+        byte[] png = [];
+        bool isStored = Attempt(() => png = StorePicture(uuid), onFailure);
         if (isStored)
         {
             yield return Wait.EndOfFrame;
-            isStored = Attempt(() => Post(uuid), onFailure);
+            isStored = Attempt(() => Post(uuid, png), onFailure);
+            if (!isStored)
+                ForgetPicture(uuid);
         }
 
         yield return Wait.EndOfFrame;
@@ -79,14 +85,28 @@ public sealed class CaptureController : Singleton<CaptureController>
             TutorialManager.SetPhotoTaken();
     }
 
-    private void StorePicture(string uuid)
+    /// <returns>The picture's bytes, kept in the folder.</returns>
+    private byte[] StorePicture(string uuid)
     {
         using var view = RenderSquare();
         using var photo = view.Crop(PhotoSize / 4, PhotoSize / 4, PhotoSize, PhotoSize);
         byte[] png = photo.EncodePng(withAlpha: false);
         checkSaveDirectory();
         SafeFile.Write(Captures.PathOf(uuid), png);
-        CloudManager.UploadFile(Captures.CloudPathOf(uuid), png).Forget();
+        return png;
+    }
+
+    /// <summary>A picture without its post would show nowhere, so it goes, as the player is told.</summary>
+    private static void ForgetPicture(string uuid)
+    {
+        try
+        {
+            File.Delete(Captures.PathOf(uuid));
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Logger.Exception(error);
+        }
     }
 
     /// <summary>The largest square of the view. In a window that is taller than wide, that takes a narrower lens.</summary>
@@ -105,11 +125,12 @@ public sealed class CaptureController : Singleton<CaptureController>
         }
     }
 
-    private void Post(string uuid)
+    private void Post(string uuid, byte[] png)
     {
         int likes = Maths.RoundToInt(Rng.Range(minLikeCountRange, maxLikeCountRange) * PointManager.FPoint);
         var post = new FeedSQLite { Uuid = uuid, Timestamp = Util.CurrentTimestamp, LikeCount = likes };
         DBManager.InsertData(post);
+        CloudManager.UploadFile(Captures.CloudPathOf(uuid), png).Forget();
         CloudManager.UploadToCloud($"SNS_{post.FeedID}", Json.Write(post.ToFeedSerialize())).Forget();
     }
 }

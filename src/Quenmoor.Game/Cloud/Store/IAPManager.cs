@@ -46,7 +46,8 @@ public sealed class IAPManager : Singleton<IAPManager>
         }
         catch (ServiceException error)
         {
-            store.OnPurchaseFailed(productID, error.Message, PurchaseFailed);
+            // The store keeps its purchases in the data folder too, and a full disk is not a store out of reach.
+            store.OnPurchaseFailed(productID, error.Message, CloudManager.DiskWordsFor(error) ?? PurchaseFailed);
         }
         finally
         {

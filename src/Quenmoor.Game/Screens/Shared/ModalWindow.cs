@@ -13,6 +13,9 @@ public abstract class ModalWindow : Component
 
     private bool isOpen;
 
+    /// <summary>The window is open or opening.</summary>
+    public bool IsOpen => isOpen;
+
     /// <summary>The window is growing or shrinking.</summary>
     public bool IsTransaction { get; private set; }
 

@@ -98,6 +98,63 @@ public sealed class FullDiskTests : SiteTest
     }
 
     [SmallDiskFact]
+    public void A_gem_pack_bought_on_a_full_disk_names_the_disk_and_is_bought_once_it_has_room()
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.EnterCamp();
+        game.Player.Press("Shop button");
+        game.RunFor(seconds: 0.3f);
+
+        disk.Fill();
+        BuyGems(game);
+        Assert.True(game.Player.Sees(Full));
+        Assert.False(game.Player.Sees(new LocalizedText("msg_purchase_failed")));
+        Assert.Equal((0, false), (PointManager.Gem, MainController.Indicator!.Active));
+
+        disk.Free();
+        game.RunFor(seconds: 1.5f);
+        BuyGems(game);
+        Assert.Equal(100, PointManager.Gem);
+
+        static void BuyGems(TestGame game)
+        {
+            game.Player.Press("Buy " + IAPManager.IAP_Gem_100_ID);
+            game.RunFor(seconds: 0.3f);
+            game.Player.Press("Confirm purchase button");
+            game.RunFor(seconds: 0.3f);
+        }
+    }
+
+    [SmallDiskFact]
+    public void An_item_placed_on_a_full_disk_names_the_disk_and_stays_unplaced_until_it_has_room()
+    {
+        const string Stool = "OBJ_LOG_STOOL";
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.Prepare(server => server.Own(Stool)).EnterCamp();
+        game.Player.Press("Item shop button");
+        game.RunFor(seconds: 1);
+
+        disk.Fill();
+        Place(game);
+        Assert.True(game.Player.Sees(Full));
+        Assert.Null(ObjectsManager.GetNotLocatedItemViaItemID(Stool)!.LocatedInstance);
+
+        disk.Free();
+        Place(game);
+        Assert.Null(ObjectsManager.GetNotLocatedItemViaItemID(Stool));
+        game.Restart();
+        Assert.Null(ObjectsManager.GetNotLocatedItemViaItemID(Stool));
+
+        static void Place(TestGame game)
+        {
+            game.Player.Press("Log stool button");
+            game.RunFor(seconds: 3);
+            game.Player.Press("Confirm placement button");
+            game.RunFor(seconds: 0.5f);
+        }
+    }
+
+    [SmallDiskFact]
     public void Play_as_a_guest_on_a_full_disk_says_so_and_leaves_no_half_written_file()
     {
         using var disk = SmallDisk.Mount(kilobytes: 8192);

@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace Quenmoor.Tests.Game.Screens;
 
 public sealed class SnapshotTests : PhoneTest
@@ -156,5 +158,25 @@ public sealed class SnapshotTests : PhoneTest
         using var offline = Game.Faults.Fail("UploadAsync");
         Player.TakePhoto();
         Assert.Equal((1150, 1, 1), (PointManager.FPoint, Posts.Count, EventMissionManager.PictureCountPerDay));
+    }
+
+    [Fact]
+    public void A_photo_taken_while_another_program_holds_the_feed_is_told_and_leaves_no_picture_behind()
+    {
+        Game.EnterCamp();
+        Player.OpenPhone();
+        using var holder = new SQLiteConnection(Game.Folder.PathOf(GameServices.LocalFile));
+        holder.Execute("BEGIN EXCLUSIVE");
+
+        Player.TakePhoto();
+        Assert.True(Player.Sees(new LocalizedText("msg_storage_failed")));
+        AssertSettlesIn(GameState.SNS);
+        Assert.Equal((1000, 0), (PointManager.FPoint, Posts.Count));
+        Assert.Empty(Directory.GetFiles(CapturesFolder));
+
+        holder.Execute("ROLLBACK");
+        Player.TakePhoto();
+        Assert.Equal((1150, 1), (PointManager.FPoint, Posts.Count));
+        Assert.Single(Directory.GetFiles(CapturesFolder));
     }
 }

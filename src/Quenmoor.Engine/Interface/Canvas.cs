@@ -10,6 +10,12 @@ public sealed class Canvas : Widget
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
+    /// <summary>
+    /// A person cannot hold back a click aimed at a widget any sooner than this after it goes: half a second to see it and
+    /// stop the hand, and at a low frame rate a few frames more before it is seen at all.
+    /// </summary>
+    public const float VanishedWidgetSeconds = 0.75f;
+
     private readonly CanvasDriver driver;
 
     public Canvas() : base("Canvas") => driver = Add(new CanvasDriver(this));

@@ -1,6 +1,9 @@
 namespace Quenmoor.Engine.Interface;
 
-/// <summary>Hands the pointer to the widget under it: hover, press, release, drag and wheel.</summary>
+/// <summary>
+/// Hands the pointer to the widget under it: hover, press, release, drag and wheel. A press on the place of a widget that went
+/// from under the pointer a moment before was meant for it, and is dropped: it reaches neither a widget nor the world.
+/// </summary>
 internal sealed class PointerRouter(Canvas canvas)
 {
     /// <summary>How far, in canvas units, a press may wander and still be a click.</summary>
@@ -11,8 +14,10 @@ internal sealed class PointerRouter(Canvas canvas)
     private Scroller? scroller;
     private Vector2 pressPoint;
     private Vector2 lastPoint;
+    private Vector2 hoverPoint;
     private bool isDragging;
     private bool isPressOver;
+    private float vanishTime = float.NegativeInfinity;
 
     /// <summary>A press began on the interface. It stays set through the frame of the release.</summary>
     public bool OwnsPress { get; private set; }
@@ -27,8 +32,12 @@ internal sealed class PointerRouter(Canvas canvas)
             OwnsPress = isPressOver = false;
         if (pressed is Widget { ActiveInHierarchy: false })
             CancelPress();
+        if (hovered is Widget { ActiveInHierarchy: false })
+            vanishTime = Time.RealNow;
 
-        if (input.PointerPressed)
+        if (input.PointerPressed && IsMeantForWhatWent(point, target))
+            Drop();
+        else if (input.PointerPressed)
             Begin(point, hit, target);
         else if (input.PointerHeld)
             Continue(point);
@@ -36,6 +45,8 @@ internal sealed class PointerRouter(Canvas canvas)
             End(point, target, input.PointerReleased);
 
         Hover(input.PointerHeld && target != pressed ? null : target);
+        if (hovered is not null)
+            hoverPoint = point;
         if (input.Wheel != 0 && hit is not null)
         {
             hit.Nearest<Scroller>()?.TurnWheel(input.Wheel);
@@ -44,6 +55,16 @@ internal sealed class PointerRouter(Canvas canvas)
         }
 
         lastPoint = point;
+    }
+
+    private bool IsMeantForWhatWent(Vector2 point, IPressable? target) =>
+        target is null && Time.RealNow - vanishTime < Canvas.VanishedWidgetSeconds && Vector2.Distance(point, hoverPoint) <= DragThreshold;
+
+    /// <summary>Takes the press from the world as well, through to its release.</summary>
+    private void Drop()
+    {
+        CancelPress();
+        (OwnsPress, scroller, isDragging) = (true, null, false);
     }
 
     private void Begin(Vector2 point, Widget? hit, IPressable? target)

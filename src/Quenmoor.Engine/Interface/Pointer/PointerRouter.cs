@@ -1,8 +1,9 @@
 namespace Quenmoor.Engine.Interface;
 
 /// <summary>
-/// Hands the pointer to the widget under it: hover, press, release, drag and wheel. A press on the place of a widget that went
-/// from under the pointer a moment before was meant for it, and is dropped: it reaches neither a widget nor the world.
+/// Hands the pointer to the widget under it: hover, press, release, drag and wheel. Two presses are dropped, neither reaching
+/// a widget nor the world: the second of a double press whose first changed the screen, for it was meant for what stood there
+/// before; and one on the place of a widget that went from under the pointer a moment before, for it was meant for that.
 /// </summary>
 internal sealed class PointerRouter(Canvas canvas)
 {
@@ -17,10 +18,15 @@ internal sealed class PointerRouter(Canvas canvas)
     private Vector2 hoverPoint;
     private bool isDragging;
     private bool isPressOver;
+    private float lastPressTime = float.NegativeInfinity;
+    private float changeTime = float.NegativeInfinity;
     private float vanishTime = float.NegativeInfinity;
 
     /// <summary>A press began on the interface. It stays set through the frame of the release.</summary>
     public bool OwnsPress { get; private set; }
+
+    /// <summary>Something came, went or moved on the screen, perhaps at the last press.</summary>
+    public void NoteChange() => changeTime = Time.RealNow;
 
     public void Route(InputState input)
     {
@@ -57,8 +63,14 @@ internal sealed class PointerRouter(Canvas canvas)
         lastPoint = point;
     }
 
-    private bool IsMeantForWhatWent(Vector2 point, IPressable? target) =>
-        target is null && Time.RealNow - vanishTime < Canvas.VanishedWidgetSeconds && Vector2.Distance(point, hoverPoint) <= DragThreshold;
+    private bool IsMeantForWhatWent(Vector2 point, IPressable? target)
+    {
+        float now = Time.RealNow;
+        bool isSecondOfDouble = now - lastPressTime < Canvas.DoubleClickSeconds && changeTime >= lastPressTime;
+        bool isOnVanished = target is null && now - vanishTime < Canvas.VanishedWidgetSeconds
+            && Vector2.Distance(point, hoverPoint) <= DragThreshold;
+        return isSecondOfDouble || isOnVanished;
+    }
 
     /// <summary>Takes the press from the world as well, through to its release.</summary>
     private void Drop()
@@ -69,6 +81,7 @@ internal sealed class PointerRouter(Canvas canvas)
 
     private void Begin(Vector2 point, Widget? hit, IPressable? target)
     {
+        lastPressTime = Time.RealNow;
         CancelPress();
         (OwnsPress, pressed, pressPoint, isDragging) = (hit is not null, target, point, false);
         scroller = target is { KeepsDrags: true } ? null : hit?.Nearest<Scroller>();

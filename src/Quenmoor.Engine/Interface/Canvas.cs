@@ -10,6 +10,15 @@ public sealed class Canvas : Widget
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
+    /// <summary>The longest wait between the presses of a double click.</summary>
+    public const float DoubleClickSeconds = 0.3f;
+
+    /// <summary>
+    /// A person cannot hold back a click aimed at a widget any sooner than this after it goes: half a second to see it and
+    /// stop the hand, and at a low frame rate a few frames more before it is seen at all.
+    /// </summary>
+    public const float VanishedWidgetSeconds = 0.75f;
+
     private readonly CanvasDriver driver;
 
     public Canvas() : base("Canvas") => driver = Add(new CanvasDriver(this));
@@ -44,6 +53,12 @@ public sealed class Canvas : Widget
     /// True over a widget, and all through a press that began on one: the click that closes a window must not reach the world behind it.
     /// </summary>
     public bool IsPointerOver(Vector2 screenPoint) => driver.Router.OwnsPress || WidgetAt(screenPoint) is not null;
+
+    /// <summary>
+    /// Something came, went or moved on the screen. A press that follows within a double click of the one that did it is
+    /// dropped: it was meant for what stood there before.
+    /// </summary>
+    public void NoteChange() => driver.Router.NoteChange();
 
     /// <summary>Every widget that can be seen, back to front.</summary>
     public IEnumerable<T> Visible<T>() where T : Widget => Branch().OfType<T>().Where(widget => widget.IsVisible);

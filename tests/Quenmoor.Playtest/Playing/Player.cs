@@ -7,6 +7,9 @@ public sealed partial class Player(TestGame game)
     private const float UsualPauseAfterClick = 0.2f;
     private const int DragFrames = 12;
 
+    /// <summary>When the last click began, in the player's time.</summary>
+    private double lastClickTime = double.NegativeInfinity;
+
     private InputState Input => game.Scene.Input;
 
     private static Canvas Canvas => Canvas.Current!;
@@ -56,13 +59,19 @@ public sealed partial class Player(TestGame game)
             },
             seconds: 10,
             what: $"the button \"{button}\"");
-        Click(now!.Value);
+
+        // One button after another, never a double click, whose second press the screen may drop.
+        double sinceClick = game.Seconds - lastClickTime;
+        if (sinceClick <= Canvas.DoubleClickSeconds)
+            game.RunFor((float)(Canvas.DoubleClickSeconds - sinceClick) + (2 / game.FrameRate));
+        Click(Canvas.FindButton(button)?.ScreenRect.Centre ?? now!.Value);
     }
 
     public void Click(Widget widget) => Click(widget.ScreenRect.Centre);
 
     public void Click(Vector2 screenPoint)
     {
+        lastClickTime = game.Seconds;
         Input.MoveMouse(screenPoint);
         Input.SetButton(MouseButton.Left, true);
         game.RunFor(ClickHold);

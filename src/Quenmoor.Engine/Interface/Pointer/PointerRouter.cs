@@ -1,6 +1,10 @@
 namespace Quenmoor.Engine.Interface;
 
-/// <summary>Hands the pointer to the widget under it: hover, press, release, drag and wheel.</summary>
+/// <summary>
+/// Hands the pointer to the widget under it: hover, press, release, drag and wheel. Two presses are dropped, neither reaching
+/// a widget nor the world: the second of a double press whose first changed the screen, for it was meant for what stood there
+/// before; and one on the place of a widget that went from under the pointer a moment before, for it was meant for that.
+/// </summary>
 internal sealed class PointerRouter(Canvas canvas)
 {
     /// <summary>How far, in canvas units, a press may wander and still be a click.</summary>
@@ -11,11 +15,18 @@ internal sealed class PointerRouter(Canvas canvas)
     private Scroller? scroller;
     private Vector2 pressPoint;
     private Vector2 lastPoint;
+    private Vector2 hoverPoint;
     private bool isDragging;
     private bool isPressOver;
+    private float lastPressTime = float.NegativeInfinity;
+    private float changeTime = float.NegativeInfinity;
+    private float vanishTime = float.NegativeInfinity;
 
     /// <summary>A press began on the interface. It stays set through the frame of the release.</summary>
     public bool OwnsPress { get; private set; }
+
+    /// <summary>Something came, went or moved on the screen, perhaps at the last press.</summary>
+    public void NoteChange() => changeTime = Time.RealNow;
 
     public void Route(InputState input)
     {
@@ -27,8 +38,12 @@ internal sealed class PointerRouter(Canvas canvas)
             OwnsPress = isPressOver = false;
         if (pressed is Widget { ActiveInHierarchy: false })
             CancelPress();
+        if (hovered is Widget { ActiveInHierarchy: false })
+            vanishTime = Time.RealNow;
 
-        if (input.PointerPressed)
+        if (input.PointerPressed && IsMeantForWhatWent(point, target))
+            Drop();
+        else if (input.PointerPressed)
             Begin(point, hit, target);
         else if (input.PointerHeld)
             Continue(point);
@@ -36,6 +51,8 @@ internal sealed class PointerRouter(Canvas canvas)
             End(point, target, input.PointerReleased);
 
         Hover(input.PointerHeld && target != pressed ? null : target);
+        if (hovered is not null)
+            hoverPoint = point;
         if (input.Wheel != 0 && hit is not null)
         {
             hit.Nearest<Scroller>()?.TurnWheel(input.Wheel);
@@ -46,8 +63,25 @@ internal sealed class PointerRouter(Canvas canvas)
         lastPoint = point;
     }
 
+    private bool IsMeantForWhatWent(Vector2 point, IPressable? target)
+    {
+        float now = Time.RealNow;
+        bool isSecondOfDouble = now - lastPressTime < Canvas.DoubleClickSeconds && changeTime >= lastPressTime;
+        bool isOnVanished = target is null && now - vanishTime < Canvas.VanishedWidgetSeconds
+            && Vector2.Distance(point, hoverPoint) <= DragThreshold;
+        return isSecondOfDouble || isOnVanished;
+    }
+
+    /// <summary>Takes the press from the world as well, through to its release.</summary>
+    private void Drop()
+    {
+        CancelPress();
+        (OwnsPress, scroller, isDragging) = (true, null, false);
+    }
+
     private void Begin(Vector2 point, Widget? hit, IPressable? target)
     {
+        lastPressTime = Time.RealNow;
         CancelPress();
         (OwnsPress, pressed, pressPoint, isDragging) = (hit is not null, target, point, false);
         scroller = target is { KeepsDrags: true } ? null : hit?.Nearest<Scroller>();

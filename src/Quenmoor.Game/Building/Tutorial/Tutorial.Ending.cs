@@ -23,6 +23,7 @@ public sealed partial class Tutorial
 
     private void OnSkipBtnClicked()
     {
+        logger?.Log($"Skip at {Step?.stepID} ({Step?.stage}) in {GameManager.State}");
         AudioManager.PlayButtonClickSound();
         MainController.MissionUI?.CloseMissionText();
         MainController.DialogueUI?.HideDialogueImmediately();
@@ -66,6 +67,7 @@ public sealed partial class Tutorial
         TutorialManager.SaveTutorialStep(Step).Forget();
         ClearAway();
         BeginFreePlay();
+        logger?.Log($"Tutorial ended in {GameManager.State}, {(isSkip ? "skipped" : "completed")}");
         if (isSkip)
             AnalyticsLogTutorialSkip();
         else

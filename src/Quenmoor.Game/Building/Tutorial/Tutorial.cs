@@ -7,8 +7,10 @@ public sealed partial class Tutorial : Component
 {
     /// <summary>One script for each step, in the order of the steps.</summary>
     public required List<DialogueObject> eventList;
+    public bool enableLog = true;
 
     private int currentEvent;
+    private Logger? logger;
 
     public TutorialStep? Step { get; private set; }
 
@@ -25,6 +27,8 @@ public sealed partial class Tutorial : Component
     private static bool IsInTheOpen => GameManager.State == GameState.Tutorial;
 
     public void StartTutorial() => StartTutorialStage();
+
+    protected override void Wake() => logger = Logger.GetLogger(nameof(Tutorial), () => enableLog);
 
     protected override void AfterUpdate()
     {

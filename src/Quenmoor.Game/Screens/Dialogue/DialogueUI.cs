@@ -13,8 +13,10 @@ public sealed partial class DialogueUI : Component
     public required Widget alertBox;
     public required Label alertText;
     public required Widget skipBtnObject;
+    public bool enableLog = true;
 
     private Action? skipBtnClicked;
+    private Logger? logger;
 
     /// <param name="text">The notice.</param>
     /// <param name="ignoreIfActive">A notice that is showing only takes the new text, and keeps its timing.</param>
@@ -29,14 +31,35 @@ public sealed partial class DialogueUI : Component
     }
 
     /// <summary>Sets what the skip button does. Whether it shows is decided by the game state after every frame.</summary>
-    public void ActivateSkipBtn(bool isActivate, Action? onSkipBtnClicked) => skipBtnClicked = isActivate ? onSkipBtnClicked : null;
+    public void ActivateSkipBtn(bool isActivate, Action? onSkipBtnClicked)
+    {
+        if (!isActivate)
+            logger?.Log($"Skip Tutorial : {skipBtnObject.Active} ");
+        skipBtnClicked = isActivate ? onSkipBtnClicked : null;
+    }
 
-    public void SkipBtn() => skipBtnClicked?.Invoke();
+    public void SkipBtn()
+    {
+        logger?.Log($"Skip pressed in {GameManager.State}, {(skipBtnClicked is null ? "with nothing to do" : "skipping")}");
+        skipBtnClicked?.Invoke();
+    }
 
     // At wake-up rather than at start, which would swallow a notice from a component that starts earlier.
-    protected override void Wake() => HideBoxes();
+    protected override void Wake()
+    {
+        logger = Logger.GetLogger(nameof(DialogueUI), () => enableLog);
+        HideBoxes();
+    }
 
-    protected override void AfterUpdate() => skipBtnObject.Active = GameManager.IsAnyState(GameState.Tutorial);
+    protected override void AfterUpdate()
+    {
+        bool isShown = GameManager.IsAnyState(GameState.Tutorial);
+
+        // A bag run hides it until the drone has been: the log tells a skip lost in that moment from one never made.
+        if (skipBtnObject.Active && !isShown && skipBtnClicked is not null)
+            logger?.Log($"Skip hidden in {GameManager.State}, until the tutorial is in the open again");
+        skipBtnObject.Active = isShown;
+    }
 
     private static float StaySecondsFor(string text)
     {

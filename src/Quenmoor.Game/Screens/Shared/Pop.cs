@@ -14,12 +14,14 @@ public static class Pop
         {
             widget.LocalScale = new Vector3(SmallScale);
             widget.IsLocked = true;
+            widget.Canvas?.NoteChange();
             return widget.ScaleTo(1, Seconds, Ease.OutQuad).Then(() => widget.IsLocked = false);
         }
 
         public Tween PopOut(float toScale, float seconds)
         {
             widget.LocalScale = Vector3.One;
+            widget.Canvas?.NoteChange();
             return widget.ScaleTo(toScale, seconds, Ease.InQuad);
         }
 

@@ -8,7 +8,6 @@ public sealed class Slide(Widget part, Side side)
     private readonly Vector2 shownAt = part.At;
     private Tween? tween;
     private bool isLeaving;
-    private bool isArriving;
     private bool isHeld;
 
     /// <summary>0 in the shown place, 1 off the screen.</summary>
@@ -22,19 +21,18 @@ public sealed class Slide(Widget part, Side side)
         Place(isShown ? 0 : 1);
     }
 
-    /// <summary>Slides from wherever the widget is, in place of any running slide.</summary>
+    /// <summary>
+    /// Slides from wherever the widget is, in place of any running slide. One on its way in takes clicks at once, but not the
+    /// second press of a double click that brought it: that was meant for what stood there before.
+    /// </summary>
     public Tween Start(bool isShown, Ease ease = Ease.OutQuad)
     {
         Aim(isShown);
-        isArriving = isShown;
-        Relock();
-        return tween = Tween.Value(part, away, isShown ? 0 : 1, Seconds, Place, ease).Then(Arrive);
+        part.Canvas?.NoteChange();
+        return tween = Tween.Value(part, away, isShown ? 0 : 1, Seconds, Place, ease);
     }
 
-    /// <summary>
-    /// A widget on its way out is locked in any case: a second click would act on a mode that has been left.
-    /// One on its way in is locked until it stands still: a click meant for what was there before would land on it.
-    /// </summary>
+    /// <summary>A widget on its way out is locked in any case: a second click would act on a mode that has been left.</summary>
     public void Lock(bool isLocked)
     {
         isHeld = isLocked;
@@ -44,17 +42,11 @@ public sealed class Slide(Widget part, Side side)
     private void Aim(bool isShown)
     {
         tween?.Stop();
-        (isLeaving, isArriving, isHeld) = (!isShown, false, false);
+        (isLeaving, isHeld) = (!isShown, false);
         Relock();
     }
 
-    private void Arrive()
-    {
-        isArriving = false;
-        Relock();
-    }
-
-    private void Relock() => part.IsLocked = isHeld || isLeaving || isArriving;
+    private void Relock() => part.IsLocked = isHeld || isLeaving;
 
     private void Place(float share)
     {

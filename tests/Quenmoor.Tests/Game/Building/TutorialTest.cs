@@ -5,7 +5,8 @@ public abstract class TutorialTest : IDisposable
 {
     protected static readonly string[] Steps = [.. DialogueScripts.ReadAll().Select(script => script.dialogueID)];
 
-    protected TutorialTest() => Game = new(options => options with { Seed = Seed }) { FrameRate = 20 };
+    /// <param name="log">Collects the developer's log.</param>
+    protected TutorialTest(List<string>? log = null) => Game = new(options => options with { Seed = Seed }) { FrameRate = 20, Log = log };
 
     protected int Seed { get; set; } = 1;
 

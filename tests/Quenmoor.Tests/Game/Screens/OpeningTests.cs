@@ -1,14 +1,20 @@
 namespace Quenmoor.Tests.Game.Screens;
 
-/// <summary>A screen that is still coming in takes no click: the player meant it for what stood there a moment before.</summary>
+/// <summary>
+/// The second press of a double click that brought a screen in is dropped: the player meant it for what stood there a moment
+/// before. Any other press acts on what is under it, a bar that is still sliding in too.
+/// </summary>
 public sealed class OpeningTests : IDisposable
 {
     private const int Gold = 2000;
+    private const float Idle = 16;
 
     private readonly TestGame game =
         new TestGame().Prepare(server => server.SetBalance(CurrencyIds.Gold, Gold).EarnEP(150_000)).EnterCamp();
 
     public void Dispose() => game.Dispose();
+
+    private InputState Input => game.Scene.Input;
 
     /// <summary>A quarter of a second after the first, a click on the top of the phone button lands where the panel slides in.</summary>
     [Theory]
@@ -18,9 +24,9 @@ public sealed class OpeningTests : IDisposable
     {
         var phone = MainController.BottomUI!.snsBtn.ScreenRect;
 
-        game.Player.Press(button);
+        QuickClick(Canvas.Current!.FindButton(button)!.ScreenRect.Centre);
         var opened = GameManager.State;
-        game.RunFor(seconds: 0.05f);
+        game.RunFor(seconds: 0.25f);
         game.Player.Click(phone.Max - new Vector2(15, 10));
         game.RunFor(seconds: 2);
 
@@ -29,15 +35,68 @@ public sealed class OpeningTests : IDisposable
         Assert.False(MainController.ChangableUI!.Object.Active);
     }
 
+    /// <summary>The mouse that moves brings the bars back, and a click on a button as it rises acts on it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    [InlineData(0.15f)]
+    [InlineData(0.25f)]
+    public void A_bar_that_a_moving_mouse_brings_back_takes_a_click_at_once(float after)
+    {
+        var site = MainController.BottomUI!.siteBtn;
+        game.RunFor(Idle);
+        Assert.False(MainController.IsUIActivated);
+
+        Input.MoveMouse(game.Player.ScreenCentre);
+        game.Step();
+        game.RunFor(after);
+        Assert.True(after == 0 || MainController.BottomUI.IsAnimating);
+        game.Player.Click(site.ScreenRect.Centre);
+
+        Assert.Equal(GameState.SiteManage, GameManager.State);
+    }
+
+    /// <summary>A press on a hidden bar only brings it back; the next press counts once it is not the second of a double click.</summary>
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.2f, false)]
+    [InlineData(Canvas.DoubleClickSeconds + 0.02f, true)]
+    public void A_press_that_brought_the_bars_back_drops_only_the_second_of_a_double_click(float gap, bool opens)
+    {
+        var site = MainController.BottomUI!.siteBtn;
+        Input.MoveMouse(site.ScreenRect.Centre);
+        game.RunFor(Idle);
+        Assert.False(MainController.IsUIActivated);
+
+        QuickClick(site.ScreenRect.Centre);
+        game.RunFor(gap - (1 / game.FrameRate));
+        Assert.True(MainController.BottomUI.IsAnimating);
+        game.Player.Click(site.ScreenRect.Centre);
+        game.RunFor(seconds: 1);
+
+        Assert.Equal(opens ? GameState.SiteManage : GameState.Main, GameManager.State);
+        Assert.Equal(opens, MainController.SiteManageUI!.Object.Active);
+    }
+
     [Fact]
     public void A_window_takes_clicks_once_it_has_grown()
     {
         string gems = "Buy " + IAPManager.IAP_Gem_100_ID;
-        game.Player.Press("Shop button");
+        QuickClick(MainController.BottomUI!.shopBtn.ScreenRect.Centre);
         Assert.False(game.Player.CanPress(gems));
 
         game.RunFor(Pop.Seconds);
         game.Player.Press(gems);
         game.Player.Press("Cancel purchase button");
+    }
+
+    /// <summary>A click, and nothing more: the next may follow within a double click.</summary>
+    private void QuickClick(Vector2 point)
+    {
+        Input.MoveMouse(point);
+        Input.SetButton(MouseButton.Left, true);
+        game.Step();
+        Input.SetButton(MouseButton.Left, false);
+        game.Step();
     }
 }

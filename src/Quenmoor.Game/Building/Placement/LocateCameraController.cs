@@ -88,8 +88,6 @@ public sealed partial class LocateCameraController : Component
         selectedItem = template.Create(movableParent, spot, Quaternion.Identity);
         selectedItem.StartToLocate();
 
-        // While an item is placed, the others are judged as they are when the camp is loaded: standing aside.
-        PlacementGround.SetPlacedAside(true);
         ways = PlacementGround.WaysIn();
         PlacementGround.MoveAside(selectedItem, ways);
         MainController.SetToLocateItemUI(selectedItem);
@@ -98,7 +96,6 @@ public sealed partial class LocateCameraController : Component
 
     protected override void OnDisable()
     {
-        PlacementGround.SetPlacedAside(false);
         AudioManager.EnableAvatarListener();
     }
 

@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Quenmoor.Game.Building;
 
 /// <summary>
 /// Where a placed item may stand: off the site parts, off the avatar's start spot, and clear of every seat, fire and work spot
 /// and of the last stretch of the way up to each. So nothing in the camp is ever walled in by an item, and the avatar never
-/// starts inside one.
+/// starts inside one. Every way is measured on the walkable ground, and the questions leave the walkers' ground as it is.
 /// </summary>
 public static class PlacementGround
 {
@@ -18,7 +20,10 @@ public static class PlacementGround
     private const int SearchDirections = 16;
     private const int MostRounds = 4;
 
-    /// <summary>The avatar steps onto a seat's marker exactly, so the marker itself must be walkable, and not above or below it.</summary>
+    /// <summary>
+    /// The avatar steps onto a seat's marker exactly, so the marker itself must lie on walkable ground, not above or below it.
+    /// The rest of a way in only runs over the ground, however it slopes.
+    /// </summary>
     private const float OpenGroundSlack = 0.02f;
 
     /// <summary>
@@ -27,7 +32,23 @@ public static class PlacementGround
     /// </summary>
     private const float Tolerance = 0.01f;
 
+    /// <summary>The grounds that the questions are asked of, apart from the one that walkers use: some for each scene's surface.</summary>
+    private static readonly ConditionalWeakTable<NavigationSurface, Grounds> grounds = [];
+
+    private enum GroundKind
+    {
+        /// <summary>Every placed item stands aside, as the camp is when it is loaded.</summary>
+        Aside,
+
+        /// <summary>One placed item stands in place, the others aside.</summary>
+        Own,
+
+        AllInPlace,
+    }
+
     private static Vector3 StartSpot => AvatarManager.StartSpot ?? Vector3.Zero;
+
+    private static int Walkable => NavigationSurface.AreaMask(Util.WalkableArea);
 
     private static List<Item> Placed =>
         GameManager.MovableObjectParent?.Children.Select(copy => copy.Get<Item>()).OfType<Item>().ToList() ?? [];
@@ -42,54 +63,54 @@ public static class PlacementGround
         List<Way> ways = [new(start, start, null, ApproachLength)];
         var placed = Placed;
         foreach (var item in placed)
-            ways.AddRange(OwnWays(item, slack: 0).Ways);
+            ways.AddRange(OwnWays(item, slack: 0, placed).Ways);
 
+        var aside = Cut(GroundKind.Aside, placed, []);
         foreach (var seat in Scene.Current.All<Item>().Where(seat => !IsAmong(seat.Object, placed)))
         {
             if (seat.reactPosition is { } marker)
-                AddWayUpTo(marker.Position, seat.Object, start, ways);
+                AddWayUpTo(marker.Position, seat.Object, aside, ways);
         }
 
         foreach (var fire in Scene.Current.All<FirePlaceController>().Where(fire => !IsAmong(fire.Object, placed)))
-            AddWayUpTo(fire.Object.Position, fire.Object, start, ways);
+            AddWayUpTo(fire.Object.Position, fire.Object, aside, ways);
 
         var built = Scene.Current.All<SitePreset>().SelectMany(preset => preset.unlockTargets).Where(part => part.IsUnlocked);
         foreach (var item in built.SelectMany(part => part.items))
-            AddWayUpTo(item.workPosition.Position, item.Object, start, ways);
+            AddWayUpTo(item.workPosition.Position, item.Object, aside, ways);
 
         if (GameManager.WorkPosition is { } bench)
-            AddWayUpTo(bench.Position, bench, start, ways);
+            AddWayUpTo(bench.Position, bench, aside, ways);
         return ways;
     }
 
-    /// <summary>Lets walkers pass through every placed item, or makes them go round again.</summary>
-    public static void SetPlacedAside(bool isAside) => Placed.ForEach(item => item.SetBlocking(!isAside));
-
     /// <summary>
     /// Whether the item may stay where it stands now: off the site parts and the ways of everything else, with its own seats
-    /// on open ground and their ways clear of every other placed item. The placed items must stand aside meanwhile.
+    /// within reach and their ways clear of every other placed item.
     /// </summary>
-    public static bool IsFree(Item item, IReadOnlyList<Way> ways) => WaysIfFree(item, ways, slack: 0) is not null;
+    public static bool IsFree(Item item, IReadOnlyList<Way> ways) => WaysIfFree(item, ways, slack: 0, Placed) is not null;
 
     /// <summary>Moves an item that stands where it may not to the nearest walkable spot where it may; false when it stays.</summary>
     /// <param name="ways">Its own ways in are brought up to date when it moves.</param>
     /// <param name="isShut">Its seat is shut in by the items round it, though no single one stands in its way.</param>
     public static bool MoveAside(Item item, List<Way> ways, bool isShut = false)
     {
-        if (!isShut && WaysIfFree(item, ways, Tolerance) is not null)
+        var placed = Placed;
+        if (!isShut && WaysIfFree(item, ways, Tolerance, placed) is not null)
             return false;
 
         var origin = item.Object.Position;
+        var aside = Cut(GroundKind.Aside, placed, []);
         for (float reach = SearchStep; reach <= SearchReach; reach += SearchStep)
         {
             for (int direction = 0; direction < SearchDirections; direction++)
             {
                 var spot = origin + Rotations.Yaw(360f * direction / SearchDirections).Apply(Vector3.UnitZ * reach);
-                if (!Util.IsValidPosition(ref spot))
+                if (aside?.TryFindNearest(spot, Walkable, out spot) != true)
                     continue;
 
                 item.MoveItem(spot);
-                if (WaysIfFree(item, ways, slack: 0) is { } own && (!isShut || IsOpenWithAllInPlace(item)))
+                if (WaysIfFree(item, ways, slack: 0, placed) is { } own && (!isShut || IsOpenWithAllInPlace(item, slack: 0, placed)))
                 {
                     ways.RemoveAll(way => IsPartOf(way.Owner, item.Object));
                     ways.AddRange(own);
@@ -112,8 +133,6 @@ public static class PlacementGround
         if (placed.Count == 0)
             return;
 
-        SetPlacedAside(true);
-
         // Each move keeps the ways in up to date, so one that is settled stays free while the others move.
         var ways = WaysIn();
         HashSet<Item> moved = [.. placed.Where(item => MoveAside(item, ways))];
@@ -121,31 +140,31 @@ public static class PlacementGround
         // Several items together may still ring a seat round, which only the ground with all of them in place shows.
         for (int round = 0; round < MostRounds; round++)
         {
-            SetPlacedAside(false);
-            var shut = placed.Where(item => !OwnWays(item, Tolerance).IsOpen).ToList();
+            var shut = placed.Where(item => !IsOpenWithAllInPlace(item, Tolerance, placed)).ToList();
             if (shut.Count == 0)
                 break;
 
-            SetPlacedAside(true);
             moved.UnionWith(shut.Where(item => MoveAside(item, ways, isShut: true)));
         }
 
-        SetPlacedAside(false);
+        if (moved.Count == 0)
+            return;
+
+        // Walkers go round an obstacle where it stood until their ground is cut anew.
+        MainController.NavigationSurface?.Rebuild();
         foreach (var item in moved)
             ObjectsManager.StoreMovedPlace(item).Forget();
     }
 
-    private static bool IsOpenWithAllInPlace(Item item)
+    private static bool IsOpenWithAllInPlace(Item item, float slack, List<Item> placed)
     {
-        SetPlacedAside(false);
-        bool isOpen = OwnWays(item, slack: 0).IsOpen;
-        SetPlacedAside(true);
-        return isOpen;
+        var ground = Cut(GroundKind.AllInPlace, placed, placed);
+        return OwnWays(item, slack, ground, ground).IsOpen;
     }
 
     /// <summary>The item's own ways in where it stands now, or none when it may not stand there.</summary>
     /// <param name="slack">How much of the room the item may take all the same.</param>
-    private static List<Way>? WaysIfFree(Item item, IReadOnlyList<Way> ways, float slack)
+    private static List<Way>? WaysIfFree(Item item, IReadOnlyList<Way> ways, float slack, List<Item> placed)
     {
         var feet = item.Object.FindAll<NavigationObstacle>().ToList();
         var parts = Scene.Current.All<NavigationObstacle>().Where(obstacle => obstacle.Object.FindAbove<SiteItem>() is not null);
@@ -155,53 +174,55 @@ public static class PlacementGround
             return null;
         }
 
-        if (OwnWays(item, slack) is not (var own, true))
+        if (OwnWays(item, slack, placed) is not (var own, true))
             return null;
 
-        // The placed items stand aside and so are not among the running obstacles, but they must keep off these ways too.
-        var others = Placed.Where(other => other != item).SelectMany(other => other.Object.FindAll<NavigationObstacle>());
-        var blockers = Scene.Current.All<NavigationObstacle>().Where(obstacle => !IsPartOf(obstacle.Object, item.Object)).Concat(others);
-        return blockers.Any(foot => own.Any(way => Blocks(foot, way, slack))) ? null : own;
+        // The other placed items stand aside on that ground, as they do when the camp is loaded, but must keep off these ways.
+        var others = placed.Where(other => other != item).SelectMany(other => other.Object.FindAll<NavigationObstacle>());
+        return others.Any(foot => own.Any(way => Blocks(foot, way, slack))) ? null : own;
     }
 
     /// <summary>
-    /// The ways up to a placed item's own seats and fires, and whether they are open. A seat is walked up to from before it,
-    /// wherever a path over the ground without the item would come from.
+    /// The ways up to a placed item's own seats and fires with the other placed items standing aside, as when the camp is
+    /// loaded, and whether they are open.
     /// </summary>
-    private static (List<Way> Ways, bool IsOpen) OwnWays(Item item, float slack)
+    private static (List<Way> Ways, bool IsOpen) OwnWays(Item item, float slack, List<Item> placed) =>
+        OwnWays(item, slack, Cut(GroundKind.Own, placed, [item]), Cut(GroundKind.Aside, placed, []));
+
+    /// <summary>The ways up to an item's own seats and fires, the last stretch of the avatar's path up to each.</summary>
+    /// <param name="seatGround">The ground with the item in place, so that the way comes round it onto the seat.</param>
+    /// <param name="fireGround">The ground without it, so that the way ends at the fire's middle, on a side that a hair's
+    /// move of the fire cannot change.</param>
+    private static (List<Way> Ways, bool IsOpen) OwnWays(
+        Item item, float slack, NavigationGround? seatGround, NavigationGround? fireGround)
     {
         List<Way> own = [];
         bool isOpen = true;
         foreach (var seat in item.Object.FindAll<Item>())
         {
-            if (seat.reactPosition is not { } marker)
-                continue;
-
-            var before = marker.Position + FrontOf(seat, marker) * ApproachLength;
-            isOpen &= IsOpenGround(marker.Position, slack) && IsOpenGround(before, slack);
-            own.Add(new(marker.Position, before, seat.Object, AvatarRadius));
+            if (seat.reactPosition is { } marker)
+            {
+                isOpen &= IsOpenGround(marker.Position, slack, seatGround)
+                    && AddWayUpTo(marker.Position, seat.Object, seatGround, own);
+            }
         }
 
         foreach (var fire in item.Object.FindAll<FirePlaceController>())
-            isOpen &= AddWayUpTo(fire.Object.Position, fire.Object, StartSpot, own);
+            isOpen &= AddWayUpTo(fire.Object.Position, fire.Object, fireGround, own);
         return (own, isOpen);
-    }
-
-    /// <summary>The way out from a seat, away from what it belongs to.</summary>
-    private static Vector3 FrontOf(Item seat, SceneObject marker)
-    {
-        var away = (marker.Position - seat.Object.Position).Flat();
-        return away.LengthSquared() > 0 ? Vector3.Normalize(away) : -marker.Forward.Flat();
     }
 
     private static bool Blocks(NavigationObstacle foot, Way way, float slack) => foot.Touches(way.From, way.To, way.Room - slack);
 
     /// <summary>The spot itself, and the last stretch of the avatar's way to it from where it starts; false when it has none.</summary>
-    private static bool AddWayUpTo(Vector3 spot, SceneObject owner, Vector3 start, List<Way> ways)
+    private static bool AddWayUpTo(Vector3 spot, SceneObject owner, NavigationGround? over, List<Way> ways)
     {
-        var ground = spot;
-        if (!Util.IsValidPosition(ref ground) || !Util.GetPath(out var path, start, ground, NavigationSurface.AllAreas))
+        NavigationPath path = new();
+        if (over is null || !over.TryFindNearest(spot, Walkable, out var ground)
+            || !over.FindPath(StartSpot, ground, NavigationSurface.AllAreas, path))
+        {
             return false;
+        }
 
         ways.Add(new(spot, ground, owner, AvatarRadius));
         float left = ApproachLength;
@@ -216,10 +237,21 @@ public static class PlacementGround
         return true;
     }
 
-    private static bool IsOpenGround(Vector3 spot, float slack)
+    private static bool IsOpenGround(Vector3 spot, float slack, NavigationGround? over) =>
+        over?.TryFindNearest(spot, Walkable, out var ground) == true && Vector3.Distance(ground, spot) < OpenGroundSlack + slack;
+
+    /// <summary>
+    /// A ground cut round what stands in the camp besides the placed items, and round the given ones of those, wherever they
+    /// stand and whether or not walkers go round them now.
+    /// </summary>
+    private static NavigationGround? Cut(GroundKind kind, List<Item> placed, List<Item> inPlace)
     {
-        var ground = spot;
-        return Util.IsValidPosition(ref ground) && Vector3.Distance(ground, spot) < OpenGroundSlack + slack;
+        if (NavigationSurface.Instance is not { } surface)
+            return null;
+
+        var standing = Scene.Current.All<NavigationObstacle>().Where(obstacle => !IsAmong(obstacle.Object, placed));
+        var setDown = inPlace.SelectMany(item => item.Object.FindAll<NavigationObstacle>());
+        return grounds.GetValue(surface, _ => new(surface)).Of(kind).CutAround(standing.Concat(setDown));
     }
 
     private static bool IsAmong(SceneObject thing, List<Item> placed) => placed.Exists(item => IsPartOf(thing, item.Object));
@@ -233,5 +265,13 @@ public static class PlacementGround
         }
 
         return false;
+    }
+
+    /// <summary>One ground for each kind of question, so that asking them in turn does not cut the same tiles again and again.</summary>
+    private sealed class Grounds(NavigationSurface surface)
+    {
+        private readonly NavigationGround[] byKind = [.. Enum.GetValues<GroundKind>().Select(_ => surface.NewGround())];
+
+        public NavigationGround Of(GroundKind kind) => byKind[(int)kind];
     }
 }

@@ -66,6 +66,28 @@ public class NavigationSurfaceTests
     }
 
     [Fact]
+    public void A_ground_of_its_own_is_cut_round_the_obstacles_given_and_leaves_the_walkers_ground_alone()
+    {
+        using var meadow = new Meadow();
+        var wall = meadow.Put(NavigationObstacle.Box(width: 7.5f, depth: 1.5f), 0, 0, yaw: 90);
+        wall.Enabled = false;
+        int version = meadow.Surface.Version;
+        var ground = meadow.Surface.NewGround();
+        var path = new NavigationPath();
+
+        Assert.True(ground.CutAround([wall]).FindPath(At(-4, 0), At(4, 0), NavigationSurface.AllAreas, path));
+        Assert.Equal(12, FlatLength(path), 1e-2);
+        wall.Object.Position = At(10, 0);
+        Assert.True(ground.CutAround([wall]).TryFindNearest(At(0, 0), NavigationSurface.AllAreas, out var open));
+        Assert.Equal(At(0, 0), open);
+        Assert.True(ground.CutAround([]).FindPath(At(6, 0), At(14, 0), NavigationSurface.AllAreas, path));
+        Assert.Equal(8, FlatLength(path), 1e-2);
+
+        Assert.Equal(8, FlatLength(Path(At(6, 0), At(14, 0))), 1e-2);
+        Assert.Equal(version, meadow.Surface.Version);
+    }
+
+    [Fact]
     public void A_sealed_pocket_is_never_the_nearest_point()
     {
         using var meadow = new Meadow();

@@ -49,6 +49,21 @@ public sealed class PlacementTests : ItemTest
         Assert.True(Maths.FlatDistance(Avatar.Object.Position, box.Object.Position) > 0.5f);
     }
 
+    /// <summary>Asking where the new item may stand takes nothing out of the walkers' way meanwhile.</summary>
+    [Fact]
+    public void While_an_item_is_being_placed_those_placed_before_still_stand_in_the_walkers_way()
+    {
+        OpenShop(server => server.Own(Chair, LocatedInstance.At(Clearing, Quaternion.Identity)).Own(Stool));
+        var chair = Assert.Single(Standing).Object;
+        var stool = StartPlacing("Log stool button");
+        DragTo(stool, Clearing + new Vector3(0, 0, 2));
+        Game.RunFor(seconds: 0.5f);
+
+        Assert.All(chair.FindAll<NavigationObstacle>(), foot => Assert.True(foot.Enabled));
+        var walkable = chair.Position;
+        Assert.True(Util.IsValidPosition(ref walkable) && Maths.FlatDistance(walkable, chair.Position) > 0.1f);
+    }
+
     [Fact]
     public void The_fire_place_starts_on_the_beach_stays_out_of_the_sea_and_can_be_fed()
     {
@@ -253,18 +268,159 @@ public sealed class PlacementTests : ItemTest
     }
 
     /// <summary>
-    /// The box was set out beside the chair, right at the edge of the chair's way in; read back from its record, it lies a
-    /// hair nearer, and neither of them may move for that.
+    /// Over the ground round the start of a finished camp, a chair may stand wherever it keeps off the site parts and out of
+    /// the ways of everything else, unless the avatar truly cannot walk up to its seat; how the ground slopes there is no reason.
+    /// </summary>
+    [Fact]
+    public void A_chair_is_refused_on_open_ground_only_where_its_seat_cannot_be_walked_up_to()
+    {
+        const float Spacing = 0.5f, Reach = 10, OnTheGround = 0.01f, OnTheSeat = 0.02f;
+        OpenShop(server => server.BuildWholeCamp().Own(Chair));
+        var chair = StartPlacing("Folding chair button");
+        var seat = chair.Object.FindAll<Item>().Single(item => item.reactPosition is not null);
+        var marker = seat.reactPosition!;
+        var ways = PlacementGround.WaysIn();
+        var start = AvatarManager.StartSpot!.Value;
+        var ground = NavigationSurface.Instance!.NewGround();
+        int land = NavigationSurface.AreaMask(Util.WalkableArea);
+        var (walkable, accepted, needed) = (0, 0, 0);
+        List<Vector3> refused = [];
+        NavigationPath path = new();
+        for (float x = -Reach; x <= Reach; x += Spacing)
+        {
+            for (float z = -Reach; z <= Reach; z += Spacing)
+            {
+                var spot = start + new Vector3(x, 0, z);
+                if (!NavigationSurface.TryFindNearest(spot, land, out var onGround) || Maths.FlatDistance(onGround, spot) > OnTheGround)
+                    continue;
+
+                walkable++;
+                chair.MoveItem(onGround);
+                bool isFree = PlacementGround.IsFree(chair, ways);
+                accepted += isFree ? 1 : 0;
+
+                // Where it keeps out of every other way, what decides is whether the avatar can walk right onto the seat with
+                // the chair standing there.
+                seat.reactPosition = null;
+                bool isClear = PlacementGround.IsFree(chair, ways);
+                seat.reactPosition = marker;
+                ground.CutAround(Game.Scene.All<NavigationObstacle>().Concat(chair.Object.FindAll<NavigationObstacle>()));
+                bool isReached = ground.FindPath(start, marker.Position, land, path)
+                    && Vector3.Distance(path.Corners[^1], marker.Position) < OnTheSeat;
+                if (isClear && isReached)
+                {
+                    needed++;
+                    if (!isFree)
+                        refused.Add(onGround);
+                }
+            }
+        }
+
+        Assert.True(
+            refused.Count == 0,
+            $"{accepted} of {walkable} walkable spots are accepted, {needed} are needed; refused at {string.Join(", ", refused.Take(5))}");
+    }
+
+    /// <summary>The ground falls or rises by some centimetres over the length of a seat's way in, beside the camp.</summary>
+    [Theory]
+    [InlineData(-10, -7, 0)]
+    [InlineData(-10, -7, 90)]
+    [InlineData(-10, -7, 180)]
+    [InlineData(-10, -7, 270)]
+    [InlineData(6, -7, 45)]
+    [InlineData(6, -7, 225)]
+    [InlineData(7, 6, 135)]
+    [InlineData(7, 6, 315)]
+    public void A_chair_saved_on_a_gentle_slope_stands_where_it_was_saved_after_a_restart(float x, float z, float yaw)
+    {
+        const float WayIn = 1.8f, OnTheGround = 0.01f, Gentle = 0.02f, Steep = 0.2f;
+        const int Directions = 8;
+        Game.Prepare(_ => { }).EnterCamp();
+        var spot = new Vector3(x, 0, z);
+        Assert.True(Util.IsValidPosition(ref spot) && Maths.FlatDistance(spot, new(x, 0, z)) < OnTheGround, $"{spot} is not open ground");
+        var round = Enumerable.Range(0, Directions).Select(direction =>
+        {
+            var near = spot + Rotations.Yaw(360f * direction / Directions).Apply(Vector3.UnitZ * WayIn);
+            Assert.True(Util.IsValidPosition(ref near));
+            return Math.Abs(near.Y - spot.Y);
+        }).ToList();
+        Assert.InRange(round.Max(), Gentle, Steep);
+
+        var saved = LocatedInstance.At(spot, Rotations.Yaw(yaw));
+        Game.Quit().Prepare(server => server.Own(Chair, saved)).EnterCamp();
+        Game.Restart();
+
+        var chair = Assert.Single(Standing).Object;
+        var stands = LocatedInstance.At(chair.Position, chair.Rotation);
+        Assert.Equal((saved.Position, saved.Rotation), (stands.Position, stands.Rotation));
+        Assert.Equal(Json.Write(saved), Assert.Single(Game.Server.Inventory).InstanceData);
+    }
+
+    /// <summary>
+    /// A box is set out right at the edge of a chair's way in, so near that its record, written to four decimals, reads back a
+    /// hair inside the chair's room; neither of them may move for that at the next start.
     /// </summary>
     [Fact]
     public void Items_placed_right_at_the_edge_of_a_seats_way_in_stay_where_they_were_placed()
     {
-        Vector3 chair = new(-2.69f, 0, -1.01f), box = new(-1.94f, 0, -1.26f);
-        Game.Prepare(server => server
-            .Own(Chair, LocatedInstance.At(chair, Quaternion.Identity))
-            .Own("OBJ_COOL_BOX", LocatedInstance.At(box, Quaternion.Identity))).EnterCamp();
+        const float Step = 0.01f, Beside = 1.2f, Hair = 0.000045f;
+        const int Halvings = 24;
+        var chairAt = new Vector3(-8, 0, 1);
+        Game.Prepare(server => server.Own(Chair, LocatedInstance.At(chairAt, Quaternion.Identity))).EnterCamp();
+        var chair = Assert.Single(Standing);
+        Assert.Equal(chairAt, chair.Object.Position);
 
-        Assert.Equal([chair, box], Standing.Select(item => item.Object.Position));
+        var ways = PlacementGround.WaysIn();
+        var seat = chair.Object.FindAll<Item>().Single(item => item.reactPosition is not null).Object;
+        var stretch = ways.Where(way => way.Owner == seat).MaxBy(way => Vector3.Distance(way.From, way.To));
+        var box = ObjectsManager.GetItemTemplateThroughItemID("OBJ_COOL_BOX")!.Create(GameManager.MovableObjectParent!);
+        box.SetBlocking(false);
+        var across = Vector3.Normalize(Vector3.Cross(stretch.To - stretch.From, Vector3.UnitY).Flat());
+        float[] alongs = [0.5f, 0.4f, 0.6f, 0.3f, 0.7f, 0.2f, 0.8f];
+        var spot = alongs.Select(along => HairFromTheEdge(Vector3.Lerp(stretch.From, stretch.To, along))).FirstOrDefault(at => at.HasValue);
+        Assert.True(spot.HasValue, $"The box finds no place right at the edge of the chair's way in, {stretch}");
+        var boxAt = spot.Value;
+
+        Game.Quit().Prepare(server => server.Own("OBJ_COOL_BOX", LocatedInstance.At(boxAt, Quaternion.Identity))).EnterCamp();
+        Assert.Equal([chairAt, boxAt], Standing.Select(item => item.Object.Position), (a, b) => Vector3.Distance(a, b) < Step / 10);
+
+        bool IsFreeAt(Vector3 at)
+        {
+            box.Object.Position = at;
+            return PlacementGround.IsFree(box, ways);
+        }
+
+        // Slides the box up to the way until one step more takes the chair's room, finds the edge to a hair, and comes back
+        // out by less than its record keeps.
+        Vector3? HairFromTheEdge(Vector3 point)
+        {
+            foreach (var side in new[] { across, -across })
+            {
+                var taken = point + side * Beside;
+                if (!Util.IsValidPosition(ref taken) || !IsFreeAt(taken))
+                    continue;
+
+                for (int steps = (int)(Beside / Step); steps > 0 && IsFreeAt(taken); steps--)
+                    taken -= side * Step;
+                var feet = box.Object.FindAll<NavigationObstacle>();
+                if (IsFreeAt(taken) || !feet.Any(foot => foot.Touches(stretch.From, stretch.To, stretch.Room)))
+                    continue;
+
+                var free = taken + side * Step;
+                for (int halving = 0; halving < Halvings; halving++)
+                {
+                    var middle = (free + taken) / 2;
+                    (free, taken) = IsFreeAt(middle) ? (middle, taken) : (free, middle);
+                }
+
+                var held = LocatedInstance.At(taken, Quaternion.Identity).ReadPose().Position;
+                var placed = held + side * Hair;
+                if (!IsFreeAt(held) && IsFreeAt(placed) && LocatedInstance.At(placed, Quaternion.Identity).ReadPose().Position == held)
+                    return placed;
+            }
+
+            return null;
+        }
     }
 
     [Fact]

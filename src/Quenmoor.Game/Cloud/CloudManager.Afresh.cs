@@ -20,6 +20,7 @@ public sealed partial class CloudManager
     private static readonly LocalizedText TutorialEntry = new("label_entry_tutorial");
     private static readonly LocalizedText DailyMissionEntry = new("label_entry_daily_mission");
     private static readonly LocalizedText WeeklyMissionEntry = new("label_entry_weekly_mission");
+    private static readonly LocalizedText RewardsEntry = new("label_entry_rewards");
 
     /// <summary>A key may become part of a file name only in these letters.</summary>
     private static readonly Regex UnsafeInFileName = new("[^A-Za-z0-9_-]");
@@ -111,6 +112,7 @@ public sealed partial class CloudManager
         TutorialStep.SaveKey => TutorialEntry,
         _ when key.StartsWith(SiteManager.PresetKeyPrefix, StringComparison.Ordinal) =>
             SiteManager.GetSitePreset(key) is { } preset ? PresetEntry.Format(preset.Prototype.defaultSiteName) : OtherPresetEntry,
+        _ when key.StartsWith(RewardKeyPrefix, StringComparison.Ordinal) => RewardsEntry,
         _ when EventMissionManager.IsDaily(key) => DailyMissionEntry,
         _ => WeeklyMissionEntry,
     };

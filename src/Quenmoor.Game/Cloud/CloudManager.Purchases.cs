@@ -126,8 +126,7 @@ public sealed partial class CloudManager
         foreach (var (currency, balance) in Json.Read<GainedBalances>(reply).Gains ?? [])
             PurseOf(currency)?.Receive(balance);
 
-        // What the purchase stored is newer than any text of those keys that the disk refused before.
-        unstoredEntries.RemoveAll(entry => outcome.Entries.ContainsKey(entry.Key));
+        ForgetRefusedTexts(outcome.Entries);
     }
 
     private async void Redeem(StoreReceipt receipt, Action<RedemptionStatus?>? onComplete)

@@ -121,11 +121,19 @@ public sealed partial class CloudManager
         if (answer.Balances is not null)
         {
             paidSerials[reward.Key] = Math.Max(paidSerials.GetValueOrDefault(reward.Key), reward.Serial);
-
-            // The reward's texts are newer than any of those keys that the disk refused before it.
-            unstoredEntries.RemoveAll(entry => reward.Entries.ContainsKey(entry.Key));
+            ForgetRefusedTexts(reward.Entries);
         }
 
         DBManager.ForgetReward(reward);
     }
+
+    /// <summary>
+    /// Entries that a payment stored are newer than any text of their keys that the disk refused before it, which must not be
+    /// written over them later. The texts wait in the save turn's list, so they are dropped in its turn.
+    /// </summary>
+    private void ForgetRefusedTexts(IReadOnlyDictionary<string, string> stored) => InSaveTurn(() =>
+    {
+        unstoredEntries.RemoveAll(entry => stored.ContainsKey(entry.Key));
+        return Task.FromResult(true);
+    }).Forget();
 }

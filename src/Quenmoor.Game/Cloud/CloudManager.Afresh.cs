@@ -27,6 +27,7 @@ public sealed partial class CloudManager
     private static readonly LocalizedText WeeklyMissionEntry = new("label_entry_weekly_mission");
     private static readonly LocalizedText DailyCountEntry = new("label_entry_daily_count");
     private static readonly LocalizedText WeeklyCountEntry = new("label_entry_weekly_count");
+    private static readonly LocalizedText RewardsEntry = new("label_entry_rewards");
 
     private static readonly Dictionary<string, LocalizedText> BalanceEntries = new()
     {
@@ -182,6 +183,7 @@ public sealed partial class CloudManager
             EventMissionManager.IsDaily(key) ? DailyCountEntry : WeeklyCountEntry,
         _ when key.StartsWith(SiteManager.PresetKeyPrefix, StringComparison.Ordinal) =>
             SiteManager.GetSitePreset(key) is { } preset ? PresetEntry.Format(preset.Prototype.defaultSiteName) : OtherPresetEntry,
+        _ when key.StartsWith(RewardKeyPrefix, StringComparison.Ordinal) => RewardsEntry,
         _ when EventMissionManager.IsDaily(key) => DailyMissionEntry,
         _ => WeeklyMissionEntry,
     };

@@ -6,7 +6,8 @@ public sealed partial class CloudManager
     private const int TopEP = 150_000;
     private const string StalkCoverID = "OBJ_TENT_STALK";
 
-    private static readonly string[] TutorialKeys = ["TUTORIAL", TutorialStep.SaveKey];
+    /// <summary>With the record of its reward, so that the tutorial begins again as for a new player, and pays again.</summary>
+    private static readonly string[] TutorialKeys = ["TUTORIAL", TutorialStep.SaveKey, TutorialManager.RewardKey];
 
     public static void AddCurrencyWood(int amount) => Instance?.Increment(Instance.wood, amount).Forget();
 

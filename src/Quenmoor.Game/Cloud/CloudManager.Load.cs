@@ -104,6 +104,7 @@ public sealed partial class CloudManager
         for (; handOversDone < handOvers.Length; handOversDone++)
             handOvers[handOversDone]();
         await ReplaceStartedAfresh(saved);
+        ResumeRewards();
     }
 
     private static Task<IReadOnlyList<CurrencyBalance>> LoadBalances() => Economy.GetBalancesAsync();
@@ -135,10 +136,12 @@ public sealed partial class CloudManager
         var animals = saved.Read<AnimalList>(AnimalManager.SaveKey);
         var tutorial = saved.Read<TutorialStep>(TutorialStep.SaveKey);
         var missions = saved.ReadAll(MissionKeyPrefix, key => KeepFresh(key, EventMissionManager.FreshClaim(serverTime!)));
+        var rewards = saved.ReadAll<PaidRecord>(RewardKeyPrefix);
 
         return
         [
             HandOver(balances, SetInitValue),
+            HandOver(rewards, SetPaidRecords),
             HandOver(inventoryItems, UpdateInventory),
             HandOver(avatar, AvatarManager.LoadFromCloud),
             HandOver(saved.StartingWith("SNS"), DBManager.LoadFeedsFromCloud),

@@ -27,7 +27,11 @@ public sealed partial class CloudManager
     public static void RemoveListenerOnRewardHasArrived(Action<IReadOnlyList<InventoryItem>> call) => Instance?.onRewardsHasArrived -= call;
 
     /// <summary>Pays for a site, part or preset. A call made while another runs is dropped, and its result never comes.</summary>
-    public static async void Purchase(IEnumerable<SiteItemCost>? costs, Action<bool>? result)
+    public static void Purchase(IEnumerable<SiteItemCost>? costs, Action<bool>? result) => Purchase(costs, outcome: null, result);
+
+    /// <inheritdoc cref="Purchase(IEnumerable{SiteItemCost}?, Action{bool}?)"/>
+    /// <param name="outcome">What the payment buys, stored with it: then a game that ends meanwhile has all of it or none.</param>
+    public static async void Purchase(IEnumerable<SiteItemCost>? costs, PurchaseOutcome? outcome, Action<bool>? result)
     {
         if (Instance is not { isTransaction: false } cloud)
             return;
@@ -35,7 +39,7 @@ public sealed partial class CloudManager
         cloud.isTransaction = true;
         try
         {
-            bool isPaid = await cloud.PurchaseImpl(costs);
+            bool isPaid = await cloud.PurchaseImpl(costs, outcome);
             result?.Invoke(isPaid);
         }
         finally
@@ -101,18 +105,28 @@ public sealed partial class CloudManager
         onComplete?.Invoke(isPaid);
     }
 
-    private async Task<bool> PurchaseImpl(IEnumerable<SiteItemCost>? costs) =>
-        costs is null || await TryInTurn("A purchase", () => Pay(Costs.Of(costs)), explain: true);
+    private async Task<bool> PurchaseImpl(IEnumerable<SiteItemCost>? costs, PurchaseOutcome? outcome) =>
+        (costs is null && outcome is null) || await TryInTurn("A purchase", () => Pay(Costs.Of(costs ?? []), outcome), explain: true);
 
-    private async Task Pay(Costs costs)
+    private async Task Pay(Costs costs, PurchaseOutcome? outcome)
     {
         await SendQueues();
         var arguments = new Dictionary<string, object> { ["Cost"] = Json.Write(costs) };
-        var balances = Json.Read<Costs>(await CloudCode.CallAsync(IServerFunctions.Purchase, arguments));
+        if (outcome is not null)
+            (arguments["Entries"], arguments["Gains"]) = (Json.Write(outcome.Entries), Json.Write(outcome.Gains));
+        string reply = await CloudCode.CallAsync(IServerFunctions.Purchase, arguments);
+        var balances = Json.Read<Costs>(reply);
         gold.Receive(balances.Gold);
         wood.Receive(balances.Wood);
         stone.Receive(balances.Stone);
         gem.Receive(balances.Gem);
+        if (outcome is null)
+            return;
+
+        foreach (var (currency, balance) in Json.Read<GainedBalances>(reply).Gains ?? [])
+            PurseOf(currency)?.Receive(balance);
+
+        ForgetRefusedTexts(outcome.Entries);
     }
 
     private async void Redeem(StoreReceipt receipt, Action<RedemptionStatus?>? onComplete)

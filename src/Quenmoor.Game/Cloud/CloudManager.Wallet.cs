@@ -81,6 +81,8 @@ public sealed partial class CloudManager
 
         lastSyncTime = Time.RealNow;
         Sync().Forget();
+        if (HasUnpaidRewards)
+            SendRewards().Forget();
         if (HasUnstored)
             StoreUnstored().Forget();
     }

@@ -34,7 +34,7 @@ public sealed partial class CloudManager : Singleton<CloudManager>
 
     /// <summary>
     /// For an orderly exit: waits until the donation, the queued gains, the saves that the disk refused before and all running saves
-    /// are stored or have failed.
+    /// and the rewards asked for are stored or have failed.
     /// </summary>
     public static async Task Flush()
     {
@@ -46,11 +46,12 @@ public sealed partial class CloudManager : Singleton<CloudManager>
         bool isSynced, isStored;
         do
         {
-            isSynced = await cloud.Sync();
+            isSynced = await cloud.Sync() && await cloud.SendRewards();
             isStored = await cloud.StoreUnstored();
             await Task.Yield();
         }
-        while (cloud.runningWrites > 0 || cloud.IsWalletBusy || (isSynced && cloud.HasQueuedDeltas) || (isStored && cloud.HasUnstored));
+        while (cloud.runningWrites > 0 || cloud.IsWalletBusy || (isSynced && (cloud.HasQueuedDeltas || cloud.HasUnpaidRewards))
+            || (isStored && cloud.HasUnstored));
     }
 
     protected override void Wake() => logger = Logger.GetLogger(nameof(CloudManager), () => enableLog);

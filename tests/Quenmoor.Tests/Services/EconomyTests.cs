@@ -109,4 +109,40 @@ public sealed class EconomyTests : ServiceTest, IAsyncLifetime
             "MissionReward_V2",
             new Dictionary<string, object> { ["Mission"] = $$"""{"EventMissionID":"{{id}}","Timestamp":0}""", ["Compare"] = periodStart });
     }
+
+    [Fact]
+    public async Task A_purchase_stores_what_it_buys_and_its_gains_with_the_payment_or_none_of_it()
+    {
+        await Economy.SetBalanceAsync(CurrencyIds.Gold, 100);
+        await AssertFails(ServiceError.InsufficientFunds, Buy("""{"Gold":101}"""));
+        await AssertFails(ServiceError.InvalidRequest, Buy("""{"Gold":1}""", entries: """{"MI_DAILY_0":"{}"}"""));
+        Assert.Empty(await Services.Saves.LoadAllAsync());
+        Assert.Equal(0, await BalanceOf(CurrencyIds.FP));
+
+        Assert.Equal("""{"Gold":70,"Wood":0,"Stone":0,"Gem":0,"Gains":{"FF_POINT":55}}""", await Buy("""{"Gold":30}"""));
+        Assert.Equal("{\"SiteLV\":6}", (await Services.Saves.LoadAllAsync())["Preset_Main_0"]);
+
+        Task<string> Buy(string cost, string entries = """{"Preset_Main_0":"{\"SiteLV\":6}"}""") => Services.Functions.CallAsync(
+            "Purchase", new Dictionary<string, object> { ["Cost"] = cost, ["Entries"] = entries, ["Gains"] = """{"FF_POINT":55}""" });
+    }
+
+    [Fact]
+    public async Task A_reward_pays_each_serial_once_and_writes_its_entries_only_then()
+    {
+        Assert.Equal("""{"Result":true,"Balances":{"MONEY_GOLD":40}}""", await Reward("PAID_DONATION", 2, "{\"stepID\":\"a\"}"));
+        Assert.Equal("""{"Result":false,"Balances":{"MONEY_GOLD":40}}""", await Reward("PAID_DONATION", 2, "{\"stepID\":\"b\"}"));
+        Assert.Equal("""{"Result":false,"Balances":{"MONEY_GOLD":40}}""", await Reward("PAID_DONATION", 1, "{\"stepID\":\"c\"}"));
+        Assert.Equal("{\"stepID\":\"a\"}", (await Services.Saves.LoadAllAsync())["TUTSTEP"]);
+        Assert.Equal("""{"Result":true,"Balances":{"MONEY_GOLD":80}}""", await Reward("PAID_DONATION", 3, "{}"));
+        await AssertFails(ServiceError.InvalidRequest, Reward("AVATAR", 4, "{}"));
+        await AssertFails(ServiceError.InvalidRequest, Reward("PAID_DONATION", 0, "{}"));
+
+        Task<string> Reward(string key, long serial, string step) => Services.Functions.CallAsync("Reward", new Dictionary<string, object>
+        {
+            ["Reward"] = key,
+            ["Serial"] = serial,
+            ["Gains"] = """{"MONEY_GOLD":40}""",
+            ["Entries"] = Json.Write(new Dictionary<string, string> { ["TUTSTEP"] = step }),
+        });
+    }
 }

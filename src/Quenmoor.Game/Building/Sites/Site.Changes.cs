@@ -51,7 +51,9 @@ public sealed partial class Site
             return;
         }
 
-        CloudManager.Purchase(costs, isPaid =>
+        // The payment is stored with the swap's records, so that a game which ends meanwhile has all of it or none.
+        var outcome = new PurchaseOutcome(SiteManager.EntriesOfSwap(this, OutcomeOf(presetTemplate)), new Dictionary<string, int>());
+        CloudManager.Purchase(costs, outcome, isPaid =>
         {
             if (isPaid)
                 ChangePresetEffect(presetTemplate, endCall);
@@ -60,11 +62,16 @@ public sealed partial class Site
         });
     }
 
-    private void ChangePresetEffect(Template<SitePreset> presetTemplate, Action<bool> endCall)
+    /// <summary>The preset's record once it stands here: as it was left, or as it comes, and bought either way.</summary>
+    private static SitePresetSerialize OutcomeOf(Template<SitePreset> presetTemplate)
     {
         var fresh = presetTemplate.Prototype;
-        var record = SiteManager.GetSitePresetSerialize(fresh.sitePresetID) ?? fresh.ToSitePresetSerialize();
-        SiteManager.SaveOutcome(this, record with { isPurchased = true });
+        return (SiteManager.GetSitePresetSerialize(fresh.sitePresetID) ?? fresh.ToSitePresetSerialize()) with { isPurchased = true };
+    }
+
+    private void ChangePresetEffect(Template<SitePreset> presetTemplate, Action<bool> endCall)
+    {
+        SiteManager.SaveOutcome(this, OutcomeOf(presetTemplate));
         MainController.ShowFadeMessage(NewCampingSite);
         StartRoutine(Swap(presetTemplate, endCall));
     }

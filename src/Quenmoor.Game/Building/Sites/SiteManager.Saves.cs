@@ -86,6 +86,14 @@ public sealed partial class SiteManager
         Instance?.Upload(outcome).Forget();
     }
 
+    /// <summary>The saved entries of a preset swap, as they will be once the site holds it: the preset's record, then the list.</summary>
+    internal static Dictionary<string, string> EntriesOfSwap(Site changed, SitePresetSerialize outcome)
+    {
+        var list = new SiteList { Sites = [.. Sites.Select(site => site.ToSiteSerialize())] };
+        list.Sites.Find(entry => entry.SiteID == changed.siteID)?.SitePresetID = outcome.SitePresetID;
+        return new() { [outcome.SitePresetID] = Json.Write(outcome), [SaveKey] = Json.Write(list) };
+    }
+
     private static async Task Upload(string key, string json)
     {
         if (!await CloudManager.UploadToCloud(key, json))

@@ -121,12 +121,16 @@ public sealed partial class SitePreset
         MainController.StepCameraBack(Math.Max(BuildDistance + BuildDistancePerMetre * SizeOf(item), toSeeTheTop));
     }
 
-    private void SaveOutcome(SiteItemParent parent, int index)
+    private void SaveOutcome(SiteItemParent parent, int index) =>
+        SiteManager.SaveOutcome(SiteManager.Sites.First(site => site.preset == this), Outcome(parent, index));
+
+    /// <summary>The record as it will be once the build is over.</summary>
+    private SitePresetSerialize Outcome(SiteItemParent parent, int index)
     {
         var outcome = ToSitePresetSerialize();
         var part = outcome.SiteItemParents[unlockTargets.IndexOf(parent)];
         part.SelectedItemID = parent.items[index].siteItemID;
         part.SiteItems[index].isPurchased = true;
-        SiteManager.SaveOutcome(SiteManager.Sites.First(site => site.preset == this), outcome);
+        return outcome;
     }
 }

@@ -1,6 +1,7 @@
 namespace Quenmoor.Game.Building;
 
-// Level-ups and part swaps. Nothing changes until the payment has been accepted.
+// Level-ups and part swaps. Nothing changes until the payment has been accepted, and the payment is stored with the camp as it
+// will stand, and with the level's FP, so that a game which ends meanwhile has all of it or none.
 public sealed partial class SitePreset
 {
     /// <param name="endCall">Called when the level-up and its build are over; not called when the payment is refused.</param>
@@ -10,7 +11,7 @@ public sealed partial class SitePreset
             return;
 
         GameManager.Avatar?.PrepareHammering();
-        CloudManager.Purchase(costs, isPaid =>
+        CloudManager.Purchase(costs, LevelUpOutcome(), isPaid =>
         {
             GameManager.Avatar?.BeginIdle();
             if (isPaid)
@@ -28,7 +29,7 @@ public sealed partial class SitePreset
         if (item.isPurchased)
             Settle(isPaid: true);
         else
-            CloudManager.Purchase(costs, Settle);
+            CloudManager.Purchase(costs, Bought(Outcome(parent, index), []), Settle);
 
         void Settle(bool isPaid)
         {
@@ -56,12 +57,23 @@ public sealed partial class SitePreset
 
     private bool IsRunAndBuild(SiteItemParent lockedItemParent) => siteLV >= lockedItemParent.FirstItem?.unlockLV;
 
+    /// <summary>The record as the next level leaves it, with the part that it builds, and the FP that it pays.</summary>
+    private PurchaseOutcome LevelUpOutcome()
+    {
+        var next = FindNextLockedItem(out _);
+        var outcome = next is not null && siteLV + 1 >= next.FirstItem?.unlockLV ? Outcome(next, 0) : ToSitePresetSerialize();
+        var gains = GetFPoint(siteLV + 1) is > 0 and var points ? new Dictionary<string, int> { [CurrencyIds.FP] = points } : [];
+        return Bought(outcome with { SiteLV = siteLV + 1 }, gains);
+    }
+
+    private static PurchaseOutcome Bought(SitePresetSerialize outcome, Dictionary<string, int> gains) =>
+        new(new Dictionary<string, string> { [outcome.SitePresetID] = Json.Write(outcome) }, gains);
+
+    /// <summary>The level's FP came with the payment's answer, so they are not queued again.</summary>
     private void RaiseLevel(Action endCall)
     {
         var next = FindNextLockedItem(out var last);
         siteLV++;
-        if (GetFPoint(siteLV) is > 0 and var points)
-            PointManager.AddFPoint(points);
 
         if (next is not null && IsRunAndBuild(next))
         {

@@ -62,9 +62,8 @@ public sealed partial class Tutorial
         }
 
         Step!.stepID = TutorialSteps.End;
-        PointManager.AddGold(RewardGold);
         AudioManager.PlayCoinCollectSound();
-        TutorialManager.SaveTutorialStep(Step).Forget();
+        TutorialManager.PayReward(Step).Forget();
         ClearAway();
         BeginFreePlay();
         logger?.Log($"Tutorial ended in {GameManager.State}, {(isSkip ? "skipped" : "completed")}");

@@ -21,16 +21,20 @@ public sealed partial class Tutorial
         TutorialSteps.BuildTent];
 
     /// <summary>
-    /// Where a camp whose saved step is lost takes the tutorial up: just after the build that precedes the first one missing, so
-    /// that nothing comes down and nothing is asked for twice. With every build standing, or an animal come, which happens only
-    /// after them or after a skip, the tutorial is over and its reward paid.
+    /// Where a camp whose saved step is lost, and whose reward is not on record as paid, takes the tutorial up: just after the build
+    /// that precedes the first one missing, so that nothing comes down and nothing is asked for twice. With every build standing
+    /// it stood at the fire after the tent, or at the photo once an animal has come. An animal come before every build stands
+    /// comes only after a skip, which ended it.
     /// </summary>
     public string StepShownInCamp
     {
         get
         {
             int missing = Array.FindIndex(Builds, build => !IsBuilt(PresetOf(build), PartToBuild(build)));
-            if (missing < 0 || AnimalManager.CurrentUnlockedAnimalCount > 0)
+            bool hasAnimal = AnimalManager.CurrentUnlockedAnimalCount > 0;
+            if (missing < 0)
+                return hasAnimal ? TutorialSteps.TakePhoto : TutorialSteps.FeedFire;
+            if (hasAnimal)
                 return TutorialSteps.End;
             if (missing == 0)
                 return TutorialSteps.Walk;

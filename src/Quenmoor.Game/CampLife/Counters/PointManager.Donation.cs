@@ -7,6 +7,9 @@ public sealed partial class PointManager
     private const float DonationLimitSeconds = 7200;
     private const float MaxDonation = 1e8f;
 
+    /// <summary>The server's record of the donations it paid.</summary>
+    private const string DonationRewardKey = CloudManager.RewardKeyPrefix + "DONATION";
+
     /// <summary>Gold per FP and second.</summary>
     public float fpToGoldWeight = 0.00125f;
 
@@ -41,13 +44,26 @@ public sealed partial class PointManager
         if (Instance is not { } points)
             return 0;
 
-        // Emptied on the disk before the gold is counted, so that a restart can never pay it a second time. At the top of the
-        // balance only what the wallet can still hold is paid, and said.
+        // The pot is emptied on the disk in the same step that notes its gold as owed, and the next start pays what is noted
+        // unless the server had paid it: so a crash can neither lose the gold nor pay it twice. At the top of the balance only
+        // what the wallet can still hold is paid, and said.
         int amount = (int)Math.Min((long)multiplier * points.donation, CurrencyIds.Top(CurrencyIds.Gold) - Math.Max(points.gold.Total, 0));
-        if (!points.StoreDonation(0, explain: true))
+        var gold = new Dictionary<string, int> { [CurrencyIds.Gold] = amount };
+        var reward = OnceReward.Paying(DonationRewardKey, CloudManager.NextSerial(DonationRewardKey), gold);
+        points.donationSaveTime = Time.Now + points.donationDuration;
+        if (!DBManager.StoreTogether(() =>
+            {
+                DBManager.WriteDonation(0);
+                if (amount > 0)
+                    DBManager.NoteReward(reward);
+            }))
+        {
             return null;
+        }
 
-        AddGold(amount);
+        if (amount > 0)
+            CloudManager.PayOnce(reward).Forget();
+        points.storedDonation = 0;
         points.SetDonation(0);
         return amount;
     }

@@ -10,6 +10,9 @@ public sealed class CaptureController : Singleton<CaptureController>
     private const int RenderSize = 1024;
     private const float FlashSeconds = 0.3f;
 
+    /// <summary>The server's record of the photos whose reward it paid.</summary>
+    private const string PhotoRewardKey = CloudManager.RewardKeyPrefix + "PHOTO";
+
     /// <summary>The flash, which also keeps clicks away while it shows.</summary>
     public required Widget blockScreen;
 
@@ -29,7 +32,8 @@ public sealed class CaptureController : Singleton<CaptureController>
     /// <summary>The photos' folder, which is made if it is missing.</summary>
     public static string checkSaveDirectory() => Directory.CreateDirectory(getSaveDirectory()).FullName;
 
-    public static void Capture(Action? onComplete, Action? onFailure)
+    /// <param name="rewardFor">What the photo pays, worked out as it is posted.</param>
+    public static void Capture(Func<PhotoReward> rewardFor, Action? onComplete, Action? onFailure)
     {
         if (Instance is not { } capture)
             return;
@@ -39,7 +43,7 @@ public sealed class CaptureController : Singleton<CaptureController>
         Tween.Value(flash, 1, 0, FlashSeconds, alpha => flash.Alpha = alpha, Ease.InOutQuad);
         AudioManager.PlayCaptureSound();
         Analytics.Send("cameraCapture", ("userId", $"user_{CloudManager.PlayerId}"));
-        capture.StartRoutine(capture.TakePhoto(Guid.NewGuid().ToString("D"), onComplete, onFailure));
+        capture.StartRoutine(capture.TakePhoto(Guid.NewGuid().ToString("D"), rewardFor, onComplete, onFailure));
     }
 
     private static bool Attempt(Action step, Action? onFailure)
@@ -61,7 +65,7 @@ public sealed class CaptureController : Singleton<CaptureController>
         }
     }
 
-    private IEnumerator<Wait> TakePhoto(string uuid, Action? onComplete, Action? onFailure)
+    private IEnumerator<Wait> TakePhoto(string uuid, Func<PhotoReward> rewardFor, Action? onComplete, Action? onFailure)
     {
         canvasUI.Active = false;
         byte[] png = [];
@@ -69,7 +73,7 @@ public sealed class CaptureController : Singleton<CaptureController>
         if (isStored)
         {
             yield return Wait.EndOfFrame;
-            isStored = Attempt(() => Post(uuid, png), onFailure);
+            isStored = Attempt(() => Post(uuid, png, rewardFor()), onFailure);
             if (!isStored)
                 ForgetPicture(uuid);
         }
@@ -125,12 +129,25 @@ public sealed class CaptureController : Singleton<CaptureController>
         }
     }
 
-    private void Post(string uuid, byte[] png)
+    /// <summary>
+    /// The post, its count for the missions and its reward are noted in one step, and the post goes to the saved entries with its
+    /// reward: a game that ends meanwhile has all of them, paid at the next start if need be, or none. The picture is uploaded only
+    /// once its post is stored.
+    /// </summary>
+    private void Post(string uuid, byte[] png, PhotoReward reward)
     {
         int likes = Maths.RoundToInt(Rng.Range(minLikeCountRange, maxLikeCountRange) * PointManager.FPoint);
         var post = new FeedSQLite { Uuid = uuid, Timestamp = Util.CurrentTimestamp, LikeCount = likes };
-        DBManager.InsertData(post);
+        OnceReward? paid = null;
+        DBManager.WriteTogether(() =>
+        {
+            DBManager.InsertData(post);
+            EventMissionManager.TakePictureMission();
+            var entries = new Dictionary<string, string> { [$"SNS_{post.FeedID}"] = Json.Write(post.ToFeedSerialize()) };
+            paid = new OnceReward(PhotoRewardKey, CloudManager.NextSerial(PhotoRewardKey), reward.Gains, entries);
+            DBManager.NoteReward(paid);
+        });
         CloudManager.UploadFile(Captures.CloudPathOf(uuid), png).Forget();
-        CloudManager.UploadToCloud($"SNS_{post.FeedID}", Json.Write(post.ToFeedSerialize())).Forget();
+        CloudManager.PayOnce(paid!).Forget();
     }
 }

@@ -18,11 +18,8 @@ public readonly record struct PhotoReward(int FPoint, int Gold)
         return new(fPoint, gold);
     }
 
-    public void Pay()
-    {
-        if (FPoint > 0)
-            PointManager.AddFPoint(FPoint);
-        if (Gold > 0)
-            PointManager.AddGold(Gold);
-    }
+    /// <summary>What it pays, by currency id; nothing of a kind that it pays none of.</summary>
+    public IReadOnlyDictionary<string, int> Gains => new[] { (CurrencyIds.FP, FPoint), (CurrencyIds.Gold, Gold) }
+        .Where(gain => gain.Item2 > 0)
+        .ToDictionary(gain => gain.Item1, gain => gain.Item2);
 }

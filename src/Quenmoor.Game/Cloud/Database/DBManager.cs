@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SQLite;
 
 namespace Quenmoor.Game.Cloud;
@@ -22,7 +23,7 @@ public sealed partial class DBManager : Singleton<DBManager>
     {
         try
         {
-            Write<DonationSQLite>(() => Database.InsertOrReplace(new DonationSQLite { Donation = donation }));
+            WriteDonation(donation);
             CloudManager.NoteLocalWrite(failure: null, explain);
             return true;
         }
@@ -31,6 +32,69 @@ public sealed partial class DBManager : Singleton<DBManager>
             LogFailure(error);
             CloudManager.NoteLocalWrite(error, explain);
             return false;
+        }
+    }
+
+    /// <summary>Stores the donation total, for <see cref="StoreTogether"/>.</summary>
+    /// <exception cref="SQLiteException">The disk refused.</exception>
+    public static void WriteDonation(int donation) =>
+        Write<DonationSQLite>(() => Database.InsertOrReplace(new DonationSQLite { Donation = donation }));
+
+    /// <summary>Writes in one transaction, so that a game which ends meanwhile has all of them or none.</summary>
+    /// <exception cref="SQLiteException">The disk refused, and none of them was stored.</exception>
+    public static void WriteTogether(Action writes) => Transaction.Run(Database, writes);
+
+    /// <inheritdoc cref="WriteTogether"/>
+    /// <returns>Whether they were stored. A failure is told to the player.</returns>
+    public static bool StoreTogether(Action writes)
+    {
+        try
+        {
+            WriteTogether(writes);
+            CloudManager.NoteLocalWrite(failure: null, explain: true);
+            return true;
+        }
+        catch (SQLiteException error)
+        {
+            LogFailure(error);
+            CloudManager.NoteLocalWrite(error, explain: true);
+            return false;
+        }
+    }
+
+    /// <summary>Notes a reward that is about to be asked for, in the same transaction as what earned it.</summary>
+    public static void NoteReward(OnceReward reward) => InsertData(RewardSQLite.Of(reward));
+
+    /// <summary>The rewards noted and not yet answered, oldest first. A damaged note is left out.</summary>
+    public static List<OnceReward> GetRewards()
+    {
+        List<OnceReward> rewards = [];
+        foreach (var row in Read<RewardSQLite>("SELECT * FROM RewardSQLite ORDER BY RewardID"))
+        {
+            try
+            {
+                rewards.Add(row.ToReward());
+            }
+            catch (JsonException error)
+            {
+                CrashReports.Report(error);
+            }
+        }
+
+        return rewards;
+    }
+
+    /// <summary>Forgets a reward once the server has answered it.</summary>
+    public static void ForgetReward(OnceReward reward)
+    {
+        try
+        {
+            Database.Execute("DELETE FROM RewardSQLite WHERE Key = ? AND Serial = ?", reward.Key, reward.Serial);
+        }
+        catch (SQLiteException error)
+        {
+            // A note left behind is asked for at the next start, which pays it no second time.
+            LogFailure(error);
         }
     }
 

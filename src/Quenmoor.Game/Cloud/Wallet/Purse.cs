@@ -5,13 +5,14 @@ internal abstract class Purse(string currency)
 {
     private long? balance;
     private long queued;
+    private long expected;
 
     public string Currency => currency;
 
     public bool NeedsSync => balance is not null && queued != 0;
 
     /// <summary>What the player has. It counts what is still queued, so a gain never vanishes while a request is on its way.</summary>
-    public long Total => (long)Int128.Clamp((Int128)(balance ?? 0) + queued, 0, Top);
+    public long Total => (long)Int128.Clamp((Int128)(balance ?? 0) + queued + expected, 0, Top);
 
     /// <summary>The most that the server keeps of this currency.</summary>
     private long Top => CurrencyIds.Top(currency);
@@ -25,6 +26,20 @@ internal abstract class Purse(string currency)
 
         queued -= Math.Max(amount, 0);
         return true;
+    }
+
+    /// <summary>Shows a reward that the server is asked to pay once, until <see cref="Settle"/> brings its answer.</summary>
+    public void Expect(long amount)
+    {
+        expected += amount;
+        Announce();
+    }
+
+    /// <summary>Takes over the balance that a reward's answer reported, paid now or before.</summary>
+    public void Settle(long amount, long newBalance)
+    {
+        expected -= amount;
+        Receive(newBalance);
     }
 
     /// <summary>Takes over a balance that the server reported.</summary>

@@ -35,7 +35,7 @@ public sealed class TargetedUI : SlidingPanel
             return;
 
         isShooting = CaptureController.IsAlive;
-        CaptureController.Capture(OnCaptured, OnCaptureFailed);
+        CaptureController.Capture(RewardNow, OnCaptured, OnCaptureFailed);
     }
 
     public void OnExitButtonPressed()
@@ -46,13 +46,14 @@ public sealed class TargetedUI : SlidingPanel
 
     private void CameraBatteryDead() => OpenUI(false);
 
-    private void OnCaptured()
+    /// <summary>What the photo pays: the capture stores it with the post, and counts the photo for the missions.</summary>
+    private PhotoReward RewardNow()
     {
         int animals = SummonController.SummonedAnimals.Count(animal => cameraFocus.Shows(animal.Object.Position));
-        PhotoReward.For(PointManager.FPoint, animals, EventMissionManager.PictureCountPerDay).Pay();
-        EventMissionManager.TakePictureMission();
-        EndShot();
+        return PhotoReward.For(PointManager.FPoint, animals, EventMissionManager.PictureCountPerDay);
     }
+
+    private void OnCaptured() => EndShot();
 
     private void OnCaptureFailed()
     {

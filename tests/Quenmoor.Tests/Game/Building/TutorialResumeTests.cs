@@ -89,14 +89,18 @@ public sealed class TutorialResumeTests : TutorialTest
         Assert.Equal(1, AnimalManager.CurrentUnlockedAnimalCount);
     }
 
-    /// <summary>A damaged step started afresh takes the tutorial up after the last of its builds that the camp shows.</summary>
+    /// <summary>
+    /// A damaged step started afresh, with no reward on record, takes the tutorial up after the last of its builds that the camp
+    /// shows: with all of them, at the fire that comes after the tent, or at the photo once an animal has come.
+    /// </summary>
     [Theory]
     [InlineData(0, 0, false, Walk)]
     [InlineData(1, 0, false, GatherStones)]
     [InlineData(1, 1, false, GatherStones)]
     [InlineData(2, 0, false, GatherFuel)]
     [InlineData(2, 1, false, GatherForTent)]
-    [InlineData(3, 1, false, End)]
+    [InlineData(3, 1, false, FeedFire)]
+    [InlineData(3, 1, true, TakePhoto)]
     [InlineData(2, 1, true, End)]
     public void A_damaged_step_started_afresh_resumes_after_the_builds_that_stand_and_pays_its_gold_once(
         int homeLevel, int storesLevel, bool befriended, string resumed)
@@ -106,13 +110,11 @@ public sealed class TutorialResumeTests : TutorialTest
             server.BuildHome(homeLevel, storesLevel).Save(AvatarInfo.SaveKey, Json.Write(new AvatarInfo(0, 0)))
                 .Save(TutorialStep.SaveKey, """{"stepID":""");
 
-            // An animal comes only after every build, so a camp with one had its tutorial skipped and paid.
+            // An animal comes before every build stands only after a skip, which paid.
             if (befriended)
                 server.Befriend(Species.All[0].Name);
-        }).Start();
-        Game.RunUntil(() => Player.CanPress("Afresh button"));
-        Player.Press("Afresh button");
-        Game.RunUntil(() => CloudManager.IsLoaded);
+        });
+        StartDamagedStepAfresh();
         Assert.Equal(resumed, Json.Read<TutorialStep>(Game.Server.Entries[TutorialStep.SaveKey]).stepID);
 
         Player.Press("Play button");
@@ -133,10 +135,34 @@ public sealed class TutorialResumeTests : TutorialTest
     }
 
     [Fact]
+    public void A_skipped_tutorial_whose_step_is_damaged_stays_over_since_its_reward_is_on_record()
+    {
+        Game.EnterTutorial();
+        Player.Press("Skip button");
+        AssertFreePlay();
+        Game.Quit().Prepare(server => server.Save(TutorialStep.SaveKey, """{"stepID":"""));
+
+        StartDamagedStepAfresh();
+        Assert.Equal(End, Json.Read<TutorialStep>(Game.Server.Entries[TutorialStep.SaveKey]).stepID);
+        Player.Press("Play button");
+        Game.RunUntil(() => GameManager.State == GameState.Main);
+        Game.RunFor(seconds: 3);
+        Assert.False(Player.CanPress("Skip button"));
+        Assert.Equal(Tutorial.RewardGold, Game.Server.Balance(CurrencyIds.Gold));
+    }
+
+    [Fact]
     public void An_unknown_step_starts_the_tutorial_over()
     {
         ResumeAt("Tutorial9_9");
         Assert.Equal(Walk, TutorialManager.Step!.stepID);
         Player.PlayTutorialStep();
+    }
+
+    private void StartDamagedStepAfresh()
+    {
+        Game.Start().RunUntil(() => Player.CanPress("Afresh button"));
+        Player.Press("Afresh button");
+        Game.RunUntil(() => CloudManager.IsLoaded);
     }
 }

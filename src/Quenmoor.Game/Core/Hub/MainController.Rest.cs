@@ -66,6 +66,9 @@ public sealed partial class MainController
         Analytics.Send("restmode_deactivated", ("Duration", Time.Now - hub.analyticsLastRestModeTime));
     }
 
+    /// <param name="canPan">
+    /// Whether the mode handed to may pan. Free play always pans, however the modes before it ended, and a bag run never does.
+    /// </param>
     private void HandBackCamera(bool canPan)
     {
         orbitCameraController.SetCurrentRotation();
@@ -80,7 +83,7 @@ public sealed partial class MainController
         else if (mode is GameState.Rest or GameState.Snapshot or GameState.Main or GameState.Tutorial or GameState.Garbage)
         {
             SetCameraControls(true);
-            SetCameraPanning(canPan || GameManager.State == GameState.Main);
+            SetCameraPanning(mode == GameState.Main || (canPan && mode != GameState.Garbage));
         }
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class MainController
     private float uiTimeRemaining;
     private bool isWakingTouch;
 
+    /// <summary>The mode whose bars the timer hides and brings back.</summary>
+    private GameState timedMode = GameState.Title;
+
     public static bool IsUIActivated => Instance is { isUIActivated: true };
 
     /// <summary>False while the bars are hidden, and until the touch that brought them back has ended.</summary>
@@ -32,6 +35,15 @@ public sealed partial class MainController
     {
         var input = Scene.Input;
         isWakingTouch &= input.IsTouching && !input.PointerPressed;
+
+        // A mode begins with its own bars shown, whatever the timer had done to those of the mode before; a bag run keeps free play's.
+        var mode = GameManager.State == GameState.Garbage ? GameState.Main : GameManager.State;
+        if (mode != timedMode)
+        {
+            timedMode = mode;
+            Reawaken();
+        }
+
         if (GameManager.State == GameState.Garbage)
         {
             // A bag run keeps the bars of free play, and those that hid before it began wait for a touch as they would there.

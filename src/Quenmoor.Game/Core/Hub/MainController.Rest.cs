@@ -40,7 +40,11 @@ public sealed partial class MainController
         if (Instance is not { isResting: true, orbitCameraController: var orbit } hub)
             return;
 
+        // The rest is over as soon as the player gets up: whatever the bars' timer, a tap or a key does while the view eases
+        // back is done for the mode that follows, and the pins return with its bars.
         hub.isResting = false;
+        GameManager.LeaveState(GameState.Rest);
+        PinVisible(true);
         GameManager.Avatar?.StartStanding();
         if (IsTutorial)
         {
@@ -57,17 +61,14 @@ public sealed partial class MainController
         orbit.ZAxisMinDistance = NearestAfterRest;
         SetCameraToAvatar();
         SetCameraControls(false, DistanceAfterRest);
-        hub.EaseFieldOfView(RestFieldOfView, PlayFieldOfView, BarSlideTime).Then(() =>
-        {
-            GameManager.LeaveState(GameState.Rest);
-            PinVisible(true);
-        });
-
-        // The tutorial, which holds panning back, may end while the view is still turning.
-        orbit.GazeDirection(hub.beforeRotation, _ => hub.HandBackCamera(hub.wasPanning || GameManager.State == GameState.Main));
+        hub.EaseFieldOfView(RestFieldOfView, PlayFieldOfView, BarSlideTime);
+        orbit.GazeDirection(hub.beforeRotation, _ => hub.HandBackCamera(hub.wasPanning));
         Analytics.Send("restmode_deactivated", ("Duration", Time.Now - hub.analyticsLastRestModeTime));
     }
 
+    /// <param name="canPan">
+    /// Whether the mode handed to may pan. Free play always pans, however the modes before it ended, and a bag run never does.
+    /// </param>
     private void HandBackCamera(bool canPan)
     {
         orbitCameraController.SetCurrentRotation();
@@ -82,7 +83,7 @@ public sealed partial class MainController
         else if (mode is GameState.Rest or GameState.Snapshot or GameState.Main or GameState.Tutorial or GameState.Garbage)
         {
             SetCameraControls(true);
-            SetCameraPanning(canPan);
+            SetCameraPanning(mode == GameState.Main || (canPan && mode != GameState.Garbage));
         }
     }
 }

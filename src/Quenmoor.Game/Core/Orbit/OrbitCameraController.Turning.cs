@@ -20,6 +20,9 @@ public sealed partial class OrbitCameraController
     private bool isBackGazeBefore;
     private Tween? directedGaze;
 
+    /// <summary>The view is fixed only until the running turn ends, whichever turn that is by then.</summary>
+    private bool isFixedForTurn;
+
     /// <summary>While set, the view is pulled back to its fixed rotation.</summary>
     public bool IsViewFixed
     {
@@ -27,7 +30,7 @@ public sealed partial class OrbitCameraController
         set
         {
             SetCurrentRotation();
-            isBackGazeBefore = false;
+            (isBackGazeBefore, isFixedForTurn) = (false, false);
             field = value;
         }
     }
@@ -60,7 +63,10 @@ public sealed partial class OrbitCameraController
             SetCameraToAvatar();
         initRotation = defaultRotation;
         if (once)
-            TurnTo(initRotation, () => IsViewFixed = false);
+        {
+            TurnTo(initRotation);
+            isFixedForTurn = true;
+        }
     }
 
     public void SetCameraTransform(SceneObject newTransform) => TurnTo(newTransform.Rotation);
@@ -83,10 +89,19 @@ public sealed partial class OrbitCameraController
         (xRotationAxis, yRotationAxis) = (angles.Y, Maths.SignedAngle(angles.X));
     }
 
+    /// <summary>
+    /// A turn may cut short one that was to leave the view free at its end, such as a build's view after the last build's
+    /// turn to the avatar; the view is left free at the end of this one instead, or it would stay fixed for good.
+    /// </summary>
     private void TurnTo(Quaternion rotation, Action? onCompleted = null)
     {
         initRotation = rotation;
-        rotationLerp.Init(Eye.Rotation, rotation, timeForRotation, onComplete: onCompleted);
+        rotationLerp.Init(Eye.Rotation, rotation, timeForRotation, onComplete: () =>
+        {
+            if (isFixedForTurn)
+                IsViewFixed = false;
+            onCompleted?.Invoke();
+        });
     }
 
     /// <summary>Runs the gaze or the way back from it; false when there is neither.</summary>

@@ -82,6 +82,29 @@ public sealed class TutorialTests : TutorialTest
         AssertFreePlay();
     }
 
+    /// <summary>The tutorial ends as the player gets up, and the avatar choice opens before the view has turned back.</summary>
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(0.6f)]
+    [InlineData(0.75f)]
+    [InlineData(0.85f)]
+    [InlineData(0.95f)]
+    [InlineData(1.2f)]
+    public void Free_play_pans_however_the_rest_before_it_ended(float moment)
+    {
+        ResumeAt(Farewell);
+        Player.Use(ItemTags.Chair);
+        Game.RunUntil(() => GameManager.State == GameState.Rest);
+        Player.ReadDialogue();
+        Game.RunFor(seconds: 4);
+
+        Player.PressKey(Key.Escape);
+        Game.RunFor(moment);
+        Player.Click(Canvas.Current!.FindButton("Profile button")!);
+        Player.Press("Close button");
+        AssertFreePlay();
+    }
+
     [Fact]
     public void A_player_who_keeps_leaving_the_camera_can_still_take_the_photo()
     {

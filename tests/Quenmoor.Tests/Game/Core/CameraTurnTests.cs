@@ -26,6 +26,26 @@ public sealed class CameraTurnTests : IDisposable
         Assert.InRange(AngleToFrontView, least, most);
     }
 
+    /// <summary>As when one build ends with a turn to the avatar and the next one's view begins at once.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    [InlineData(1.4f)]
+    public void A_turn_that_cuts_short_the_turn_to_the_front_view_still_leaves_the_view_free(float moment)
+    {
+        var view = game.Scene.Root.Add(new SceneObject("View") { LocalRotation = Rotations.Euler(40, 120, 0) });
+        MainController.InitCameraRotation(true, once: true);
+        game.RunFor(moment);
+        MainController.SetCameraTransform(view);
+        game.RunFor(seconds: 2);
+        Assert.InRange(Rotations.Angle(view.Rotation, Eye.Rotation), 0, 1);
+
+        var turned = Eye.Rotation;
+        game.Player.LookAround();
+        game.RunFor(seconds: 2);
+        Assert.True(Rotations.Angle(turned, Eye.Rotation) > 30);
+    }
+
     [Fact]
     public void A_gaze_watches_from_where_it_stands_and_takes_no_drag_until_the_view_is_released()
     {

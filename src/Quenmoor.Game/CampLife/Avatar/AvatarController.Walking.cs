@@ -50,6 +50,9 @@ public sealed partial class AvatarController
     public StandFront BuildStandFront(SceneObject target, Action? onFinished = null) =>
         new(Object, target, epsDistance, StandFrontTime, null, onFinished);
 
+    private StandFront BuildStandFront(Vector3 spot, Vector3 facing, Action onFinished) =>
+        new(Object, spot, facing, epsDistance, StandFrontTime, null, onFinished);
+
     private void BeginWalk()
     {
         var gait = movementStates.MinBy(state => state.moveSpeed)!;

@@ -33,7 +33,8 @@ public sealed partial class AvatarController
             return;
         }
 
-        marker.Position = spot;
+        // Where the way ends may lie beside the marker while something still stands over it, such as the old tent during a
+        // swap; the marker itself stays where the part puts it, for the placed items are kept clear of the way to it.
         if (Vector3.Distance(Object.Position, spot) < contingencyDistanceInWorking)
         {
             cameraWork?.Invoke();
@@ -44,7 +45,7 @@ public sealed partial class AvatarController
             transitionManager.Enqueue(BuildMove(spot, path, length > runDistance ? runDistance : 0, cameraWork, StopMoving));
         }
 
-        transitionManager.Enqueue(BuildStandFront(marker, StartWorking));
+        transitionManager.Enqueue(BuildStandFront(spot, marker.Forward, StartWorking));
 
         void StartWorking()
         {

@@ -227,6 +227,41 @@ public sealed class PlacementTests : ItemTest
         Game.RunUntil(() => Avatar.CurrentState == ActionState.Drinking);
     }
 
+    /// <summary>
+    /// The new tent is built while the old one still stands over its work spot, so the avatar's way there ends on the ground
+    /// beside it. A lamp post near the tent is judged against the tent's own work spot all the same, at the swap as at the next
+    /// start, so where the swap leaves it is where it stands after a restart.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.14f, 1.71f)]
+    [InlineData(-0.96f, 1.7f)]
+    public void An_item_beside_a_tent_that_is_swapped_stands_where_the_swap_left_it_after_a_restart(float x, float z)
+    {
+        const int RidgeTent = 1;
+        const float OffTheSpot = 0.01f;
+        Game.Prepare(server => server
+            .Build(Site.MainID, SitePresets.Home, level: 10, choice: RidgeTent)
+            .Build(Site.ResourceID, SitePresets.Stores, level: 60)
+            .Own("OBJ_LAMP_POST", LocatedInstance.At(new(x, 0, z), Quaternion.Identity))).EnterCamp();
+        var home = SiteManager.GetSite(SiteCategory.Main)!.preset!;
+        var tent = home.unlockTargets.Single(part => part.partsName == "Tent").items.Single(item => item.itemName == "Stalk tent");
+        var (spot, designed) = (tent.workPosition.Position, tent.workPosition.LocalPosition);
+        var wayEnds = spot;
+        Assert.True(
+            Util.IsValidPosition(ref wayEnds) && Maths.FlatDistance(wayEnds, spot) > OffTheSpot,
+            $"Nothing stands over the stalk tent's work spot before the swap: the way to {spot} ends at {wayEnds}");
+
+        Player.OpenSiteList();
+        Player.PressInRow("Home camp", "Change button");
+        Player.Choose("Stalk tent");
+        Game.RunUntil(() => tent.Object.Active && !home.IsAnimating);
+        Assert.Equal(designed, tent.workPosition.LocalPosition);
+        var left = Vector3.Round(Assert.Single(Standing).Object.Position * 100);
+
+        Game.Restart();
+        Assert.Equal(left, Vector3.Round(Assert.Single(Standing).Object.Position * 100));
+    }
+
     /// <summary>Every kind of item on every spot: which one lands where must not decide whether all stays within reach.</summary>
     public static TheoryData<int, int> CampsAndTurns()
     {

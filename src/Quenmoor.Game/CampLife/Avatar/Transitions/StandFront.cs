@@ -1,18 +1,24 @@
 namespace Quenmoor.Game.CampLife;
 
-/// <summary>Slides the avatar onto a marker and turns it to face the marker's way.</summary>
+/// <summary>Slides the avatar onto a spot and turns it to face a way: a marker's spot and way, unless it is given its own.</summary>
 public sealed class StandFront(
-    SceneObject transform, SceneObject target, float epsDistance, float actionTimeInSec,
+    SceneObject transform, Vector3 destination, Vector3 facing, float epsDistance, float actionTimeInSec,
     Action? onPrepareTransition, Action? onFinished) : Transition(onPrepareTransition, onFinished)
 {
     private const float DegreesPerSecond = 180;
 
-    private readonly Vector3 destination = target.Position;
-    private readonly Quaternion lookRotation = Rotations.Look(target.Forward);
+    private readonly Quaternion lookRotation = Rotations.Look(facing);
     private readonly RotationLerp rotationLerp = new(TimeLerpType.EaseInOutCubic);
-    private bool hasArrived = Vector3.Distance(transform.Position, target.Position) <= epsDistance;
+    private bool hasArrived = Vector3.Distance(transform.Position, destination) <= epsDistance;
     private Vector3 initialPosition;
     private float translationT;
+
+    public StandFront(
+        SceneObject transform, SceneObject target, float epsDistance, float actionTimeInSec,
+        Action? onPrepareTransition, Action? onFinished)
+        : this(transform, target.Position, target.Forward, epsDistance, actionTimeInSec, onPrepareTransition, onFinished)
+    {
+    }
 
     protected override bool IsTransitionFinished() => hasArrived;
 

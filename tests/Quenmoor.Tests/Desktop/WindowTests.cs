@@ -75,8 +75,9 @@ public sealed class WindowTests : IDisposable
         Assert.False(game.HasExited);
         Assert.True(screen.Look().Distinct().Count() > 64, "The window went away.");
 
+        // On a busy machine the window may still be growing, and so deaf to a click, when the first one comes.
         disk.Free();
-        screen.Click(tryAgain);
+        game.WaitUntil(() => AfterClick(tryAgain, () => game.HasExited), "Try again ends the game");
         Assert.Equal((0, ""), game.WaitForExit());
     }
 

@@ -28,11 +28,27 @@ public sealed class NavigationGround
     {
         footprints.Clear();
         foreach (var obstacle in obstacles) footprints.Add(obstacle.Footprint(surface.clearance));
+
+        // The pieces of a tile depend on the order its footprints are cut in, and the scene lists obstacles in the order they
+        // came: a camp loaded afresh must be cut into the same cells, and so give the same ways, as the one played into being.
+        footprints.Sort(InPlace);
         if (carved is not null && footprints.SequenceEqual(carved)) return this;
 
         carved = [.. footprints];
         foreach (var mesh in meshes) mesh.Carve(footprints);
         return this;
+    }
+
+    /// <summary>An order that depends only on where the footprints lie: two that compare equal are the same shape.</summary>
+    private static int InPlace(ConvexPolygon one, ConvexPolygon other)
+    {
+        int order = one.Corners.Length.CompareTo(other.Corners.Length);
+        for (int i = 0; order == 0 && i < one.Corners.Length; i++)
+        {
+            order = one.Corners[i].X.CompareTo(other.Corners[i].X);
+            if (order == 0) order = one.Corners[i].Y.CompareTo(other.Corners[i].Y);
+        }
+        return order;
     }
 
     /// <summary>The nearest point of the given areas as seen from above, at any distance. Spots that are sealed off do not count.</summary>

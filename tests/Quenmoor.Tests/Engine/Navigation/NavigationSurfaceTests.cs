@@ -141,6 +141,35 @@ public class NavigationSurfaceTests
         }
     }
 
+    [Fact]
+    public void The_same_obstacles_listed_in_another_order_give_the_same_ways()
+    {
+        using var meadow = new Meadow();
+        var random = new Random(5);
+        List<NavigationObstacle> thicket = [];
+        for (int i = 0; i < 120; i++)
+        {
+            var at = Somewhere(random, onGridLines: false);
+            float size = 0.2f + random.NextSingle() * 0.8f;
+            var obstacle = i % 2 == 0 ? NavigationObstacle.Circle(size) : NavigationObstacle.Box(size * 2, size * 5);
+            thicket.Add(meadow.Put(obstacle, at.X, at.Z, yaw: random.Next(360)));
+        }
+
+        // As a camp is built up in play, and as the scene lists the same camp once it is loaded.
+        var asBuilt = meadow.Surface.NewGround().CutAround(thicket);
+        var asLoaded = meadow.Surface.NewGround().CutAround(Enumerable.Reverse(thicket));
+        for (int trip = 0; trip < 60; trip++)
+        {
+            Vector3 from = Nearest(Somewhere(random, false)), to = Somewhere(random, false);
+            NavigationPath one = new(), other = new();
+            Assert.True(asBuilt.FindPath(from, to, NavigationSurface.AllAreas, one));
+            Assert.True(asLoaded.FindPath(from, to, NavigationSurface.AllAreas, other));
+            Assert.Equal(one.Corners.Count, other.Corners.Count);
+            Assert.Equal(one.Length, other.Length, 1e-3);
+            Assert.Equal(one.Corners, other.Corners);
+        }
+    }
+
     private static float FlatLength(NavigationPath path) => path.Corners.Zip(path.Corners.Skip(1), Maths.FlatDistance).Sum();
 
     /// <summary>Whole metres put edges and corners exactly on each other and on the borders of the tiles.</summary>

@@ -24,6 +24,8 @@ public sealed class PhoneLayout
         var feed = new FeedPage();
         Widget[] pages = [feed, new MusicPage(), new PetFoodPage(), new SettingsPage()];
         TabButton pets = Tab("Pets tab", "paw"), avatar = Tab("Avatar tab", "shirt");
+
+        // The pages' tabs, then those of the windows after the pages.
         TabButton[] tabs = [Tab("Feed tab", "photo"), Tab("Music tab", "music"), pets, Tab("Settings tab", "settings"), avatar];
         foreach (var page in pages)
             (page.Anchor, page.At, page.Size) = (Anchor.Top, new Vector2(0, -HeaderHeight), PageSize);
@@ -41,6 +43,7 @@ public sealed class PhoneLayout
             slides = [new(body, Side.Right)],
             backBtnScreen = backCatcher,
             tapViews = new TabStrip(tabs, pages),
+            windowsAfterPages = [() => MainController.AvatarChoiceUI?.ActivateObject(null)],
             petButton = pets,
             avatarButton = avatar,
             batterySlot = batterySlot,

@@ -89,9 +89,7 @@ public sealed partial class SiteManager
     /// <summary>The saved entries of a preset swap, as they will be once the site holds it: the preset's record, then the list.</summary>
     internal static Dictionary<string, string> EntriesOfSwap(Site changed, SitePresetSerialize outcome)
     {
-        var list = new SiteList { Sites = [.. Sites.Select(site => site.ToSiteSerialize())] };
-        list.Sites.Find(entry => entry.SiteID == changed.siteID)?.SitePresetID = outcome.SitePresetID;
-        return new() { [outcome.SitePresetID] = Json.Write(outcome), [SaveKey] = Json.Write(list) };
+        return new() { [outcome.SitePresetID] = Json.Write(outcome), [SaveKey] = Json.Write(ListWith(changed, outcome.SitePresetID)) };
     }
 
     private static async Task Upload(string key, string json)
@@ -100,14 +98,20 @@ public sealed partial class SiteManager
             CloudManager.ShowSaveFailure();
     }
 
+    /// <summary>The list as the sites stand, but with the changed one holding the preset given, when one is.</summary>
+    private static SiteList ListWith(Site changed, string? presetID)
+    {
+        var list = new SiteList { Sites = [.. Sites.Select(site => site.ToSiteSerialize())] };
+        if (presetID is not null)
+            list.Sites.Find(entry => entry.SiteID == changed.siteID)?.SitePresetID = presetID;
+        return list;
+    }
+
     private void Remember(Site changed, SitePresetSerialize? record)
     {
-        siteList.Sites = [.. sites.Select(site => site.ToSiteSerialize())];
-        if (record is null)
-            return;
-
-        siteList.Sites.Find(entry => entry.SiteID == changed.siteID)?.SitePresetID = record.SitePresetID;
-        sitePresetSerializes[record.SitePresetID] = record;
+        siteList = ListWith(changed, record?.SitePresetID);
+        if (record is not null)
+            sitePresetSerializes[record.SitePresetID] = record;
     }
 
     /// <summary>The record goes first: the list must never name a preset whose purchase is not on record.</summary>

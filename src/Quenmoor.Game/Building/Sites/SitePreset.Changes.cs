@@ -55,13 +55,14 @@ public sealed partial class SitePreset
         return parts.Where(part => part.IsLocked).MinBy(part => part.FirstItem!.unlockLV);
     }
 
-    private bool IsRunAndBuild(SiteItemParent lockedItemParent) => siteLV >= lockedItemParent.FirstItem?.unlockLV;
+    /// <summary>Whether reaching the level builds the part. The purchase's record and the build ask the same question.</summary>
+    private static bool IsRunAndBuild(SiteItemParent lockedItemParent, int level) => level >= lockedItemParent.FirstItem?.unlockLV;
 
     /// <summary>The record as the next level leaves it, with the part that it builds, and the FP that it pays.</summary>
     private PurchaseOutcome LevelUpOutcome()
     {
         var next = FindNextLockedItem(out _);
-        var outcome = next is not null && siteLV + 1 >= next.FirstItem?.unlockLV ? Outcome(next, 0) : ToSitePresetSerialize();
+        var outcome = next is not null && IsRunAndBuild(next, siteLV + 1) ? Outcome(next, 0) : ToSitePresetSerialize();
         var gains = GetFPoint(siteLV + 1) is > 0 and var points ? new Dictionary<string, int> { [CurrencyIds.FP] = points } : [];
         return Bought(outcome with { SiteLV = siteLV + 1 }, gains);
     }
@@ -75,7 +76,7 @@ public sealed partial class SitePreset
         var next = FindNextLockedItem(out var last);
         siteLV++;
 
-        if (next is not null && IsRunAndBuild(next))
+        if (next is not null && IsRunAndBuild(next, siteLV))
         {
             MainController.SiteManageUI?.HideThisUI(isBackBtnDeactivate: false);
             RunEffect(next, 0, Complete);

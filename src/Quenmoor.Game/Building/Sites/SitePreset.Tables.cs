@@ -17,7 +17,8 @@ public sealed partial class SitePreset
     /// <summary>The FP paid for reaching a level.</summary>
     public int GetFPoint(int level) => sitePresetLevelFPoint.GetValueOrDefault(level);
 
-    /// <summary>The last level of a preset's packed cost table, read without a scene; 0 when there is no such table.</summary>
+    /// <summary>The last level of a preset's packed cost table, read without a scene.</summary>
+    /// <exception cref="InvalidDataException">The table is missing or holds no level, so no site could be built from it.</exception>
     public static int TopLevelOf(string sitePresetID)
     {
         string fileName = CostTableOf(sitePresetID);
@@ -31,9 +32,10 @@ public sealed partial class SitePreset
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
+            throw new InvalidDataException($"The cost table {fileName} cannot be read", error);
         }
 
-        return costs.Keys.DefaultIfEmpty(0).Max();
+        return costs.Count > 0 ? costs.Keys.Max() : throw new InvalidDataException($"The cost table {fileName} holds no level");
     }
 
     protected override void Wake()

@@ -34,7 +34,7 @@ public sealed partial class DialogueUI : Component
     public void ActivateSkipBtn(bool isActivate, Action? onSkipBtnClicked)
     {
         if (!isActivate)
-            logger?.Log($"Skip Tutorial : {skipBtnObject.Active} ");
+            logger?.Log($"Skip withdrawn while the button {(skipBtnObject.Active ? "showed" : "was hidden")}");
         skipBtnClicked = isActivate ? onSkipBtnClicked : null;
     }
 

@@ -10,6 +10,9 @@ public sealed partial class SnsUI : SlidingPanel
     /// <summary>The pages, the feed first.</summary>
     public required TabStrip tapViews;
 
+    /// <summary>What the tabs after the pages open, in the same order: windows that come over the phone.</summary>
+    public IReadOnlyList<Action> windowsAfterPages = [];
+
     public required Button petButton;
     public required Button avatarButton;
 
@@ -36,8 +39,8 @@ public sealed partial class SnsUI : SlidingPanel
     }
 
     /// <summary>
-    /// The button after the last page is the avatar choice. A phone that is about to go takes no clicks while it slides out, so the
-    /// choice never opens over it.
+    /// Shows a page, or opens the window of a tab after the pages. A phone that is about to go takes no clicks while it slides out,
+    /// so no window opens over it.
     /// </summary>
     public void TapBtn(int index)
     {
@@ -45,7 +48,7 @@ public sealed partial class SnsUI : SlidingPanel
         if (index < tapViews.PageCount)
             tapViews.UpdateTab(index);
         else
-            MainController.AvatarChoiceUI?.ActivateObject(null);
+            windowsAfterPages.ElementAtOrDefault(index - tapViews.PageCount)?.Invoke();
     }
 
     public void CameraBtn()

@@ -14,7 +14,6 @@ public sealed class GarbageStepSkipTests : TutorialTest
     /// <summary>The icon flies unseen in the tutorial, for about half a second.</summary>
     private const int FramesIntoTheFlight = 4;
 
-    private readonly List<string> lines;
     private Garbage? piece;
     private int framesInTheBag;
     private float hiddenAt;
@@ -30,12 +29,6 @@ public sealed class GarbageStepSkipTests : TutorialTest
         AsTheBagFills,
     }
 
-    public GarbageStepSkipTests() : this([])
-    {
-    }
-
-    private GarbageStepSkipTests(List<string> log) : base(log) => lines = log;
-
     private static AvatarController Avatar => GameManager.Avatar!;
 
     [Theory]
@@ -50,8 +43,8 @@ public sealed class GarbageStepSkipTests : TutorialTest
     {
         ResumeAt(FillBag);
         Player.ReadDialogue();
-        var skip = MainController.DialogueUI!.skipBtnObject.ScreenRect.Centre;
-        lines.Clear();
+        var skipButton = MainController.DialogueUI!.skipBtnObject;
+        var skip = skipButton.ScreenRect.Centre;
         ChooseAPiece();
 
         // The pointer waits on the button, as a person's does while the avatar goes about its pick-up.
@@ -65,8 +58,8 @@ public sealed class GarbageStepSkipTests : TutorialTest
         Player.ClickHold = 0;
         if (skips)
         {
-            // The pick-up runs to its end, and its piece opens a bag run of free play.
-            Assert.Contains(lines, line => line.Contains($"Skip at {FillBag}", StringComparison.Ordinal));
+            // The tutorial is over at the click; the pick-up runs to its end, and its piece opens a bag run of free play.
+            Assert.False(MainController.IsTutorial);
             Game.RunUntil(() => GameManager.State == GameState.Garbage);
             Assert.Equal(GameState.Main, GameManager.PreviousState);
             Player.Press("Garbage button");
@@ -75,8 +68,7 @@ public sealed class GarbageStepSkipTests : TutorialTest
             return;
         }
 
-        Assert.DoesNotContain(lines, line => line.Contains("Skip pressed", StringComparison.Ordinal));
-        Assert.Contains(lines, line => line.Contains("Skip hidden in Garbage", StringComparison.Ordinal));
+        Assert.False(skipButton.Active || Player.CanPress("Skip button"));
         // Soon after the button went, a click on its place was meant for it. Later it is one on the camp.
         Assert.Equal(pressedAt - hiddenAt >= Canvas.VanishedWidgetSeconds, taps.Count > 0);
         Assert.Equal((FillBag, GameState.Garbage), (TutorialManager.Step!.stepID, GameManager.State));

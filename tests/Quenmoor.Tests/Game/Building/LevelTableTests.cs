@@ -28,5 +28,12 @@ public sealed class LevelTableTests
         Assert.Collection(reports, error => Assert.EndsWith("4,99", error.Message), error => Assert.EndsWith("5", error.Message));
     }
 
+    [Fact]
+    public void A_top_level_without_its_table_is_an_error_that_names_the_table()
+    {
+        var error = Assert.Throws<InvalidDataException>(() => SitePreset.TopLevelOf("Preset_Nowhere"));
+        Assert.Contains("SitePreset/CSV/Preset_Nowhere.csv", error.Message);
+    }
+
     private LevelTable Table(params string[] lines) => new("table.csv", new StringReader(string.Join("\r\n", lines)), reports.Add);
 }

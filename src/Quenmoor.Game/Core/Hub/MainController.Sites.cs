@@ -16,9 +16,8 @@ public sealed partial class MainController
     public static void StepCameraBack(float distance) => Orbit?.SetTargetDistance(distance);
 
     /// <summary>Shows the whole of what a change on a site is about, from where nothing else hides it, beside the popup.</summary>
-    /// <param name="room">The room it takes, when that is more than what is shown of it.</param>
-    public static void ShowWhileChanging(Site site, SceneObject subject, Bounds? room = null) =>
-        Orbit?.Frame(subject, site.Object.Rotation, room);
+    /// <param name="room">The room it takes in its own frame, when that is more than what is shown of it.</param>
+    public static void ShowWhileChanging(SceneObject subject, Bounds? room = null) => Orbit?.Frame(subject, room);
 
     /// <summary>Gives site management its own look at the avatar back.</summary>
     public static void EndShowingChange()

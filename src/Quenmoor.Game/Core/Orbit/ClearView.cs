@@ -28,12 +28,13 @@ public static class ClearView
     private static readonly float[] Raises = [0, 15, 30];
 
     /// <summary>The side to look from, as a turn of the front, and the distance from the subject's middle.</summary>
+    /// <param name="subject">Its box in a frame of its own, which <paramref name="place"/> moves and turns into the world.</param>
     /// <param name="front">The subject's front: the view from straight before it is tried first.</param>
     /// <param name="lens">The field of view in degrees, the picture's width in heights, and how much of that a panel covers.</param>
     /// <param name="reach">How far out from the middle, up to a distance, the camera may stand while it looks along a direction.</param>
     public static (Quaternion Side, float Distance) Find(
-        Bounds subject, Quaternion front, IReadOnlyList<Bounds> nearby, (float FieldOfView, float Aspect, float Covered) lens,
-        Func<Vector3, Vector3, float, float> reach)
+        Bounds subject, Matrix4x4 place, Quaternion front, IReadOnlyList<Bounds> nearby,
+        (float FieldOfView, float Aspect, float Covered) lens, Func<Vector3, Vector3, float, float> reach)
     {
         float halfHeight = MathF.Tan(float.DegreesToRadians(lens.FieldOfView / 2));
         var room = new Vector2(Math.Min(1, lens.Aspect - lens.Covered), 1) / Room;
@@ -41,9 +42,10 @@ public static class ClearView
         foreach (var side in Sides(front))
         {
             var rotation = Rotations.Look(side.Apply(OrbitCameraController.FrontView));
-            float distance = Fit(subject, rotation, halfHeight, room, lens.Covered);
-            float covered = Covered(subject, nearby, rotation, Eye(subject, rotation, distance, halfHeight, lens.Covered), halfHeight)
-                + ShortfallWeight * Math.Max(0, 1 - reach(subject.Centre, rotation.Apply(Vector3.UnitZ), distance) / distance);
+            float distance = Fit(subject, place, rotation, halfHeight, room, lens.Covered);
+            var eye = Eye(subject, place, rotation, distance, halfHeight, lens.Covered);
+            float covered = Covered(subject, place, nearby, rotation, eye, halfHeight)
+                + ShortfallWeight * Math.Max(0, 1 - reach(Middle(subject, place), rotation.Apply(Vector3.UnitZ), distance) / distance);
             if (covered <= ClearShare)
                 return (side, distance);
             if (covered < best.Covered)
@@ -66,14 +68,15 @@ public static class ClearView
     }
 
     /// <summary>How far away the subject's picture fills its room, beginning from where the ball round it does.</summary>
-    private static float Fit(Bounds subject, Quaternion rotation, float halfHeight, Vector2 room, float panel)
+    private static float Fit(Bounds subject, Matrix4x4 place, Quaternion rotation, float halfHeight, Vector2 room, float panel)
     {
         float nearest = subject.Extents.Length();
         float distance = nearest / (halfHeight * Math.Min(room.X, room.Y));
         var middle = new Vector2(-panel, 0);
         for (int step = 0; step < FitSteps; step++)
         {
-            if (Picture(subject, rotation, Eye(subject, rotation, distance, halfHeight, panel), halfHeight) is not { } picture)
+            var eye = Eye(subject, place, rotation, distance, halfHeight, panel);
+            if (Picture(subject, place, rotation, eye, halfHeight) is not { } picture)
                 break;
             var half = Vector2.Max(picture.Max - middle, middle - picture.Min);
             distance = Math.Max(nearest, distance * Math.Max(half.X / room.X, half.Y / room.Y));
@@ -85,22 +88,25 @@ public static class ClearView
     /// Where the camera stands: aside, as it does beside a panel, so that the subject's middle is in the middle of what the panel
     /// leaves of the picture.
     /// </summary>
-    private static Vector3 Eye(Bounds subject, Quaternion rotation, float distance, float halfHeight, float panel) =>
-        subject.Centre - rotation.Apply(Vector3.UnitZ) * distance + rotation.Apply(Vector3.UnitX) * (panel * distance * halfHeight);
+    private static Vector3 Eye(Bounds subject, Matrix4x4 place, Quaternion rotation, float distance, float halfHeight, float panel) =>
+        Middle(subject, place) - rotation.Apply(Vector3.UnitZ) * distance + rotation.Apply(Vector3.UnitX) * (panel * distance * halfHeight);
+
+    private static Vector3 Middle(Bounds subject, Matrix4x4 place) => Vector3.Transform(subject.Centre, place);
 
     /// <summary>How much of the subject's picture, as a share of it, the boxes nearer the camera than its middle cover.</summary>
     /// <remarks>Counted on a grid over the picture, so that boxes that cover the same place count once.</remarks>
-    private static float Covered(Bounds subject, IEnumerable<Bounds> nearby, Quaternion rotation, Vector3 eye, float halfHeight)
+    private static float Covered(
+        Bounds subject, Matrix4x4 place, IEnumerable<Bounds> nearby, Quaternion rotation, Vector3 eye, float halfHeight)
     {
-        if (Picture(subject, rotation, eye, halfHeight) is not { } picture)
+        if (Picture(subject, place, rotation, eye, halfHeight) is not { } picture)
             return 1;
 
-        float depth = Depth(subject.Centre, rotation, eye);
+        float depth = Depth(Middle(subject, place), rotation, eye);
         var cell = (picture.Max - picture.Min) / GridSide;
         Span<bool> isCovered = stackalloc bool[GridSide * GridSide];
         foreach (var box in nearby)
         {
-            if (Depth(box.Centre, rotation, eye) >= depth || Picture(box, rotation, eye, halfHeight) is not { } shadow)
+            if (Depth(box.Centre, rotation, eye) >= depth || Picture(box, Matrix4x4.Identity, rotation, eye, halfHeight) is not { } shadow)
                 continue;
             // The cells whose middles the shadow takes in.
             var first = (shadow.Min - picture.Min) / cell - new Vector2(0.5f);
@@ -119,15 +125,15 @@ public static class ClearView
     private static float Depth(Vector3 point, Quaternion rotation, Vector3 eye) => Quaternion.Conjugate(rotation).Apply(point - eye).Z;
 
     /// <summary>
-    /// The rectangle that what is before the lens of a box takes in the picture, in half heights from the middle; none when all of
-    /// it is behind. Where an edge passes the lens, the picture takes in the point where it does.
+    /// The rectangle that what is before the lens of a box, placed in the world, takes in the picture, in half heights from the
+    /// middle; none when all of it is behind. Where an edge passes the lens, the picture takes in the point where it does.
     /// </summary>
-    private static (Vector2 Min, Vector2 Max)? Picture(Bounds box, Quaternion rotation, Vector3 eye, float halfHeight)
+    private static (Vector2 Min, Vector2 Max)? Picture(Bounds box, Matrix4x4 place, Quaternion rotation, Vector3 eye, float halfHeight)
     {
         var unturn = Quaternion.Conjugate(rotation);
         Span<Vector3> corners = stackalloc Vector3[8];
         for (int corner = 0; corner < corners.Length; corner++)
-            corners[corner] = unturn.Apply(box.Corner(corner) - eye);
+            corners[corner] = unturn.Apply(Vector3.Transform(box.Corner(corner), place) - eye);
 
         (Vector2 Min, Vector2 Max) picture = (new(float.PositiveInfinity), new(float.NegativeInfinity));
         for (int corner = 0; corner < corners.Length; corner++)

@@ -5,19 +5,19 @@ public sealed partial class OrbitCameraController
 {
     private SceneObject? framedView;
 
-    /// <summary>Follows the middle of a subject and holds the view on it from its clearest side.</summary>
-    /// <param name="front">The subject's front, which is looked at first.</param>
-    /// <param name="room">The room it takes, when that is more than what is shown of it.</param>
-    public void Frame(SceneObject subject, Quaternion front, Bounds? room = null)
+    /// <summary>Follows the middle of a subject and holds the view on it from its clearest side, beginning from its front.</summary>
+    /// <param name="room">The room it takes in its own frame, when that is more than what is shown of it.</param>
+    public void Frame(SceneObject subject, Bounds? room = null)
     {
-        var bounds = room ?? ShownBounds(subject);
+        var (bounds, place) = room is { } taken ? (taken, subject.WorldMatrix) : (ShownBounds(subject), Matrix4x4.Identity);
         var view = mainCamera.View;
-        var (side, distance) = ClearView.Find(bounds, front, StandingRound(subject), (view.FieldOfView, view.Aspect, CoveredWidth), Reach);
+        var lens = (view.FieldOfView, view.Aspect, CoveredWidth);
+        var (side, distance) = ClearView.Find(bounds, place, subject.Rotation, StandingRound(subject), lens, Reach);
 
         EndFraming();
         framedView = new SceneObject("Framed view") { Components = { new Offset() } };
         (subject.FindAbove<Site>()?.Object ?? subject).Add(framedView);
-        (framedView.Position, framedView.Rotation) = (bounds.Centre, side);
+        (framedView.Position, framedView.Rotation) = (Vector3.Transform(bounds.Centre, place), side);
         SetCameraTarget(framedView.Get<Offset>());
 
         // Only the subject itself keeps from fading: the rest of its site may stand in the way.
@@ -45,7 +45,8 @@ public sealed partial class OrbitCameraController
 
     /// <summary>
     /// The solid shapes of whatever stands in the camp, the avatar's too, but for the subject and what holds it: each shape on its
-    /// own, since the box round a whole tarp would take in the open ground under it. Canopies and lines fade when they are in the way.
+    /// own, since the box round a whole tarp would take in the open ground under it. Canopies, lines and the slight things fixed
+    /// to them turn see-through where they are in the way.
     /// </summary>
     private static List<Bounds> StandingRound(SceneObject subject)
     {

@@ -109,7 +109,8 @@ public sealed class DeveloperToolTests : IDisposable
 
         Player.Press("Welcome button");
         game.RunFor(seconds: 1);
-        Assert.Equal((GameState.Main, true, 1), (GameManager.State, MainController.BottomUI.IsOpen, AnimalManager.CurrentUnlockedAnimalCount));
+        Assert.Equal(
+            (GameState.Main, true, 1), (GameManager.State, MainController.BottomUI.IsOpen, AnimalManager.CurrentUnlockedAnimalCount));
     }
 
     [Fact]

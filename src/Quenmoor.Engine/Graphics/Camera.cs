@@ -91,7 +91,7 @@ public sealed class Camera : Component
         float step = FadesPerSecond * Time.Delta;
         foreach (var renderer in Scene.All<MeshRenderer>())
         {
-            if (!renderer.FadesWhenInTheWay && renderer.FadesWith.Length == 0)
+            if (!renderer.MayFade)
                 continue;
 
             bool fades = IsInTheWay(renderer, eye, line, focus) && !IsOfSubject(renderer.Object);

@@ -22,6 +22,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
     /// <summary>The shapes it is fixed to, measured from its own object. It fades when they do, or it would be left floating.</summary>
     public Lazy<Mesh>[] FadesWith { get; init; } = [];
 
+    /// <summary>Whether it turns see-through when it is in the way, on its own or with what it is fixed to.</summary>
+    public bool MayFade => FadesWhenInTheWay || FadesWith.Length > 0;
+
     /// <summary>From 0 to 1, how far it has faded for being in the way. The main camera eases it.</summary>
     public float Fade { get; internal set; }
 

@@ -11,6 +11,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 centre, Vector3 extents) => new(centre - extents, centre + extents);
 
+    /// <summary>One of the eight corners: bit 1 of the number takes the greater x, bit 2 the greater y, bit 4 the greater z.</summary>
+    public Vector3 Corner(int number) =>
+        new((number & 1) == 0 ? Min.X : Max.X, (number & 2) == 0 ? Min.Y : Max.Y, (number & 4) == 0 ? Min.Z : Max.Z);
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));

@@ -17,6 +17,18 @@ public sealed partial class Site
     /// <summary>Whether the change popup has anything to show for this site.</summary>
     public bool HasChoices => preset is { HasChangableItems: true } || SiteManager.HasChangableSite(category, preset);
 
+    /// <summary>The ground that the largest of the presets it may have takes, with whatever stands on it now, in its own frame.</summary>
+    public Bounds Plot
+    {
+        get
+        {
+            Matrix4x4.Invert(Object.WorldMatrix, out var fromWorld);
+            var standing = Util.ComputeBounds(Object).Transformed(fromWorld);
+            return SiteManager.GetSitePresets(category).Select(template => Util.ComputeBounds(template.Prototype.Object))
+                .Aggregate(standing, (all, one) => all.Including(one.Min).Including(one.Max with { Y = one.Min.Y }));
+        }
+    }
+
     public void LevelUp(List<SiteItemCost>? costs, Action endCall) => preset?.LevelUp(costs, endCall);
 
     public void ChangeItem(SiteItemParent parent, int index, List<SiteItemCost> costs, Action<bool> endCall) =>

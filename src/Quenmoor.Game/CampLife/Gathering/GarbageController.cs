@@ -146,15 +146,9 @@ public sealed class GarbageController : Singleton<GarbageController>
             MainController.InitCameraRotation(false);
             MainController.SetCameraPanning(true);
             MainController.EnableGarbageUI(false);
-            StartRoutine(CheckEPInTheOpen());
-        });
-    }
 
-    /// <summary>A new animal's close-up must not begin behind a screen that was opened under the drone.</summary>
-    private static IEnumerator<Wait> CheckEPInTheOpen()
-    {
-        while (GameManager.State != MainController.PlayState)
-            yield return Wait.NextFrame;
-        PointManager.CheckEP();
+            // A new animal's close-up must not begin behind a screen that was opened under the drone.
+            MainController.WhenInPlay(PointManager.CheckEP);
+        });
     }
 }

@@ -65,11 +65,21 @@ public sealed partial class MainController : Singleton<MainController>
 
     public static void StopDelayedAction(Routine? handle) => handle?.Stop();
 
+    /// <summary>Calls an action once the player is back in free play, or the tutorial, with no window standing over it.</summary>
+    public static void WhenInPlay(Action action) => Instance?.StartRoutine(WaitForPlay(action));
+
     /// <summary>Tries up to <paramref name="count"/> times, waiting <paramref name="interval"/> real seconds after each failure.</summary>
     public static void Retry(Func<Task<bool>>? func, int count, float interval, Action<bool>? onComplete = null)
     {
         if (func is not null)
             Instance?.RetryAsync(func, count, interval, onComplete).Forget();
+    }
+
+    private static IEnumerator<Wait> WaitForPlay(Action action)
+    {
+        while (GameManager.State != PlayState)
+            yield return Wait.NextFrame;
+        action();
     }
 
     protected override void Wake() => logger = Logger.GetLogger(nameof(MainController), () => enableLog);

@@ -8,7 +8,7 @@ public sealed partial class OrbitCameraController
     private const float GazeDirectionTime = 1;
 
     /// <summary>From in front of the target and a little above, in the target's own space.</summary>
-    private static readonly Vector3 FrontView = new(0, -0.3f, -1);
+    internal static readonly Vector3 FrontView = new(0, -0.3f, -1);
 
     public float timeForRotation = 1.5f;
     public float angularVelocity = 45;

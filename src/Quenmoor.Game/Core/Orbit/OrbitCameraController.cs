@@ -160,7 +160,7 @@ public sealed partial class OrbitCameraController : Component
 
     private void Place(Vector3 pivot, float distance)
     {
-        reach = Reach(pivot, Math.Max(distance, targetDistance));
+        reach = Reach(pivot, Eye.Forward, Math.Max(distance, targetDistance));
         distance = Math.Min(distance, reach);
         float aside = sideStep * distance * MathF.Tan(float.DegreesToRadians(mainCamera.FieldOfView / 2));
         var position = pivot - Eye.Forward * distance + Eye.Right * aside;
@@ -174,10 +174,10 @@ public sealed partial class OrbitCameraController : Component
         yRotationAxis = Maths.SignedAngle(Eye.LocalAngles.X);
     }
 
-    /// <summary>The distance, or less where the camera, looking as it does, would stand among the trees there.</summary>
-    private float Reach(Vector3 pivot, float distance)
+    /// <summary>The distance, or less where the camera, looking along <paramref name="forward"/>, would stand among the trees.</summary>
+    public float Reach(Vector3 pivot, Vector3 forward, float distance)
     {
-        var away = -Eye.Forward with { Y = 0 };
+        var away = -forward with { Y = 0 };
         float level = away.Length();
         if (farthestReach is null || level < MinimumLevelShare)
             return distance;

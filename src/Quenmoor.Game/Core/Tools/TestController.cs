@@ -24,7 +24,8 @@ public sealed class TestController : Component
 
     public static void ActivateRainBtn() => Press(() => MainController.HoldRain(!MainController.isRaining));
 
-    public static void ActivateAnimal() => Press(SummonController.UnlockAnimal);
+    /// <summary>The next animal arrives as it would by itself: once no window stands over free play.</summary>
+    public static void ActivateAnimal() => Press(() => MainController.WhenInPlay(SummonController.UnlockAnimal));
 
     public static void ActivateRestMode() => Press(() =>
     {

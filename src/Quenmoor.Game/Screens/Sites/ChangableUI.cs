@@ -45,6 +45,7 @@ public sealed class ChangableUI : Component, IListSource
     public void BackBtn()
     {
         Shrink().Then(backBtnScreen.ResetClicked);
+        MainController.EndShowingChange();
         MainController.SiteManageUI?.ShowThisUI(isBackBtnActivate: true);
     }
 
@@ -94,6 +95,16 @@ public sealed class ChangableUI : Component, IListSource
         selectedSiteParent = part;
         tabs.ForEach(tab => tab.TapUpdated(tab.Part == part));
         scroller.Reload();
+        ShowSubject();
+    }
+
+    /// <summary>Shows what the open tab changes: its part as it stands, or where it will once built; or the whole site.</summary>
+    private void ShowSubject()
+    {
+        if (selectedSiteParent is { } part)
+            MainController.ShowWhileChanging((part.SelectedItem ?? part.items[0]).Object);
+        else
+            MainController.ShowWhileChanging(site.Object, site.Plot);
     }
 
     private void ReplaceItemChanged(SiteItem newItem)
@@ -108,16 +119,21 @@ public sealed class ChangableUI : Component, IListSource
         site.ChangePreset(preset, preset.Prototype.costs, ChangeEnded);
     }
 
+    /// <summary>The change brings its own view, which begins from site management's.</summary>
     private void MakeWay()
     {
         Shrink();
         backBtnScreen.Object.Active = false;
+        MainController.EndShowingChange();
     }
 
     private void ChangeEnded(bool isChanged)
     {
         Grow();
         scroller.Reload(keepPosition: true);
+
+        // Once the change has given the camera back to the avatar, which it does just after it tells the popup.
+        After(0, ShowSubject);
         if (isChanged)
             AudioManager.PlayPresentSound();
         else

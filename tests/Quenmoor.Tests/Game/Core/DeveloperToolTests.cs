@@ -94,6 +94,25 @@ public sealed class DeveloperToolTests : IDisposable
             (MainController.isRaining, MainController.IsDaytime, MainController.Sky!.Paused, GameManager.State);
     }
 
+    [Theory]
+    [InlineData("Phone button")]
+    [InlineData("Mission button")]
+    public void The_next_animal_waits_for_the_window_over_play_to_close(string window)
+    {
+        game.EnterCamp();
+        Player.Press(window);
+        Use("animal");
+        Player.PressKey(Key.Escape);
+        game.RunFor(seconds: 3);
+        Assert.Equal((GameState.SummonAnimal, false), (GameManager.State, MainController.BottomUI!.IsOpen));
+        Assert.True(Player.Sees("Beagle"));
+
+        Player.Press("Welcome button");
+        game.RunFor(seconds: 1);
+        Assert.Equal(
+            (GameState.Main, true, 1), (GameManager.State, MainController.BottomUI.IsOpen, AnimalManager.CurrentUnlockedAnimalCount));
+    }
+
     [Fact]
     public void The_read_outs_show_the_frame_rate_and_the_last_ten_lines()
     {

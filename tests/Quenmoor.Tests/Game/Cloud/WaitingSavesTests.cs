@@ -130,7 +130,7 @@ public sealed class WaitingSavesTests
     {
         var entries = new Dictionary<string, string> { [key] = json };
         if (payment == "reward")
-            return CloudManager.PayOnce(OnceReward.Paying("PAID_TEST", serial: 1, new Dictionary<string, int>()) with { Entries = entries });
+            return CloudManager.PayOnce(new OnceReward("PAID_TEST", Serial: 1, new Dictionary<string, int>(), entries));
 
         var paid = new TaskCompletionSource<bool>();
         CloudManager.Purchase([], new PurchaseOutcome(entries, new Dictionary<string, int>()), paid.SetResult);

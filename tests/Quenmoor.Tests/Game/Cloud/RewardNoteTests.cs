@@ -12,15 +12,10 @@ public sealed class RewardNoteTests
     public void A_donation_whose_call_failed_before_a_crash_is_paid_at_the_next_start_and_once()
     {
         using var game = CampWithDonation();
-        int paid;
-        using (game.Faults.Fail(IServerFunctions.Reward))
-        {
-            paid = PointManager.GetDonation(multiplier: 1)!.Value;
-            game.RunFor(seconds: 0.5f);
-            Assert.Equal(HeldGold, game.Server.Balance(CurrencyIds.Gold));
-        }
+        var (paid, heldAtCrash) = CashInAndCrash(game, game.Faults.Fail(IServerFunctions.Reward));
+        Assert.Equal(HeldGold, heldAtCrash);
 
-        game.Quit(suddenly: true).EnterCamp();
+        game.EnterCamp();
         Assert.True(paid > 0);
         Assert.Equal((HeldGold + paid, HeldGold + paid), (game.Server.Balance(CurrencyIds.Gold), PointManager.Gold));
         Assert.Empty(DBManager.GetRewards());
@@ -33,14 +28,8 @@ public sealed class RewardNoteTests
     public void A_donation_paid_but_unheard_before_a_crash_is_forgotten_at_the_next_start_without_asking_again()
     {
         using var game = CampWithDonation();
-        int paid;
-        using (game.Faults.HoldReply(IServerFunctions.Reward))
-        {
-            paid = PointManager.GetDonation(multiplier: 1)!.Value;
-            game.RunFor(seconds: 0.5f);
-            Assert.Equal(HeldGold + paid, game.Server.Balance(CurrencyIds.Gold));
-            game.Quit(suddenly: true);
-        }
+        var (paid, heldAtCrash) = CashInAndCrash(game, game.Faults.HoldReply(IServerFunctions.Reward));
+        Assert.Equal(HeldGold + paid, heldAtCrash);
 
         int calls = game.Faults.Calls.Count;
         game.EnterCamp();
@@ -61,6 +50,20 @@ public sealed class RewardNoteTests
         game.Restart();
         Assert.True(CloudManager.IsRewardPaid(TutorialManager.RewardKey));
         Assert.Equal((HeldGold, HeldGold), (game.Server.Balance(CurrencyIds.Gold), PointManager.Gold));
+    }
+
+    /// <summary>Cashes the donation in while the fault stands, and ends the game suddenly half a second later.</summary>
+    /// <returns>The gold that the donation paid, and the server's gold when the game ended.</returns>
+    private static (int Paid, long HeldAtCrash) CashInAndCrash(TestGame game, Fault fault)
+    {
+        using (fault)
+        {
+            int paid = PointManager.GetDonation(multiplier: 1)!.Value;
+            game.RunFor(seconds: 0.5f);
+            long held = game.Server.Balance(CurrencyIds.Gold);
+            game.Quit(suddenly: true);
+            return (paid, held);
+        }
     }
 
     /// <summary>A camp whose donation has gathered for a while from plenty of FP.</summary>

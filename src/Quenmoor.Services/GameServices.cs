@@ -36,14 +36,15 @@ public sealed record GameServices : IDisposable
         {
             var token = new TokenFile(folder.PathOf(TokenFile.FileName));
             token.CheckIntact();
-            var database = new ServiceDatabase(folder.OpenDatabase(ServicesFile, !HasEarlierCamp(folder, token), ServiceDatabase.Schema));
+            CheckDatabases(folder, token);
+            var database = new ServiceDatabase(folder.OpenDatabase(ServicesFile, ServiceDatabase.Schema));
             var gameAccount = new LocalGameAccount(options.GameAccountUser);
             var accounts = new LocalAccountService(database, gameAccount, token);
             var players = new PlayerDatabase(database, accounts, options.Calendar);
             return new GameServices
             {
                 Folder = folder,
-                LocalDatabase = folder.OpenDatabase(LocalFile, mayBeEmpty: true),
+                LocalDatabase = folder.OpenDatabase(LocalFile),
                 GameAccount = gameAccount,
                 Accounts = accounts,
                 Economy = new LocalEconomyService(players, options.Catalogue),
@@ -64,12 +65,18 @@ public sealed record GameServices : IDisposable
         }
     }
 
-    /// <summary>What a game leaves beside the services' database, which makes that database's emptiness damage.</summary>
-    private static bool HasEarlierCamp(DataFolder folder, TokenFile token)
+    /// <summary>
+    /// A database that holds nothing beside what a played camp leaves is one that lost what it held. Both are looked at before
+    /// either is opened, since opening one writes it, and it would then be taken for a sign of the other's camp.
+    /// </summary>
+    private static void CheckDatabases(DataFolder folder, TokenFile token)
     {
         string captures = folder.PathOf(CapturesFolder);
-        return token.Exists || File.Exists(folder.PathOf(LocalFile))
-            || (Directory.Exists(captures) && Directory.EnumerateFiles(captures).Any());
+        bool isPlayed = token.Exists || (Directory.Exists(captures) && Directory.EnumerateFiles(captures).Any());
+        folder.CheckDatabase(ServicesFile, mayBeEmpty: !isPlayed && !File.Exists(folder.PathOf(LocalFile)));
+
+        // A player is on record from the first sign-in on, while a game cut short before it may have made the file alone.
+        folder.CheckDatabase(LocalFile, mayBeEmpty: !isPlayed && !folder.HasRows(ServicesFile, ServiceDatabase.PlayersTable));
     }
 
     public void Dispose()

@@ -106,7 +106,14 @@ public sealed partial class CloudManager
     }
 
     private async Task<bool> PurchaseImpl(IEnumerable<SiteItemCost>? costs, PurchaseOutcome? outcome) =>
-        (costs is null && outcome is null) || await TryInTurn("A purchase", () => Pay(Costs.Of(costs ?? []), outcome), explain: true);
+        (costs is null && outcome is null) || await TryInTurn(
+            "A purchase",
+            () => StoringEntries(outcome?.Entries, async () =>
+            {
+                await Pay(Costs.Of(costs ?? []), outcome);
+                return true;
+            }),
+            explain: true);
 
     private async Task Pay(Costs costs, PurchaseOutcome? outcome)
     {

@@ -72,7 +72,7 @@ public sealed partial class CloudManager
     {
         while (unpaidRewards is [var reward, ..])
         {
-            if (!await SendReward(reward))
+            if (!await StoringEntries(reward.Entries, () => SendReward(reward)))
                 return false;
         }
 
@@ -128,12 +128,16 @@ public sealed partial class CloudManager
     }
 
     /// <summary>
-    /// Entries that a payment stored are newer than any text of their keys that the disk refused before it, which must not be
-    /// written over them later. The texts wait in the save turn's list, so they are dropped in its turn.
+    /// Entries that a payment stored are newer than any text of their keys that the disk refused before, which must not be
+    /// written over them later. The payment holds the save turn (<see cref="StoringEntries"/>), so no replay came between.
     /// </summary>
-    private void ForgetRefusedTexts(IReadOnlyDictionary<string, string> stored) => InSaveTurn(() =>
-    {
+    private void ForgetRefusedTexts(IReadOnlyDictionary<string, string> stored) =>
         unstoredEntries.RemoveAll(entry => stored.ContainsKey(entry.Key));
-        return Task.FromResult(true);
-    }).Forget();
+
+    /// <summary>
+    /// Runs a payment that stores saved entries in the save turn: a replay of the texts that the disk refused before must not
+    /// write one of them over what the server has just stored, before the payment has heard so and dropped them.
+    /// </summary>
+    private Task<T> StoringEntries<T>(IReadOnlyDictionary<string, string>? entries, Func<Task<T>> payment) =>
+        entries is null or { Count: 0 } ? payment() : InSaveTurn(payment);
 }

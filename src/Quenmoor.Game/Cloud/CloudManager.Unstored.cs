@@ -124,7 +124,7 @@ public sealed partial class CloudManager
         return stored;
     }
 
-    private async Task<bool> InSaveTurn(Func<Task<bool>> work)
+    private async Task<T> InSaveTurn<T>(Func<Task<T>> work)
     {
         // Counted from the start, so that an orderly exit also waits for a save whose turn has not yet come.
         runningWrites++;

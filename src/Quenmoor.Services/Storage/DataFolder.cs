@@ -7,6 +7,9 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockFile = "game.lock";
 
+    /// <summary>The flag that lets a database's name be a URI with settings of its own.</summary>
+    private const SQLiteOpenFlags UriName = (SQLiteOpenFlags)0x40;
+
     private readonly FileStream ownership;
     private readonly List<SQLiteConnection> databases = [];
 
@@ -57,27 +60,57 @@ public sealed class DataFolder : IDisposable
         ownership.Dispose();
     }
 
+    /// <summary>Looks at a database before the game opens it, through a read-only connection that leaves a damaged file as it is.</summary>
     /// <param name="mayBeEmpty">
     /// False where other files tell of an earlier game: then a database that holds nothing has lost what it held.
     /// </param>
-    internal SQLiteConnection OpenDatabase(string name, bool mayBeEmpty, params string[] schema)
+    /// <exception cref="DataFolderException">The database is damaged, or cannot be read.</exception>
+    internal void CheckDatabase(string name, bool mayBeEmpty) => Guarded(PathOf(name), path =>
     {
-        string path = PathOf(name);
+        if (!File.Exists(path))
+            return 0;
+
+        using var reader = Reader(path);
+        if (reader.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
+            throw Damaged(path, null);
+
+        // An emptied file reads as a sound database that the game never wrote, and would quietly become a new one.
+        if (!mayBeEmpty && reader.ExecuteScalar<int>("PRAGMA user_version") == 0 && TableCount(reader) == 0)
+            throw Damaged(path, null);
+        return 0;
+    });
+
+    /// <summary>Whether a table of a database that passed its check holds a row. None of the file is written.</summary>
+    internal bool HasRows(string name, string table) => Guarded(PathOf(name), path =>
+    {
+        if (!File.Exists(path))
+            return false;
+
+        using var reader = Reader(path);
+        return TableCount(reader, table) > 0 && reader.ExecuteScalar<int>($"SELECT EXISTS (SELECT 1 FROM \"{table}\")") == 1;
+    });
+
+    /// <summary>Opens a database that passed its check, and sets up its tables.</summary>
+    internal SQLiteConnection OpenDatabase(string name, params string[] schema) => Guarded(PathOf(name), path =>
+    {
+        var database = new SQLiteConnection(path);
+        databases.Add(database);
+        database.EnableWriteAheadLogging();
+        database.Execute("PRAGMA synchronous = NORMAL");
+        Transaction.Run(database, () =>
+        {
+            // Also shows now, rather than at the first save, whether the file can be written.
+            database.Execute("PRAGMA user_version = 1");
+            Array.ForEach(schema, statement => database.Execute(statement));
+        });
+        return database;
+    });
+
+    private static T Guarded<T>(string path, Func<string, T> work)
+    {
         try
         {
-            if (File.Exists(path))
-                CheckIntact(path, mayBeEmpty);
-            var database = new SQLiteConnection(path);
-            databases.Add(database);
-            database.EnableWriteAheadLogging();
-            database.Execute("PRAGMA synchronous = NORMAL");
-            Transaction.Run(database, () =>
-            {
-                // Also shows now, rather than at the first save, whether the file can be written.
-                database.Execute("PRAGMA user_version = 1");
-                Array.ForEach(schema, statement => database.Execute(statement));
-            });
-            return database;
+            return work(path);
         }
         catch (SQLiteException error) when (error.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
         {
@@ -89,17 +122,20 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Looks through a read-only connection, which leaves a damaged file exactly as it is.</summary>
-    private static void CheckIntact(string path, bool mayBeEmpty)
-    {
-        using var reader = new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly);
-        if (reader.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok")
-            throw Damaged(path, null);
+    /// <summary>
+    /// A connection that writes nothing. Without a log beside it the file holds all of the database, and is read as one that
+    /// cannot change, which makes no log either; a log that is there is read with it.
+    /// </summary>
+    private static SQLiteConnection Reader(string path) => File.Exists(path + "-wal")
+        ? new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly)
+        : new SQLiteConnection($"file:{EscapeForUri(path)}?immutable=1", SQLiteOpenFlags.ReadOnly | UriName);
 
-        // An emptied file reads as a sound database without a table, and would quietly become a new one.
-        if (!mayBeEmpty && reader.ExecuteScalar<int>("SELECT count(*) FROM sqlite_master") == 0)
-            throw Damaged(path, null);
-    }
+    /// <summary>A path as the database reads it in a URI, where these three letters would begin an escape, settings or an anchor.</summary>
+    private static string EscapeForUri(string path) => path.Replace("%", "%25").Replace("?", "%3F").Replace("#", "%23");
+
+    /// <summary>The tables of the database, or of that name alone.</summary>
+    private static int TableCount(SQLiteConnection reader, string? table = null) => reader.ExecuteScalar<int>(
+        "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND (?1 IS NULL OR name = ?1)", table);
 
     private static string CreateWritable(string path)
     {

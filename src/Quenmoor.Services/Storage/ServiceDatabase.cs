@@ -8,9 +8,12 @@ namespace Quenmoor.Services.Storage;
 /// </summary>
 internal sealed class ServiceDatabase(SQLiteConnection connection)
 {
+    /// <summary>A player's row is made at the first sign-in.</summary>
+    public const string PlayersTable = "Players";
+
     public static readonly string[] Schema =
     [
-        "CREATE TABLE IF NOT EXISTS Players (Id TEXT PRIMARY KEY, Name TEXT, GameAccount TEXT UNIQUE, TokenHash TEXT UNIQUE)",
+        $"CREATE TABLE IF NOT EXISTS {PlayersTable} (Id TEXT PRIMARY KEY, Name TEXT, GameAccount TEXT UNIQUE, TokenHash TEXT UNIQUE)",
         "CREATE TABLE IF NOT EXISTS Balances (Player TEXT, Currency TEXT, Amount INTEGER NOT NULL, PRIMARY KEY (Player, Currency))",
         "CREATE TABLE IF NOT EXISTS Saves (Player TEXT, Key TEXT, Value TEXT NOT NULL, PRIMARY KEY (Player, Key))",
         "CREATE TABLE IF NOT EXISTS Files (Player TEXT, Path TEXT, Bytes BLOB NOT NULL, PRIMARY KEY (Player, Path))",

@@ -18,8 +18,8 @@ public sealed class SitePresetTests
             bool isResource = preset.category == SiteCategory.Resource;
 
             // The stores go on after their last part; every other site ends with its last part.
-            int top = isResource ? preset.TopLevel : preset.unlockTargets.Max(part => part.items[0].unlockLV);
-            Assert.Equal(top, preset.TopLevel);
+            int top = preset.TopLevel, lastPart = preset.unlockTargets.Max(part => part.items[0].unlockLV);
+            Assert.True(isResource ? top > lastPart : top == lastPart, $"{preset.sitePresetID} ends at {top}, its last part at {lastPart}");
             var builds = preset.unlockTargets.ToDictionary(part => part.items[0].unlockLV, part => part.items[0].costs);
             for (int level = preset.siteLV + 1; level <= top; level++)
             {

@@ -48,6 +48,23 @@ public sealed partial class EventMissionManager : Singleton<EventMissionManager>
 
     public static void TakePictureMission() => CountBoth(DailyMissionID_1, WeeklyMissionID_1);
 
+    /// <summary>Writes a photo's counts in the transaction that stores its post, which a refusal undoes whole.</summary>
+    /// <returns>What brings the counters up to the rows written, for once the transaction is committed.</returns>
+    /// <exception cref="SQLiteException">The database refused.</exception>
+    public static Action WritePictureMission()
+    {
+        if (Instance is not { } missions)
+            return () => { };
+
+        var daily = missions.Write(DailyMissionID_1, ServerTime.DayMilliseconds);
+        var weekly = missions.Write(WeeklyMissionID_1, ServerTime.WeekMilliseconds);
+        return () =>
+        {
+            daily();
+            weekly();
+        };
+    }
+
     public static void BonfireMission() => CountBoth(DailyMissionID_2, WeeklyMissionID_2);
 
     public static void GuitarMission() => CountBoth(DailyMissionID_3, WeeklyMissionID_3);
@@ -68,30 +85,35 @@ public sealed partial class EventMissionManager : Singleton<EventMissionManager>
 
     private void Count(string missionID, long periodLength)
     {
-        if (CloudManager.ServerTime is not { } clock)
-            return;
-
-        long start = PeriodStart(missionID, clock), now = clock.CurrentTimestampMilliseconds;
-        var row = EventMissionSQLite(missionID);
-        int count = row is not null && start < row.Timestamp && row.Timestamp < start + periodLength ? row.Count + 1 : 1;
-        var counted = new EventMissionSQLite { Id = row?.Id ?? 0, MissionID = missionID, Count = count, Timestamp = now };
         try
         {
-            if (row is null)
-                DBManager.InsertData(counted);
-            else
-                DBManager.UpdateData(counted);
+            Write(missionID, periodLength)();
         }
         catch (SQLiteException error)
         {
             // On a disk that takes no writes the count stays as stored, and the activity that it counts goes on.
             CloudManager.NoteLocalWrite(error, explain: false);
-            return;
+        }
+    }
+
+    /// <returns>What brings the counter up to the row written.</returns>
+    /// <exception cref="SQLiteException">The database refused.</exception>
+    private Action Write(string missionID, long periodLength)
+    {
+        if (CloudManager.ServerTime is not { } clock)
+            return () => { };
+
+        long start = PeriodStart(missionID, clock), now = clock.CurrentTimestampMilliseconds;
+        var row = EventMissionSQLite(missionID);
+        int count = row is not null && start < row.Timestamp && row.Timestamp < start + periodLength ? row.Count + 1 : 1;
+        var counted = new EventMissionSQLite { Id = row?.Id ?? 0, MissionID = missionID, Count = count, Timestamp = now };
+        if (row is null)
+        {
+            DBManager.InsertData(counted);
+            return () => eventMissionSQLites.Add(counted);
         }
 
-        if (row is null)
-            eventMissionSQLites.Add(counted);
-        else
-            (row.Count, row.Timestamp) = (count, now);
+        DBManager.UpdateData(counted);
+        return () => (row.Count, row.Timestamp) = (count, now);
     }
 }

@@ -139,14 +139,16 @@ public sealed class CaptureController : Singleton<CaptureController>
         int likes = Maths.RoundToInt(Rng.Range(minLikeCountRange, maxLikeCountRange) * PointManager.FPoint);
         var post = new FeedSQLite { Uuid = uuid, Timestamp = Util.CurrentTimestamp, LikeCount = likes };
         OnceReward? paid = null;
+        Action? countInMemory = null;
         DBManager.WriteTogether(() =>
         {
             DBManager.InsertData(post);
-            EventMissionManager.TakePictureMission();
+            countInMemory = EventMissionManager.WritePictureMission();
             var entries = new Dictionary<string, string> { [$"SNS_{post.FeedID}"] = Json.Write(post.ToFeedSerialize()) };
             paid = new OnceReward(PhotoRewardKey, CloudManager.NextSerial(PhotoRewardKey), reward.Gains, entries);
             DBManager.NoteReward(paid);
         });
+        countInMemory!();
         CloudManager.UploadFile(Captures.CloudPathOf(uuid), png).Forget();
         CloudManager.PayOnce(paid!).Forget();
     }

@@ -18,6 +18,11 @@ public sealed class DamagedFileTests
         { "services.db emptied", "The database \"{0}/services.db\" is damaged. It was left as it is" },
         { "services.db emptied, the photos alone beside it", "The database \"{0}/services.db\" is damaged. It was left as it is" },
         { "services.db emptied, local.db alone beside it", "The database \"{0}/services.db\" is damaged. It was left as it is" },
+        { "services.db emptied, the token alone beside it", "The database \"{0}/services.db\" is damaged. It was left as it is" },
+        { "local.db emptied", "The database \"{0}/local.db\" is damaged. It was left as it is" },
+        { "local.db emptied, the photos alone beside it", "The database \"{0}/local.db\" is damaged. It was left as it is" },
+        { "local.db emptied, services.db alone beside it", "The database \"{0}/local.db\" is damaged. It was left as it is" },
+        { "local.db emptied, the token alone beside it", "The database \"{0}/local.db\" is damaged. It was left as it is" },
         { "sign-in.token emptied", "The sign-in token \"{0}/sign-in.token\" is damaged. It was left as it is" },
         { "sign-in.token cut to 10 characters", "The sign-in token \"{0}/sign-in.token\" is damaged. It was left as it is" },
         { "gold stored as -5", "We couldn't read how much gold you have." },
@@ -81,10 +86,53 @@ public sealed class DamagedFileTests
             Assert.Equal(Alert, Outcome(game.Start()));
         }
 
+        // A first start cut short before its sign-in leaves the databases without a player.
+        using (var cutShort = new TestGame { HasGameAccount = false })
+        {
+            GameServices.Open(new ServiceOptions(cutShort.Folder.Path, Offers.Catalogue)).Dispose();
+            File.WriteAllBytes(cutShort.Folder.PathOf(GameServices.LocalFile), []);
+            Assert.Equal(Alert, Outcome(cutShort.Start()));
+        }
+
         using var guest = GuestCamp();
         File.Delete(guest.Folder.PathOf(Token));
         Assert.Equal(Loaded, Outcome(guest.Start()));
         Assert.Equal(0, PointManager.Gold);
+
+    }
+
+    [Fact]
+    public void A_local_database_that_the_game_opened_but_wrote_no_table_into_is_not_taken_for_an_emptied_one()
+    {
+        // So it stands for a guest who left the title before the first count, photo or donation.
+        using var game = GuestCamp();
+        File.Delete(game.Folder.PathOf(GameServices.LocalFile));
+        using (var local = new SQLiteConnection(game.Folder.PathOf(GameServices.LocalFile)))
+            local.Execute("PRAGMA user_version = 1");
+
+        Assert.Equal(Loaded, Outcome(game.Start()));
+        Assert.Equal(EarnedGold, PointManager.Gold);
+    }
+
+    [Fact]
+    public void A_folder_whose_name_holds_the_signs_of_a_web_address_is_looked_at_like_any_other()
+    {
+        using var parent = new TemporaryFolder();
+        string folder = parent.PathOf("camp #1? 100%");
+        using (var game = new TestGame { DataFolder = folder, HasGameAccount = false })
+        {
+            Assert.Equal(Alert, Outcome(game.Start()));
+            Assert.Equal(Loaded, Outcome(game, CloudManager.StartAnonymous));
+            PointManager.AddGold(EarnedGold);
+            Assert.Equal(Loaded, Outcome(game.Quit().Start()));
+            Assert.Equal(EarnedGold, PointManager.Gold);
+            game.Quit();
+        }
+
+        File.WriteAllBytes(Path.Combine(folder, GameServices.LocalFile), []);
+        using var emptied = new TestGame { DataFolder = folder, HasGameAccount = false };
+        var refusal = Assert.IsType<DataFolderException>(Record.Exception(() => emptied.Start()));
+        Assert.StartsWith($"The database \"{folder}/{GameServices.LocalFile}\" is damaged.", refusal.Message);
     }
 
     [Fact]
@@ -113,23 +161,31 @@ public sealed class DamagedFileTests
         return game.Quit();
     }
 
+    /// <summary>Damages one file. An emptied database may keep a single sign of the played camp beside it.</summary>
     private static void Damage(TestGame game, string damage)
     {
-        string services = game.Folder.PathOf(GameServices.ServicesFile);
+        string[] databases = [GameServices.ServicesFile, GameServices.LocalFile];
+        string emptied = damage.Split(' ')[0];
+        if (databases.Contains(emptied))
+        {
+            File.WriteAllBytes(game.Folder.PathOf(emptied), []);
+            if (damage.Split(", ") is [_, var beside])
+                LeaveAlone(game, beside.Replace(" alone beside it", ""), databases.Single(other => other != emptied));
+        }
+        else
+        {
+            Change(game, damage);
+        }
+
+        // As a player who empties a file is left with: the database's logs would otherwise still hold all of it.
+        foreach (string database in databases)
+            Array.ForEach(["-wal", "-shm"], log => File.Delete(game.Folder.PathOf(database) + log));
+    }
+
+    private static void Change(TestGame game, string damage)
+    {
         switch (damage)
         {
-            case "services.db emptied":
-                File.WriteAllBytes(services, []);
-                break;
-            case "services.db emptied, the photos alone beside it":
-                File.WriteAllBytes(services, []);
-                Array.ForEach(["local.db", Token], name => File.Delete(game.Folder.PathOf(name)));
-                break;
-            case "services.db emptied, local.db alone beside it":
-                File.WriteAllBytes(services, []);
-                File.Delete(game.Folder.PathOf(Token));
-                Directory.Delete(game.Folder.PathOf(GameServices.CapturesFolder), recursive: true);
-                break;
             case "sign-in.token emptied":
                 File.WriteAllText(game.Folder.PathOf(Token), "");
                 break;
@@ -151,9 +207,17 @@ public sealed class DamagedFileTests
             default:
                 throw new ArgumentException(damage, nameof(damage));
         }
+    }
 
-        // As a player who empties a file is left with: the database's logs would otherwise still hold all of it.
-        Array.ForEach(["-wal", "-shm"], log => File.Delete(services + log));
+    /// <summary>Takes away every sign of the played camp but one: the other database, the token or the photos.</summary>
+    private static void LeaveAlone(TestGame game, string kept, string otherDatabase)
+    {
+        if (kept != otherDatabase)
+            File.Delete(game.Folder.PathOf(otherDatabase));
+        if (kept != "the token")
+            File.Delete(game.Folder.PathOf(Token));
+        if (kept != "the photos")
+            Directory.Delete(game.Folder.PathOf(GameServices.CapturesFolder), recursive: true);
     }
 
     /// <summary>Changes a stored value in whichever database has the table.</summary>

@@ -80,4 +80,60 @@ public sealed class WaitingSavesTests
         Assert.Equal("{}", game.Server.Entries["NOTE"]);
         Assert.Null(CloudManager.StorageTrouble);
     }
+
+    /// <summary>A purchase or a reward that stores an entry on the server, as a site's change or a photo's post does.</summary>
+    public static TheoryData<string> Payments => ["purchase", "reward"];
+
+    [Theory]
+    [MemberData(nameof(Payments))]
+    public void What_a_payment_stores_is_not_written_over_later_by_an_older_text_that_the_disk_refused(string payment)
+    {
+        using var game = new TestGame().Load();
+        using (game.Faults.Fail("REC", ServiceError.StorageFull))
+            Assert.False(game.Await(CloudManager.UploadToCloud("REC", "1")));
+
+        Assert.True(game.Await(Pay(payment, "REC", "2")));
+        game.RunFor(PastTheTimedSync);
+        Assert.Equal("2", game.Server.Entries["REC"]);
+        Assert.False(CloudManager.IsWaitingForDisk("REC"));
+    }
+
+    /// <summary>The payment's answer is held, and a save that replays the refused texts comes while the server has stored it.</summary>
+    [Theory]
+    [MemberData(nameof(Payments))]
+    public void A_replay_while_a_payment_waits_for_its_answer_does_not_write_an_older_text_over_what_it_stored(string payment)
+    {
+        using var game = new TestGame().Load();
+        var refused = game.Faults.Fail("REC", ServiceError.StorageFull);
+        Assert.False(game.Await(CloudManager.UploadToCloud("REC", "1")));
+
+        Task<bool> paid, saved;
+        using (game.Faults.HoldReply(payment == "purchase" ? IServerFunctions.Purchase : IServerFunctions.Reward))
+        {
+            paid = Pay(payment, "REC", "2");
+            game.RunFor(seconds: 0.2f);
+            Assert.Equal("2", game.Server.Entries["REC"]);
+            refused.Dispose();
+            saved = CloudManager.UploadToCloud("NOTE", "{}");
+            game.RunFor(seconds: 0.2f);
+
+            // A crash now keeps what the server holds.
+            Assert.Equal("2", game.Server.Entries["REC"]);
+        }
+
+        Assert.True(game.Await(paid) && game.Await(saved));
+        game.RunFor(PastTheTimedSync);
+        Assert.Equal(("2", "{}"), (game.Server.Entries["REC"], game.Server.Entries["NOTE"]));
+    }
+
+    private static Task<bool> Pay(string payment, string key, string json)
+    {
+        var entries = new Dictionary<string, string> { [key] = json };
+        if (payment == "reward")
+            return CloudManager.PayOnce(new OnceReward("PAID_TEST", Serial: 1, new Dictionary<string, int>(), entries));
+
+        var paid = new TaskCompletionSource<bool>();
+        CloudManager.Purchase([], new PurchaseOutcome(entries, new Dictionary<string, int>()), paid.SetResult);
+        return paid.Task;
+    }
 }

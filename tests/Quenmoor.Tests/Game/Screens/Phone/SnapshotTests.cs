@@ -179,4 +179,28 @@ public sealed class SnapshotTests : PhoneTest
         Assert.Equal((1150, 1), (PointManager.FPoint, Posts.Count));
         Assert.Single(Directory.GetFiles(CapturesFolder));
     }
+
+    /// <summary>The database refuses one of the writes that a post makes together, after the post itself has gone in.</summary>
+    [Theory]
+    [InlineData(nameof(RewardSQLite))]
+    [InlineData(nameof(EventMissionSQLite))]
+    public void A_post_whose_reward_or_mission_count_is_refused_is_stored_with_neither_and_counted_nowhere(string refused)
+    {
+        Game.EnterCamp();
+        Player.OpenPhone();
+        Player.TakePhoto();
+        using var other = new SQLiteConnection(Game.Folder.PathOf(GameServices.LocalFile));
+        foreach (string write in new[] { "INSERT", "UPDATE" })
+            other.Execute($"CREATE TRIGGER Refuse{write} BEFORE {write} ON {refused} BEGIN SELECT RAISE(ABORT, 'Refused'); END");
+
+        Player.TakePhoto();
+        AssertSettlesIn(GameState.SNS);
+        Assert.Equal((1, 1), (DBManager.GetFeeds().Count, EventMissionManager.PictureCountPerDay));
+
+        Array.ForEach(["INSERT", "UPDATE"], write => other.Execute($"DROP TRIGGER Refuse{write}"));
+        Player.TakePhoto();
+        Assert.Equal((2, 2), (DBManager.GetFeeds().Count, EventMissionManager.PictureCountPerDay));
+        Game.Restart();
+        Assert.Equal((2, 2), (DBManager.GetFeeds().Count, EventMissionManager.PictureCountPerDay));
+    }
 }

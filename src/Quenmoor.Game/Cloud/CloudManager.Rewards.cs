@@ -112,10 +112,12 @@ public sealed partial class CloudManager
         unpaidRewards.Remove(reward);
         foreach (var (currency, amount) in reward.Gains)
         {
-            if (answer.Balances?.GetValueOrDefault(currency) is { } balance)
+            if (answer.Balances is null)
+                PurseOf(currency)?.Expect(-amount);
+            else if (answer.Balances.TryGetValue(currency, out long balance))
                 PurseOf(currency)?.Settle(amount, balance);
             else
-                PurseOf(currency)?.Expect(-amount);
+                PurseOf(currency)?.Confirm(amount);
         }
 
         if (answer.Balances is not null)

@@ -89,7 +89,7 @@ public sealed partial class CloudManager
             ["Entries"] = Json.Write(reward.Entries),
         };
         RewardReply? answer = null;
-        var failure = await Attempt(Ask(), $"Paying {reward.Key} {reward.Serial}", explain: false);
+        var failure = await Attempt(Ask(), $"Paying {reward.Key} {reward.Serial}", explain: false, isKept: true);
         if (answer is not null)
         {
             Settle(reward, answer);

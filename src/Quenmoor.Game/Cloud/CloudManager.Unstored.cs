@@ -82,7 +82,7 @@ public sealed partial class CloudManager
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             unstoredForceAnonymous = wanted;
-            NoteLocalWrite(error, explain: true);
+            NoteLocalWrite(error, explain: true, isKept: true);
         }
     }
 
@@ -98,7 +98,7 @@ public sealed partial class CloudManager
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            NoteLocalWrite(error, explain: false);
+            NoteLocalWrite(error, explain: false, isKept: true);
             return false;
         }
     }
@@ -111,7 +111,7 @@ public sealed partial class CloudManager
         while (unstoredEntries is [var (key, json), ..])
         {
             var write = json is null ? CloudSaveData.DeleteAsync(key) : CloudSaveData.SaveAsync(key, json);
-            var failure = await Attempt(write, json is null ? $"Deleting \"{key}\"" : $"Saving \"{key}\"", explain);
+            var failure = await Attempt(write, json is null ? $"Deleting \"{key}\"" : $"Saving \"{key}\"", explain, isKept: true);
             if (failure is ServiceException { Error: ServiceError.StorageFull or ServiceError.StorageReadOnly })
                 break;
 

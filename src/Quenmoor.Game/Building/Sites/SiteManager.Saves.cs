@@ -97,7 +97,7 @@ public sealed partial class SiteManager
     private static async Task Upload(string key, string json)
     {
         if (!await CloudManager.UploadToCloud(key, json))
-            CloudManager.ShowSaveFailure();
+            CloudManager.ShowSaveFailure(key);
     }
 
     private void Remember(Site changed, SitePresetSerialize? record)

@@ -17,14 +17,15 @@ public sealed partial class CloudManager
 
     /// <summary>
     /// How many of the player's changes wait for a disk that takes writes: each saved entry and the sign-in setting, the gains of each
-    /// currency that could not be sent, and the donation.
+    /// currency that could not be sent, the donation, and each reward still to be paid with the entries that go with it.
     /// </summary>
     public static int WaitingForDisk => Instance is not { } cloud
         ? 0
         : cloud.unstoredEntries.DistinctBy(entry => entry.Key).Count()
             + (cloud.unstoredForceAnonymous is null ? 0 : 1)
             + cloud.QueuedPurses.Count(purse => purse.NeedsSync)
-            + (PointManager.IsDonationWaitingForDisk ? 1 : 0);
+            + (PointManager.IsDonationWaitingForDisk ? 1 : 0)
+            + cloud.unpaidRewards.Count;
 
     private bool HasUnstored => unstoredEntries.Count > 0 || unstoredForceAnonymous is not null;
 

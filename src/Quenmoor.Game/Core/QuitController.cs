@@ -34,7 +34,7 @@ public sealed class QuitController : Singleton<QuitController>
         if (toTell is { } waiting && !window.IsTransaction && !MainController.IsPaused)
         {
             toTell = null;
-            window.Ask(waiting, CloudManager.IsDiskFull);
+            window.Ask(waiting, CloudManager.IsDiskFull, CloudManager.WaitingRewards);
         }
     }
 

@@ -7,12 +7,15 @@ public sealed class QuitUI : ModalWindow
     private static readonly LocalizedText ManyWaitForRoom = new("msg_quit_many_full");
     private static readonly LocalizedText OneWaitsForFolder = new("msg_quit_one_folder");
     private static readonly LocalizedText ManyWaitForFolder = new("msg_quit_many_folder");
+    private static readonly LocalizedText TheOneIsRewards = new("msg_quit_one_rewards");
+    private static readonly LocalizedText AmongThemRewards = new("msg_quit_many_rewards");
 
     public required Label messageText;
 
     /// <param name="waiting">How many changes wait.</param>
     /// <param name="isDiskFull">Whether the disk is full, rather than closed to writes.</param>
-    public void Ask(int waiting, bool isDiskFull)
+    /// <param name="rewards">The rewards among them, named; none when none waits.</param>
+    public void Ask(int waiting, bool isDiskFull, string? rewards)
     {
         var words = (waiting == 1, isDiskFull) switch
         {
@@ -21,7 +24,9 @@ public sealed class QuitUI : ModalWindow
             (false, true) => ManyWaitForRoom,
             (false, false) => ManyWaitForFolder,
         };
-        messageText.Text = words.Format(waiting);
+        messageText.Text = rewards is null
+            ? words.Format(waiting)
+            : $"{words.Format(waiting)}\n\n{(waiting == 1 ? TheOneIsRewards : AmongThemRewards).Format(rewards)}";
         if (IsOpen)
             AudioManager.PlayErrorSound();
         else

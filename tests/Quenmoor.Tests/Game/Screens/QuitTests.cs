@@ -68,6 +68,69 @@ public sealed class QuitTests
         Assert.True(PointManager.Donation >= donation);
     }
 
+    /// <summary>
+    /// Each reward is held on its way until the disk is full, so that the server's own write is what the disk refuses, after the
+    /// camp has stored whatever earned it.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData("tutorial")]
+    [InlineData("photo")]
+    [InlineData("donation")]
+    public void A_reward_that_the_disk_refused_is_named_at_a_quit_and_is_paid_when_the_player_tries_again_with_room(string reward)
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.Prepare(server => server.SetBalance(CurrencyIds.FP, 100_000));
+        Fault held;
+        string name;
+        long gold, fp;
+        switch (reward)
+        {
+            case "tutorial":
+                StillDonation(game.EnterTutorial());
+                game.Player.ReadDialogue();
+                held = game.Faults.Hold(IServerFunctions.Reward);
+                game.Player.Press("Skip button");
+                (name, gold, fp) = ("the end of the tutorial and its reward (1,000 gold)", Tutorial.RewardGold, 100_000);
+                break;
+            case "photo":
+                StillDonation(game.EnterCamp());
+                game.Player.OpenPhone();
+                held = game.Faults.Hold(IServerFunctions.Reward);
+                game.Player.TakePhoto();
+                (name, gold, fp) = ("a photo and its reward (40,000 gold and 15,000 FP)", 40_000, 115_000);
+                break;
+            default:
+                StillDonation(game.EnterCamp());
+                game.Player.OpenPhone();
+                held = game.Faults.Hold(IServerFunctions.Reward);
+                game.Player.Press("Donation button");
+                (gold, fp) = (PointManager.Gold, 100_000);
+                name = $"the donation ({gold:#,0} gold)";
+                break;
+        }
+
+        disk.Fill();
+        held.Dispose();
+        game.RunFor(seconds: 0.5f);
+        Assert.True(game.Player.Sees(new LocalizedText("msg_storage_full_kept")));
+        Assert.Equal((gold, fp, 0), (PointManager.Gold, PointManager.FPoint, game.Server.Balance(CurrencyIds.Gold)));
+
+        game.AskToQuit().RunFor(seconds: 1);
+        Assert.False(game.HasEnded);
+        Assert.True(game.Player.Sees(new LocalizedText("msg_quit_one_full")));
+        Assert.True(game.Player.Sees(new LocalizedText("msg_quit_one_rewards").Format(name)));
+
+        disk.Free();
+        game.Player.Press(TryAgain);
+        game.RunUntil(() => game.HasEnded, seconds: 2);
+
+        // Cut off, so that only what Try again stored is there at the next start.
+        game.Quit(suddenly: true).Load();
+        Assert.Equal((gold, fp), (PointManager.Gold, PointManager.FPoint));
+        Assert.Null(TutorialManager.Step);
+        Assert.Equal(reward == "photo" ? 1 : 0, game.Server.Entries.Keys.Count(key => key.StartsWith("SNS_", StringComparison.Ordinal)));
+    }
+
     [SmallDiskFact]
     public void The_player_may_quit_anyway_and_the_next_start_opens_what_the_disk_took_before()
     {
@@ -110,5 +173,14 @@ public sealed class QuitTests
         full.Dispose();
         game.Player.Press(TryAgain);
         game.RunUntil(() => game.HasEnded, seconds: 1);
+    }
+
+    /// <summary>Stores the donation and lets it grow no more, so that it never joins what waits for the disk.</summary>
+    private static void StillDonation(TestGame game)
+    {
+        var points = PointManager.Instance!;
+        (points.randomMinRange, points.randomMaxRange) = (float.MaxValue, float.MaxValue);
+        game.RunFor(seconds: 2);
+        PointManager.SaveDonation();
     }
 }

@@ -90,14 +90,14 @@ public sealed class QuitTests
                 game.Player.ReadDialogue();
                 held = game.Faults.Hold(IServerFunctions.Reward);
                 game.Player.Press("Skip button");
-                (name, gold, fp) = ("the end of the tutorial and its reward (1,000 gold)", Tutorial.RewardGold, 100_000);
+                (name, gold, fp) = ("the tutorial's end and its reward (1,000\u00a0gold)", Tutorial.RewardGold, 100_000);
                 break;
             case "photo":
                 StillDonation(game.EnterCamp());
                 game.Player.OpenPhone();
                 held = game.Faults.Hold(IServerFunctions.Reward);
                 game.Player.TakePhoto();
-                (name, gold, fp) = ("a photo and its reward (40,000 gold and 15,000 FP)", 40_000, 115_000);
+                (name, gold, fp) = ("a photo and its reward (40,000\u00a0gold and 15,000\u00a0FP)", 40_000, 115_000);
                 break;
             default:
                 StillDonation(game.EnterCamp());
@@ -105,7 +105,7 @@ public sealed class QuitTests
                 held = game.Faults.Hold(IServerFunctions.Reward);
                 game.Player.Press("Donation button");
                 (gold, fp) = (PointManager.Gold, 100_000);
-                name = $"the donation ({gold:#,0} gold)";
+                name = $"the donation ({gold:#,0}\u00a0gold)";
                 break;
         }
 

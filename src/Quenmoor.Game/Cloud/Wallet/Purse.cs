@@ -44,15 +44,15 @@ internal abstract class Purse(string currency)
 
     /// <summary>
     /// Takes a reward as paid whose answer named no balance of this currency. The amount shown for it stays, now as part of the
-    /// balance, until the server reports one; before the first balance it stays expected.
+    /// balance, until the server reports one. Before the first balance there is none to add it to, and the one that comes holds it.
     /// </summary>
     public void Confirm(long amount)
     {
-        if (balance is not { } known)
-            return;
-
         expected -= amount;
-        Receive(Plus(known, amount));
+        if (balance is { } known)
+            Receive(Plus(known, amount));
+        else
+            Announce();
     }
 
     /// <summary>Takes over a balance that the server reported.</summary>

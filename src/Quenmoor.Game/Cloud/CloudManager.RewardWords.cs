@@ -1,6 +1,7 @@
 namespace Quenmoor.Game.Cloud;
 
-// The rewards that wait for the server, in the player's words: a quit that would lose them names them first.
+// The rewards that wait for the server, in the player's words. A quit names them first, apart from those that the local database
+// notes, which a later start pays whatever the player does now.
 public sealed partial class CloudManager
 {
     private static readonly LocalizedText LastOfList = new("label_entry_last");
@@ -18,10 +19,23 @@ public sealed partial class CloudManager
         [CurrencyIds.FP] = new("label_amount_fp"),
     };
 
-    /// <summary>The rewards that have not been paid yet, each kind named once with what it pays; none when none waits.</summary>
-    public static string? WaitingRewards => Instance is { unpaidRewards: [_, ..] rewards }
-        ? InWords([.. rewards.GroupBy(reward => reward.Key).Select(NameOf)])
-        : null;
+    /// <summary>How many of the rewards still to be paid the local database notes: a later start pays them, whatever happens now.</summary>
+    public static int NotedRewardsWaiting => Instance?.RewardsWaiting(noted: true).Count ?? 0;
+
+    /// <summary>The rewards still to be paid that a quit would lose, each kind named once with what it pays; none when none is.</summary>
+    public static string? RewardsLostAtQuit => Instance is { } cloud ? Named(cloud.RewardsWaiting(noted: false)) : null;
+
+    /// <summary>The rewards still to be paid that the local database has noted, named as <see cref="RewardsLostAtQuit"/> are.</summary>
+    public static string? RewardsNotedForLater => Instance is { } cloud ? Named(cloud.RewardsWaiting(noted: true)) : null;
+
+    private List<OnceReward> RewardsWaiting(bool noted)
+    {
+        var notes = DBManager.GetRewards().Select(reward => (reward.Key, reward.Serial)).ToHashSet();
+        return unpaidRewards.FindAll(reward => notes.Contains((reward.Key, reward.Serial)) == noted);
+    }
+
+    private static string? Named(List<OnceReward> rewards) =>
+        rewards.Count == 0 ? null : InWords([.. rewards.GroupBy(reward => reward.Key).Select(NameOf)]);
 
     /// <summary>"a, b and c".</summary>
     private static string InWords(IReadOnlyList<string> names) =>

@@ -70,13 +70,17 @@ public sealed class QuitTests
 
     /// <summary>
     /// Each reward is held on its way until the disk is full, so that the server's own write is what the disk refuses, after the
-    /// camp has stored whatever earned it.
+    /// camp has stored whatever earned it. A photo's and a donation's are noted with the post or the emptied pot, so the next
+    /// start pays them even after Quit anyway; the tutorial's end has nothing to be noted with, and is lost as the window says.
     /// </summary>
     [SmallDiskTheory]
-    [InlineData("tutorial")]
-    [InlineData("photo")]
-    [InlineData("donation")]
-    public void A_reward_that_the_disk_refused_is_named_at_a_quit_and_is_paid_when_the_player_tries_again_with_room(string reward)
+    [InlineData("tutorial", false)]
+    [InlineData("tutorial", true)]
+    [InlineData("photo", false)]
+    [InlineData("photo", true)]
+    [InlineData("donation", false)]
+    [InlineData("donation", true)]
+    public void A_reward_that_the_disk_refused_is_named_at_a_quit_and_is_paid_or_lost_as_the_window_says(string reward, bool quitsAnyway)
     {
         using var disk = SmallDisk.Mount(kilobytes: 8192);
         using var game = new TestGame { DataFolder = disk.Path }.Prepare(server => server.SetBalance(CurrencyIds.FP, 100_000));
@@ -117,17 +121,22 @@ public sealed class QuitTests
 
         game.AskToQuit().RunFor(seconds: 1);
         Assert.False(game.HasEnded);
-        Assert.True(game.Player.Sees(new LocalizedText("msg_quit_one_full")));
-        Assert.True(game.Player.Sees(new LocalizedText("msg_quit_one_rewards").Format(name)));
+        bool isNoted = reward != "tutorial";
+        Assert.Equal(!isNoted, game.Player.Sees(new LocalizedText("msg_quit_one_full")));
+        Assert.True(game.Player.Sees(new LocalizedText(isNoted ? "msg_quit_noted_only_full" : "msg_quit_one_rewards").Format(name)));
 
-        disk.Free();
-        game.Player.Press(TryAgain);
+        if (!quitsAnyway)
+            disk.Free();
+        game.Player.Press(quitsAnyway ? QuitAnyway : TryAgain);
         game.RunUntil(() => game.HasEnded, seconds: 2);
 
-        // Cut off, so that only what Try again stored is there at the next start.
-        game.Quit(suddenly: true).Load();
-        Assert.Equal((gold, fp), (PointManager.Gold, PointManager.FPoint));
-        Assert.Null(TutorialManager.Step);
+        // Cut off, so that only what the window's answer stored or noted is there at the next start.
+        game.Quit(suddenly: true);
+        disk.Free();
+        game.Load().RunFor(seconds: 1);
+        bool isPaid = isNoted || !quitsAnyway;
+        Assert.Equal(isPaid ? (gold, fp) : (0, 100_000), (PointManager.Gold, PointManager.FPoint));
+        Assert.Equal(isPaid, TutorialManager.Step is null);
         Assert.Equal(reward == "photo" ? 1 : 0, game.Server.Entries.Keys.Count(key => key.StartsWith("SNS_", StringComparison.Ordinal)));
     }
 

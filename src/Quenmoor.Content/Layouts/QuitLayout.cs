@@ -9,7 +9,7 @@ public static class QuitLayout
         var quit = new PlainButton("Quit anyway button", Theme.Words("label_quit_anyway"), "leave") { Grow = 1 };
         var retry = new MainButton("Try again button", Theme.Words("label_quit_try_again"), "turn") { Grow = 1 };
 
-        var frame = new WindowFrame("Quit window", Theme.Words("label_quit_waiting"), "save") { Size = new(860, 520) };
+        var frame = new WindowFrame("Quit window", Theme.Words("label_quit_waiting"), "save") { Size = new(860, 600) };
         frame.Body.Add(new Column
         {
             Anchor = Anchor.Fill,

@@ -16,7 +16,6 @@ public sealed partial class CloudManager
 
     private static readonly LocalizedText EntriesDamaged = new("msg_load_damaged");
     private static readonly LocalizedText CopyFailed = new("msg_load_damaged_copy_failed");
-    private static readonly LocalizedText LastEntry = new("label_entry_last");
     private static readonly LocalizedText AvatarEntry = new("label_entry_avatar");
     private static readonly LocalizedText SitesEntry = new("label_entry_sites");
     private static readonly LocalizedText PresetEntry = new("label_entry_preset");
@@ -168,8 +167,7 @@ public sealed partial class CloudManager
     private string DamageMessage()
     {
         string[] names = [.. damagedEntries.Keys.Select(PlainNameOf).Distinct()];
-        string list = names.Length > 1 ? LastEntry.Format(string.Join(", ", names[..^1]), names[^1]) : names[0];
-        return EntriesDamaged.Format(list, DamagedFolder);
+        return EntriesDamaged.Format(InWords(names), DamagedFolder);
     }
 
     private static string PlainNameOf(string key) => key switch

@@ -89,7 +89,7 @@ public sealed partial class CloudManager
             ["Entries"] = Json.Write(reward.Entries),
         };
         RewardReply? answer = null;
-        var failure = await Attempt(Ask(), $"Paying {reward.Key} {reward.Serial}", explain: false);
+        var failure = await Attempt(Ask(), $"Paying {reward.Key} {reward.Serial}", explain: false, isKept: true);
         if (answer is not null)
         {
             Settle(reward, answer);
@@ -112,10 +112,12 @@ public sealed partial class CloudManager
         unpaidRewards.Remove(reward);
         foreach (var (currency, amount) in reward.Gains)
         {
-            if (answer.Balances?.GetValueOrDefault(currency) is { } balance)
+            if (answer.Balances is null)
+                PurseOf(currency)?.Expect(-amount);
+            else if (answer.Balances.TryGetValue(currency, out long balance))
                 PurseOf(currency)?.Settle(amount, balance);
             else
-                PurseOf(currency)?.Expect(-amount);
+                PurseOf(currency)?.Confirm(amount);
         }
 
         if (answer.Balances is not null)

@@ -76,8 +76,9 @@ public sealed partial class CloudManager
     private async Task<bool> TryWrite(Task write, string action, bool explain = false) => await Attempt(write, action, explain) is null;
 
     /// <inheritdoc cref="TryWrite"/>
+    /// <param name="isKept">Whether a write that the disk refuses stays in the camp and is written again later.</param>
     /// <returns>Why the write failed, or none when it was stored.</returns>
-    private async Task<Exception?> Attempt(Task write, string action, bool explain)
+    private async Task<Exception?> Attempt(Task write, string action, bool explain, bool isKept = false)
     {
         runningWrites++;
         try
@@ -88,7 +89,7 @@ public sealed partial class CloudManager
         }
         catch (Exception error) when (error is ServiceException or JsonException)
         {
-            NoteWrite(error, explain);
+            NoteWrite(error, explain, isKept);
             if (explain)
                 ExplainFailure(action, error);
             else

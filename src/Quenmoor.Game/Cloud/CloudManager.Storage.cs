@@ -6,6 +6,9 @@ public sealed partial class CloudManager
     private static readonly LocalizedText StorageFull = new("msg_storage_full");
     private static readonly LocalizedText StorageReadOnly = new("msg_storage_read_only");
     private static readonly LocalizedText StorageFailed = new("msg_storage_failed");
+    private static readonly LocalizedText StorageFullKept = new("msg_storage_full_kept");
+    private static readonly LocalizedText StorageReadOnlyKept = new("msg_storage_read_only_kept");
+    private static readonly LocalizedText StorageFailedKept = new("msg_storage_failed_kept");
 
     private ServiceError? storageTrouble;
 
@@ -24,13 +27,26 @@ public sealed partial class CloudManager
     /// <summary>Tells the player why a save failed: the disk, when it was to blame, else the connection.</summary>
     public static void ShowSaveFailure() => MainController.ShowFadeMessage(StorageTrouble ?? NoInternet);
 
+    /// <summary>
+    /// Tells the player why the save of a key failed. A text that waits for the disk stands in the camp meanwhile, so the words say
+    /// that it is kept rather than ask for another try.
+    /// </summary>
+    public static void ShowSaveFailure(string key)
+    {
+        if (IsWaitingForDisk(key) && Instance?.storageTrouble is { } trouble)
+            MainController.ShowFadeMessage(KeptWordsFor(trouble));
+        else
+            ShowSaveFailure();
+    }
+
     /// <summary>Remembers how a write to the local database or a file ended, and tells the player as a save would.</summary>
     /// <param name="failure">
     /// What went wrong, or none when the write was stored. Any failure is the folder's; where the system names no reason, none is
     /// given.
     /// </param>
-    public static void NoteLocalWrite(Exception? failure, bool explain) =>
-        Instance?.Note(failure is null ? null : StorageFailure.Of(failure) ?? ServiceError.StorageFailed, failure is null, explain);
+    /// <param name="isKept">Whether what failed stays in the camp and is written again later, rather than given up.</param>
+    public static void NoteLocalWrite(Exception? failure, bool explain, bool isKept = false) => Instance?.Note(
+        failure is null ? null : StorageFailure.Of(failure) ?? ServiceError.StorageFailed, failure is null, explain, isKept);
 
     private static LocalizedText WordsFor(ServiceError trouble) => trouble switch
     {
@@ -39,14 +55,23 @@ public sealed partial class CloudManager
         _ => StorageFailed,
     };
 
+    private static LocalizedText KeptWordsFor(ServiceError trouble) => trouble switch
+    {
+        ServiceError.StorageFull => StorageFullKept,
+        ServiceError.StorageReadOnly => StorageReadOnlyKept,
+        _ => StorageFailedKept,
+    };
+
     /// <summary>Remembers how a write of the services ended. Only a failure of the disk is remembered as trouble.</summary>
-    private void NoteWrite(Exception? failure, bool explain) => Note(
+    /// <param name="isKept">Whether a write that the disk refused stays in the camp and is written again later.</param>
+    private void NoteWrite(Exception? failure, bool explain, bool isKept = false) => Note(
         failure is ServiceException { Error: ServiceError.StorageFull or ServiceError.StorageReadOnly } refusal ? refusal.Error : null,
         failure is null,
-        explain);
+        explain,
+        isKept);
 
     /// <summary>A write that the player did not ask for tells them only when the disk begins to refuse, not at every timed save.</summary>
-    private void Note(ServiceError? trouble, bool isStored, bool explain)
+    private void Note(ServiceError? trouble, bool isStored, bool explain, bool isKept)
     {
         // A database can take a write on a full disk into room that it already holds. A timed write that got through so does not
         // prove the trouble over, and would only make the next failure of another write tell it again.
@@ -56,6 +81,6 @@ public sealed partial class CloudManager
         var before = storageTrouble;
         storageTrouble = trouble;
         if (trouble is { } refused && (explain || before is null))
-            MainController.ShowFadeMessage(WordsFor(refused));
+            MainController.ShowFadeMessage(isKept ? KeptWordsFor(refused) : WordsFor(refused));
     }
 }

@@ -17,14 +17,15 @@ public sealed partial class CloudManager
 
     /// <summary>
     /// How many of the player's changes wait for a disk that takes writes: each saved entry and the sign-in setting, the gains of each
-    /// currency that could not be sent, and the donation.
+    /// currency that could not be sent, the donation, and each reward still to be paid with the entries that go with it.
     /// </summary>
     public static int WaitingForDisk => Instance is not { } cloud
         ? 0
         : cloud.unstoredEntries.DistinctBy(entry => entry.Key).Count()
             + (cloud.unstoredForceAnonymous is null ? 0 : 1)
             + cloud.QueuedPurses.Count(purse => purse.NeedsSync)
-            + (PointManager.IsDonationWaitingForDisk ? 1 : 0);
+            + (PointManager.IsDonationWaitingForDisk ? 1 : 0)
+            + cloud.unpaidRewards.Count;
 
     private bool HasUnstored => unstoredEntries.Count > 0 || unstoredForceAnonymous is not null;
 
@@ -82,7 +83,7 @@ public sealed partial class CloudManager
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             unstoredForceAnonymous = wanted;
-            NoteLocalWrite(error, explain: true);
+            NoteLocalWrite(error, explain: true, isKept: true);
         }
     }
 
@@ -98,7 +99,7 @@ public sealed partial class CloudManager
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            NoteLocalWrite(error, explain: false);
+            NoteLocalWrite(error, explain: false, isKept: true);
             return false;
         }
     }
@@ -111,7 +112,7 @@ public sealed partial class CloudManager
         while (unstoredEntries is [var (key, json), ..])
         {
             var write = json is null ? CloudSaveData.DeleteAsync(key) : CloudSaveData.SaveAsync(key, json);
-            var failure = await Attempt(write, json is null ? $"Deleting \"{key}\"" : $"Saving \"{key}\"", explain);
+            var failure = await Attempt(write, json is null ? $"Deleting \"{key}\"" : $"Saving \"{key}\"", explain, isKept: true);
             if (failure is ServiceException { Error: ServiceError.StorageFull or ServiceError.StorageReadOnly })
                 break;
 

@@ -99,7 +99,7 @@ public sealed partial class CloudManager
         catch (ServiceException error)
         {
             // The queue stays, and goes with the next sync that the disk takes.
-            NoteWrite(error, explain: false);
+            NoteWrite(error, explain: false, isKept: true);
             LogFailure($"Syncing {purse.Currency}", error);
             return false;
         }

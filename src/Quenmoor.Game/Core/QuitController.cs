@@ -34,7 +34,8 @@ public sealed class QuitController : Singleton<QuitController>
         if (toTell is { } waiting && !window.IsTransaction && !MainController.IsPaused)
         {
             toTell = null;
-            window.Ask(waiting, CloudManager.IsDiskFull);
+            int lost = waiting - CloudManager.NotedRewardsWaiting;
+            window.Ask(lost, CloudManager.IsDiskFull, CloudManager.RewardsLostAtQuit, CloudManager.RewardsNotedForLater);
         }
     }
 

@@ -57,7 +57,7 @@ public sealed class WindowTests : IDisposable
         rehearsal.EnterCamp().Quit().Load().RunFor(seconds: 2);
         var play = Canvas.Current!.FindButton("Play button")!.ScreenRect.Centre;
         rehearsal.Player.Press("Play button");
-        rehearsal.Scene.Find<QuitController>()!.window.Ask(waiting: 1, isDiskFull: true);
+        rehearsal.Scene.Find<QuitController>()!.window.Ask(lost: 1, isDiskFull: true, lostRewards: null, notedRewards: null);
         rehearsal.RunFor(seconds: 1);
         var tryAgain = Canvas.Current!.FindButton("Try again button")!.ScreenRect.Centre;
         rehearsal.Quit();

@@ -95,7 +95,7 @@ public sealed partial class SiteManager
     private static async Task Upload(string key, string json)
     {
         if (!await CloudManager.UploadToCloud(key, json))
-            CloudManager.ShowSaveFailure();
+            CloudManager.ShowSaveFailure(key);
     }
 
     /// <summary>The list as the sites stand, but with the changed one holding the preset given, when one is.</summary>

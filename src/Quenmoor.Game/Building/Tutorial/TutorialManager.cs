@@ -78,6 +78,6 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         // What the step gathered or paid goes with it, or a crash would keep the step and lose its fruits.
         CloudManager.Instance?.Sync().Forget();
         if (!await CloudManager.UploadToCloud(TutorialStep.SaveKey, Json.Write(tutorialStep)))
-            CloudManager.ShowSaveFailure();
+            CloudManager.ShowSaveFailure(TutorialStep.SaveKey);
     }
 }

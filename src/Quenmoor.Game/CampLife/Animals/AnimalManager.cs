@@ -45,7 +45,7 @@ public sealed class AnimalManager : Singleton<AnimalManager>
     public static async Task SaveAnimalProgress()
     {
         if (AnimalList is { } list && !await CloudManager.UploadToCloud(SaveKey, Json.Write(list)))
-            CloudManager.ShowSaveFailure();
+            CloudManager.ShowSaveFailure(SaveKey);
     }
 
     public static void UnlockAnimal(string id)

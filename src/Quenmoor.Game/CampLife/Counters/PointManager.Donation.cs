@@ -8,7 +8,7 @@ public sealed partial class PointManager
     private const float MaxDonation = 1e8f;
 
     /// <summary>The server's record of the donations it paid.</summary>
-    private const string DonationRewardKey = CloudManager.RewardKeyPrefix + "DONATION";
+    public const string DonationRewardKey = CloudManager.RewardKeyPrefix + "DONATION";
 
     /// <summary>Gold per FP and second.</summary>
     public float fpToGoldWeight = 0.00125f;

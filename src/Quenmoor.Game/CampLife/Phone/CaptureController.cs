@@ -11,7 +11,7 @@ public sealed class CaptureController : Singleton<CaptureController>
     private const float FlashSeconds = 0.3f;
 
     /// <summary>The server's record of the photos whose reward it paid.</summary>
-    private const string PhotoRewardKey = CloudManager.RewardKeyPrefix + "PHOTO";
+    public const string PhotoRewardKey = CloudManager.RewardKeyPrefix + "PHOTO";
 
     /// <summary>The flash, which also keeps clicks away while it shows.</summary>
     public required Widget blockScreen;

@@ -30,7 +30,7 @@ public sealed partial class DBManager : Singleton<DBManager>
         catch (SQLiteException error)
         {
             LogFailure(error);
-            CloudManager.NoteLocalWrite(error, explain);
+            CloudManager.NoteLocalWrite(error, explain, isKept: true);
             return false;
         }
     }

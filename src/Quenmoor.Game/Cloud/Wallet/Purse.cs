@@ -42,6 +42,19 @@ internal abstract class Purse(string currency)
         Receive(newBalance);
     }
 
+    /// <summary>
+    /// Takes a reward as paid whose answer named no balance of this currency. The amount shown for it stays, now as part of the
+    /// balance, until the server reports one. Before the first balance there is none to add it to, and the one that comes holds it.
+    /// </summary>
+    public void Confirm(long amount)
+    {
+        expected -= amount;
+        if (balance is { } known)
+            Receive(Plus(known, amount));
+        else
+            Announce();
+    }
+
     /// <summary>Takes over a balance that the server reported.</summary>
     public void Receive(long newBalance)
     {
@@ -55,7 +68,7 @@ internal abstract class Purse(string currency)
         if (balance is not { } known)
             return false;
 
-        Receive((long)Int128.Clamp((Int128)known + change, 0, Top));
+        Receive(Plus(known, change));
         return true;
     }
 
@@ -76,4 +89,6 @@ internal abstract class Purse(string currency)
     }
 
     protected abstract void Announce();
+
+    private long Plus(long known, long change) => (long)Int128.Clamp((Int128)known + change, 0, Top);
 }

@@ -66,7 +66,7 @@ public sealed partial class AvatarChoiceUI
         MainController.Indicator?.Active = false;
         if (!isSaved)
         {
-            Notice.NoConnection();
+            Notice.NotSaved(AvatarInfo.SaveKey);
 
             // A choice that the disk refused is written once it has room, so it is worn from now on.
             if (!CloudManager.IsWaitingForDisk(AvatarInfo.SaveKey))

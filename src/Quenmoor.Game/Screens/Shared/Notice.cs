@@ -21,4 +21,11 @@ public static class Notice
         CloudManager.ShowSaveFailure();
         AudioManager.PlayErrorSound();
     }
+
+    /// <summary>A save of the key failed: the words say whether it is kept to be written later, or why it was not.</summary>
+    public static void NotSaved(string key)
+    {
+        CloudManager.ShowSaveFailure(key);
+        AudioManager.PlayErrorSound();
+    }
 }

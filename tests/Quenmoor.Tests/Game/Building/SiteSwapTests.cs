@@ -123,13 +123,6 @@ public sealed class SiteSwapTests : SiteTest
         Assert.InRange(Maths.FlatDistance(avatar.Object.Position, trunk), 0.5f, 3);
     }
 
-    private static void Swap(TestGame game, string entry)
-    {
-        game.Player.Choose(entry);
-        game.RunUntil(() => MainController.ChangableUI!.Object.Active);
-        game.RunFor(seconds: 0.5f);
-    }
-
     private static ChangableCellView Entry(TestGame game, string name) =>
         game.Scene.All<ChangableCellView>().Single(entry => entry.itemName.Text == name);
 

@@ -31,6 +31,14 @@ public abstract class SiteTest
         held.Wood - price.Where(cost => cost.IsWood).Sum(cost => cost.amount),
         held.Stone - price.Where(cost => cost.IsStone).Sum(cost => cost.amount));
 
+    /// <summary>Chooses an entry of the change popup, and waits until the popup is back after the change.</summary>
+    protected static void Swap(TestGame game, string entry)
+    {
+        game.Player.Choose(entry);
+        game.RunUntil(() => MainController.ChangableUI!.Object.Active);
+        game.RunFor(seconds: 0.5f);
+    }
+
     protected static SiteItemParent Part(string name) => Home.unlockTargets.Single(part => part.partsName == name);
 
     protected static string[] Shown(SiteItemParent part) => [.. part.items.Where(item => item.Object.Active).Select(item => item.itemName)];

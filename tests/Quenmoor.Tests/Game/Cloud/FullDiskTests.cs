@@ -8,6 +8,9 @@ public sealed class FullDiskTests : SiteTest
 {
     private static readonly LocalizedText Full = new("msg_storage_full");
 
+    /// <summary>The words for a change that stands in the camp and is written once the disk has room.</summary>
+    private static readonly LocalizedText Kept = new("msg_storage_full_kept");
+
     /// <summary>Long enough for the timed sync to come round, with whatever waits for the disk.</summary>
     private const float PastTheTimedSync = 21;
 
@@ -52,7 +55,7 @@ public sealed class FullDiskTests : SiteTest
         PointManager.AddGold(5);
         Assert.False(game.Await(CloudManager.Instance!.Sync()));
         game.RunFor(seconds: 0.4f);
-        Assert.True(game.Player.Sees(Full));
+        Assert.True(game.Player.Sees(Kept));
         int donation = PointManager.Donation;
         Assert.Null(PointManager.GetDonation(multiplier: 1));
         Assert.Equal((donation, 125, 120), (PointManager.Donation, PointManager.Gold, game.Server.Balance(CurrencyIds.Gold)));
@@ -64,6 +67,30 @@ public sealed class FullDiskTests : SiteTest
         game.Restart();
         Assert.Equal(125 + paid, game.Server.Balance(CurrencyIds.Gold));
         Assert.InRange(PointManager.Donation, 0, donation - 1);
+    }
+
+    [SmallDiskFact]
+    public void A_part_swapped_on_a_full_disk_stands_and_is_said_to_be_kept_until_the_disk_has_room()
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.Prepare(server => Rich(server, homeLevel: 10)).EnterCamp();
+        game.Player.OpenSiteList();
+        game.Player.PressInRow(HomeRow, Change);
+
+        // A tent that is owned comes back free, so nothing is paid that a full disk could refuse.
+        Swap(game, "Ridge tent");
+        Swap(game, "Stalk tent");
+        disk.Fill();
+        Swap(game, "Ridge tent");
+        Assert.True(game.Player.Sees(Kept));
+        Assert.False(game.Player.Sees(Full));
+        Assert.Equal(["Ridge tent"], Shown(Part("Tent")));
+        Assert.True(CloudManager.IsWaitingForDisk(SitePreset.MainID));
+
+        disk.Free();
+        game.RunFor(PastTheTimedSync);
+        game.Restart(suddenly: true);
+        Assert.Equal(["Ridge tent"], Shown(Part("Tent")));
     }
 
     [SmallDiskFact]
@@ -184,7 +211,7 @@ public sealed class FullDiskTests : SiteTest
         SummonController.UnlockAnimal();
         game.Player.Press("Welcome button");
         game.RunFor(seconds: 0.5f);
-        Assert.True(game.Player.Sees(Full));
+        Assert.True(game.Player.Sees(Kept));
 
         disk.Free();
         game.RunFor(PastTheTimedSync);
@@ -204,7 +231,7 @@ public sealed class FullDiskTests : SiteTest
         game.Player.Pursue(TutorialSteps.Walk);
         game.RunUntil(() => TutorialManager.Step!.stepID != TutorialSteps.Walk);
         game.RunFor(seconds: 0.5f);
-        Assert.True(game.Player.Sees(Full));
+        Assert.True(game.Player.Sees(Kept));
 
         disk.Free();
         game.RunFor(PastTheTimedSync);
@@ -223,7 +250,7 @@ public sealed class FullDiskTests : SiteTest
         game.Player.Press("Avatar 2");
         game.Player.Press("Confirm button");
         game.RunFor(seconds: 0.5f);
-        Assert.True(game.Player.Sees(Full));
+        Assert.True(game.Player.Sees(Kept));
         Assert.Equal((GameState.Main, "AVATAR_POPPY"), (GameManager.State, GameManager.Avatar!.avatarID));
 
         disk.Free();
@@ -267,7 +294,9 @@ public sealed class FullDiskTests : SiteTest
             disk.Fill();
         game.Player.Press("Link button");
         game.RunFor(seconds: 0.5f);
-        Assert.True(game.Player.Sees(Full));
+
+        // Only the setting is kept for later; a link that the disk refused is for the player to try again.
+        Assert.True(game.Player.Sees(takesTheLink ? Kept : Full));
         Assert.Equal((false, !takesTheLink), (MainController.Indicator!.Active, game.Player.CanPress("Link button")));
         game.Player.PressKey(Key.Escape);
         game.RunFor(seconds: 0.5f);

@@ -46,9 +46,10 @@ public sealed class LoadAndSaveTests
     [Theory]
     [InlineData(ServiceError.NoConnection, "msg_no_internet")]
     [InlineData(ServiceError.Unavailable, "msg_service_unavailable")]
-    [InlineData(ServiceError.StorageFull, "msg_storage_full")]
-    [InlineData(ServiceError.StorageReadOnly, "msg_storage_read_only")]
-    public void A_save_that_cannot_reach_the_service_tells_the_player(ServiceError error, string notice)
+    [InlineData(ServiceError.StorageFull, "msg_storage_full_kept")]
+    [InlineData(ServiceError.StorageReadOnly, "msg_storage_read_only_kept")]
+    public void A_save_that_cannot_reach_the_service_tells_the_player_and_one_that_the_disk_refused_that_it_is_kept(
+        ServiceError error, string notice)
     {
         using var game = new TestGame().Load();
         game.Faults.Fail("NOTE", error);

@@ -37,7 +37,8 @@ public sealed class LocalDatabaseTests
     public void A_database_that_another_program_holds_is_told_once_as_the_folder_failing_while_the_syncs_go_through()
     {
         using var game = TestGame.InCamp();
-        var failed = new LocalizedText("msg_storage_failed");
+        // The donation that it refuses stays in the camp, and is stored once the other program lets go.
+        var failed = new LocalizedText("msg_storage_failed_kept");
         int told = 0;
         bool wasShown = false;
         game.Stepped += () =>

@@ -183,6 +183,29 @@ public sealed class WalletTests
         Assert.Equal((5, 5), (PointManager.Gem, game.Server.Balance(CurrencyIds.Gem)));
     }
 
+    [Fact]
+    public void A_reward_whose_answer_names_no_balance_of_its_currency_keeps_the_gold_it_showed_and_counts_it_once()
+    {
+        using var game = new TestGame()
+            .Prepare(server => server.SetBalance(CurrencyIds.Gold, 5000).SetBalance(CurrencyIds.FP, 100_000))
+            .EnterCamp();
+        game.RunFor(seconds: 2);
+        int paid;
+        using (game.Faults.Answer(IServerFunctions.Reward, """{"Result":true,"Balances":{}}"""))
+        {
+            paid = PointManager.GetDonation(multiplier: 1)!.Value;
+            game.RunFor(seconds: 0.5f);
+            Assert.True(paid > 0);
+            Assert.Equal(5000 + paid, PointManager.Gold);
+        }
+
+        // What the server holds had it paid; the next balance that it reports takes the place of what was shown.
+        game.Server.SetBalance(CurrencyIds.Gold, 5000 + paid);
+        PointManager.AddGold(7);
+        Assert.True(Sync(game));
+        Assert.Equal(5000 + paid + 7, PointManager.Gold);
+    }
+
     private static TestGame With(int gold = 0, int wood = 0, int stone = 0) => new TestGame()
         .Prepare(server => server
             .SetBalance(CurrencyIds.Gold, gold).SetBalance(CurrencyIds.Wood, wood).SetBalance(CurrencyIds.Stone, stone))

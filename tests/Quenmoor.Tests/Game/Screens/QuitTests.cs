@@ -68,6 +68,78 @@ public sealed class QuitTests
         Assert.True(PointManager.Donation >= donation);
     }
 
+    /// <summary>
+    /// Each reward is held on its way until the disk is full, so that the server's own write is what the disk refuses, after the
+    /// camp has stored whatever earned it. A photo's and a donation's are noted with the post or the emptied pot, so the next
+    /// start pays them even after Quit anyway; the tutorial's end has nothing to be noted with, and is lost as the window says.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData("tutorial", false)]
+    [InlineData("tutorial", true)]
+    [InlineData("photo", false)]
+    [InlineData("photo", true)]
+    [InlineData("donation", false)]
+    [InlineData("donation", true)]
+    public void A_reward_that_the_disk_refused_is_named_at_a_quit_and_is_paid_or_lost_as_the_window_says(string reward, bool quitsAnyway)
+    {
+        using var disk = SmallDisk.Mount(kilobytes: 8192);
+        using var game = new TestGame { DataFolder = disk.Path }.Prepare(server => server.SetBalance(CurrencyIds.FP, 100_000));
+        Fault held;
+        string name;
+        long gold, fp;
+        switch (reward)
+        {
+            case "tutorial":
+                StillDonation(game.EnterTutorial());
+                game.Player.ReadDialogue();
+                held = game.Faults.Hold(IServerFunctions.Reward);
+                game.Player.Press("Skip button");
+                (name, gold, fp) = ("the tutorial's end and its reward (1,000\u00a0gold)", Tutorial.RewardGold, 100_000);
+                break;
+            case "photo":
+                StillDonation(game.EnterCamp());
+                game.Player.OpenPhone();
+                held = game.Faults.Hold(IServerFunctions.Reward);
+                game.Player.TakePhoto();
+                (name, gold, fp) = ("a photo and its reward (40,000\u00a0gold and 15,000\u00a0FP)", 40_000, 115_000);
+                break;
+            default:
+                StillDonation(game.EnterCamp());
+                game.Player.OpenPhone();
+                held = game.Faults.Hold(IServerFunctions.Reward);
+                game.Player.Press("Donation button");
+                (gold, fp) = (PointManager.Gold, 100_000);
+                name = $"the donation ({gold:#,0}\u00a0gold)";
+                break;
+        }
+
+        disk.Fill();
+        held.Dispose();
+        game.RunFor(seconds: 0.5f);
+        Assert.True(game.Player.Sees(new LocalizedText("msg_storage_full_kept")));
+        Assert.Equal((gold, fp, 0), (PointManager.Gold, PointManager.FPoint, game.Server.Balance(CurrencyIds.Gold)));
+
+        game.AskToQuit().RunFor(seconds: 1);
+        Assert.False(game.HasEnded);
+        bool isNoted = reward != "tutorial";
+        Assert.Equal(!isNoted, game.Player.Sees(new LocalizedText("msg_quit_one_full")));
+        Assert.True(game.Player.Sees(new LocalizedText(isNoted ? "msg_quit_noted_only_full" : "msg_quit_one_rewards").Format(name)));
+
+        if (!quitsAnyway)
+            disk.Free();
+        game.Player.Press(quitsAnyway ? QuitAnyway : TryAgain);
+        game.RunUntil(() => game.HasEnded, seconds: 2);
+
+        // Cut off, so that only what the window's answer stored or noted is there at the next start.
+        game.Quit(suddenly: true);
+        disk.Free();
+        game.Load().RunFor(seconds: 1);
+        bool isPaid = isNoted || !quitsAnyway;
+        Assert.Equal(isPaid ? (gold, fp) : (0, 100_000), (PointManager.Gold, PointManager.FPoint));
+        Assert.Equal(isPaid, TutorialManager.Step is null);
+        Assert.Equal(reward == "photo" ? 1 : 0, game.Server.Entries.Keys.Count(key => key.StartsWith("SNS_", StringComparison.Ordinal)));
+    }
+
     [SmallDiskFact]
     public void The_player_may_quit_anyway_and_the_next_start_opens_what_the_disk_took_before()
     {
@@ -110,5 +182,14 @@ public sealed class QuitTests
         full.Dispose();
         game.Player.Press(TryAgain);
         game.RunUntil(() => game.HasEnded, seconds: 1);
+    }
+
+    /// <summary>Stores the donation and lets it grow no more, so that it never joins what waits for the disk.</summary>
+    private static void StillDonation(TestGame game)
+    {
+        var points = PointManager.Instance!;
+        (points.randomMinRange, points.randomMaxRange) = (float.MaxValue, float.MaxValue);
+        game.RunFor(seconds: 2);
+        PointManager.SaveDonation();
     }
 }

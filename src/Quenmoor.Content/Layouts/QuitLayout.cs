@@ -18,7 +18,7 @@ public static class QuitLayout
             {
                 new Well
                 {
-                    Anchor = Anchor.Across, Grow = 1, Colour = Theme.Mint, Padding = new(Theme.Inset, 0),
+                    Anchor = Anchor.Across, Grow = 1, Colour = Theme.Mint, Padding = new(Theme.Inset, Theme.Gap),
                     Children = { message },
                 },
                 new Row { Anchor = Anchor.Across, Spacing = Theme.Gap, Children = { quit, retry } },

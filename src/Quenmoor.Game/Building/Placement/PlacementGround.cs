@@ -1,11 +1,10 @@
-using System.Runtime.CompilerServices;
-
 namespace Quenmoor.Game.Building;
 
 /// <summary>
-/// Where a placed item may stand: off the site parts, off the avatar's start spot, and clear of every seat, fire and work spot
-/// and of the last stretch of the way up to each. So nothing in the camp is ever walled in by an item, and the avatar never
-/// starts inside one. Every way is measured on the walkable ground, and the questions leave the walkers' ground as it is.
+/// Where a placed item may stand: clear of everything else that stands in the camp, off the avatar's start spot, and clear of
+/// every seat, fire and work spot and of the last stretch of the way up to each. So nothing in the camp is ever walled in by an
+/// item, and the avatar never starts inside one. Every way is measured on the walkable ground, and the questions leave the
+/// walkers' ground as it is.
 /// </summary>
 public static class PlacementGround
 {
@@ -32,9 +31,7 @@ public static class PlacementGround
     /// </summary>
     private const float Tolerance = 0.01f;
 
-    /// <summary>The grounds that the questions are asked of, apart from the one that walkers use: some for each scene's surface.</summary>
-    private static readonly ConditionalWeakTable<NavigationSurface, Grounds> grounds = [];
-
+    /// <summary>The grounds that the questions are asked of, apart from the one that walkers use, kept by the surface.</summary>
     private enum GroundKind
     {
         /// <summary>Every placed item stands aside, as the camp is when it is loaded.</summary>
@@ -50,8 +47,23 @@ public static class PlacementGround
 
     private static int Walkable => NavigationSurface.AreaMask(Util.WalkableArea);
 
-    private static List<Item> Placed =>
-        GameManager.MovableObjectParent?.Children.Select(copy => copy.Get<Item>()).OfType<Item>().ToList() ?? [];
+    private static List<Item> Placed
+    {
+        get
+        {
+            List<Item> placed = [];
+            if (GameManager.MovableObjectParent is not { } parent)
+                return placed;
+
+            foreach (var copy in parent.Children)
+            {
+                if (copy.Get<Item>() is { } item)
+                    placed.Add(item);
+            }
+
+            return placed;
+        }
+    }
 
     /// <summary>
     /// The ways that must stay open, each with what it leads to. They are found over the ground with the placed items standing
@@ -89,6 +101,16 @@ public static class PlacementGround
     /// within reach and their ways clear of every other placed item.
     /// </summary>
     public static bool IsFree(Item item, IReadOnlyList<Way> ways) => WaysIfFree(item, ways, slack: 0, Placed) is not null;
+
+    /// <summary>
+    /// The quick half of <see cref="IsFree"/>: whether the item keeps out of everything else and of every way. Whether its own
+    /// seats can still be walked up to, which cuts the ground afresh, is not asked.
+    /// </summary>
+    public static bool StandsClear(Item item, IReadOnlyList<Way> ways)
+    {
+        List<NavigationObstacle> feet = [.. item.Object.FindAll<NavigationObstacle>()];
+        return !StandsInAnything(item.Object, feet, slack: 0) && !StandsInAWay(item.Object, feet, ways, slack: 0);
+    }
 
     /// <summary>Moves an item that stands where it may not to the nearest walkable spot where it may; false when it stays.</summary>
     /// <param name="ways">Its own ways in are brought up to date when it moves.</param>
@@ -166,13 +188,12 @@ public static class PlacementGround
     /// <param name="slack">How much of the room the item may take all the same.</param>
     private static List<Way>? WaysIfFree(Item item, IReadOnlyList<Way> ways, float slack, List<Item> placed)
     {
-        var feet = item.Object.FindAll<NavigationObstacle>().ToList();
-        var parts = Scene.Current.All<NavigationObstacle>().Where(obstacle => obstacle.Object.FindAbove<SiteItem>() is not null);
-        if (parts.Any(part => feet.Any(foot => foot.Overlaps(part, margin: -slack)))
-            || ways.Any(way => !IsPartOf(way.Owner, item.Object) && feet.Any(foot => Blocks(foot, way, slack))))
-        {
+        // Asked every frame while the item is dragged, so the quick questions go first and the ground is cut only for seats.
+        List<NavigationObstacle> feet = [.. item.Object.FindAll<NavigationObstacle>()];
+        if (StandsInAnything(item.Object, feet, slack) || StandsInAWay(item.Object, feet, ways, slack))
             return null;
-        }
+        if (!HasOwnSpots(item))
+            return [];
 
         if (OwnWays(item, slack, placed) is not (var own, true))
             return null;
@@ -181,6 +202,38 @@ public static class PlacementGround
         var others = placed.Where(other => other != item).SelectMany(other => other.Object.FindAll<NavigationObstacle>());
         return others.Any(foot => own.Any(way => Blocks(foot, way, slack))) ? null : own;
     }
+
+    /// <summary>Whether its feet come into what else stands in the camp: the other items, the site parts, the bench, the scenery.</summary>
+    private static bool StandsInAnything(SceneObject whole, List<NavigationObstacle> feet, float slack)
+    {
+        foreach (var other in Scene.Current.All<NavigationObstacle>())
+        {
+            foreach (var foot in feet)
+            {
+                if (foot.Overlaps(other, margin: -slack) && !IsPartOf(other.Object, whole))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool StandsInAWay(SceneObject whole, List<NavigationObstacle> feet, IReadOnlyList<Way> ways, float slack)
+    {
+        foreach (var way in ways)
+        {
+            foreach (var foot in feet)
+            {
+                if (Blocks(foot, way, slack) && !IsPartOf(way.Owner, whole))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool HasOwnSpots(Item item) =>
+        item.Object.FindAll<Item>().Any(seat => seat.reactPosition is not null) || item.Object.Find<FirePlaceController>() is not null;
 
     /// <summary>
     /// The ways up to a placed item's own seats and fires with the other placed items standing aside, as when the camp is
@@ -251,7 +304,7 @@ public static class PlacementGround
 
         var standing = Scene.Current.All<NavigationObstacle>().Where(obstacle => !IsAmong(obstacle.Object, placed));
         var setDown = inPlace.SelectMany(item => item.Object.FindAll<NavigationObstacle>());
-        return grounds.GetValue(surface, _ => new(surface)).Of(kind).CutAround(standing.Concat(setDown));
+        return surface.Spare((int)kind).CutAround(standing.Concat(setDown));
     }
 
     private static bool IsAmong(SceneObject thing, List<Item> placed) => placed.Exists(item => IsPartOf(thing, item.Object));
@@ -265,13 +318,5 @@ public static class PlacementGround
         }
 
         return false;
-    }
-
-    /// <summary>One ground for each kind of question, so that asking them in turn does not cut the same tiles again and again.</summary>
-    private sealed class Grounds(NavigationSurface surface)
-    {
-        private readonly NavigationGround[] byKind = [.. Enum.GetValues<GroundKind>().Select(_ => surface.NewGround())];
-
-        public NavigationGround Of(GroundKind kind) => byKind[(int)kind];
     }
 }

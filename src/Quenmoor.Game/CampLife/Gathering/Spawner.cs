@@ -56,11 +56,48 @@ public sealed class Spawner<T> where T : Collectable
             return;
 
         groundVersion = NavigationSurface.Instance?.Version;
+        var standing = Standing();
         foreach (var piece in Lying)
         {
             var position = piece.Object.Position;
-            if (piece.Object.Parent == parent && Util.IsValidPosition(ref position))
-                piece.Object.Position = position;
+            if (piece.Object.Parent != parent || !Util.IsValidPosition(ref position))
+                continue;
+
+            piece.Object.Position = position;
+            if (IsUnder(Util.ComputeBounds(piece.Object), standing))
+                MoveOut(piece, standing);
+        }
+    }
+
+    /// <summary>What stands in the camp that a piece may not lie in, seen from above: the built parts and the placed items.</summary>
+    private static List<Bounds> Standing()
+    {
+        var parts = Scene.Current.All<SiteItem>().Select(part => part.Object);
+        var placed = GameManager.MovableObjectParent?.Children.Where(copy => copy.Active) ?? [];
+        return [.. parts.Concat(placed).Select(Util.ComputeBounds).Where(bounds => bounds.Size != Vector3.Zero)];
+    }
+
+    private static bool IsUnder(Bounds piece, List<Bounds> standing) => standing.Exists(thing =>
+        piece.Min.X < thing.Max.X && thing.Min.X < piece.Max.X && piece.Min.Z < thing.Max.Z && thing.Min.Z < piece.Max.Z);
+
+    /// <summary>To the nearest walkable spot where it lies clear, as a placed item moves; it stays when there is none near.</summary>
+    private static void MoveOut(T piece, List<Bounds> standing)
+    {
+        const float Step = 0.25f, Reach = 8;
+        const int Directions = 16;
+        var (origin, bounds) = (piece.Object.Position, Util.ComputeBounds(piece.Object));
+        for (float reach = Step; reach <= Reach; reach += Step)
+        {
+            for (int direction = 0; direction < Directions; direction++)
+            {
+                var spot = origin + Rotations.Yaw(360f * direction / Directions).Apply(Vector3.UnitZ * reach);
+                var shift = spot - origin;
+                if (Util.IsValidPosition(ref spot) && !IsUnder(new(bounds.Min + shift, bounds.Max + shift), standing))
+                {
+                    piece.Object.Position = spot;
+                    return;
+                }
+            }
         }
     }
 }

@@ -14,9 +14,6 @@ public static class PlacementGround
     /// <summary>Half the width of a way in.</summary>
     private const float AvatarRadius = 0.35f;
 
-    private const float SearchStep = 0.25f;
-    private const float SearchReach = 8;
-    private const int SearchDirections = 16;
     private const int MostRounds = 4;
 
     /// <summary>
@@ -123,21 +120,17 @@ public static class PlacementGround
 
         var origin = item.Object.Position;
         var aside = Cut(GroundKind.Aside, placed, []);
-        for (float reach = SearchStep; reach <= SearchReach; reach += SearchStep)
+        foreach (var near in Util.RingsAround(origin))
         {
-            for (int direction = 0; direction < SearchDirections; direction++)
-            {
-                var spot = origin + Rotations.Yaw(360f * direction / SearchDirections).Apply(Vector3.UnitZ * reach);
-                if (aside?.TryFindNearest(spot, Walkable, out spot) != true)
-                    continue;
+            if (aside?.TryFindNearest(near, Walkable, out var spot) != true)
+                continue;
 
-                item.MoveItem(spot);
-                if (WaysIfFree(item, ways, slack: 0, placed) is { } own && (!isShut || IsOpenWithAllInPlace(item, slack: 0, placed)))
-                {
-                    ways.RemoveAll(way => IsPartOf(way.Owner, item.Object));
-                    ways.AddRange(own);
-                    return true;
-                }
+            item.MoveItem(spot);
+            if (WaysIfFree(item, ways, slack: 0, placed) is { } own && (!isShut || IsOpenWithAllInPlace(item, slack: 0, placed)))
+            {
+                ways.RemoveAll(way => IsPartOf(way.Owner, item.Object));
+                ways.AddRange(own);
+                return true;
             }
         }
 

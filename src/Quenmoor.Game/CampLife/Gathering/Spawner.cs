@@ -73,9 +73,12 @@ public sealed class Spawner<T> where T : Collectable
     private static List<Bounds> Standing()
     {
         var parts = Scene.Current.All<SiteItem>().Select(part => part.Object);
-        var placed = GameManager.MovableObjectParent?.Children.Where(copy => copy.Active) ?? [];
+        // A copy that is still being placed has its handle out, and nothing is moved for it until it stays.
+        var placed = GameManager.MovableObjectParent?.Children.Where(IsPlaced) ?? [];
         return [.. parts.Concat(placed).Select(Util.ComputeBounds).Where(bounds => bounds.Size != Vector3.Zero)];
     }
+
+    private static bool IsPlaced(SceneObject copy) => copy.Active && copy.Get<Item>()?.handle is not { Active: true };
 
     private static bool IsUnder(Bounds piece, List<Bounds> standing) => standing.Exists(thing =>
         piece.Min.X < thing.Max.X && thing.Min.X < piece.Max.X && piece.Min.Z < thing.Max.Z && thing.Min.Z < piece.Max.Z);
@@ -83,20 +86,14 @@ public sealed class Spawner<T> where T : Collectable
     /// <summary>To the nearest walkable spot where it lies clear, as a placed item moves; it stays when there is none near.</summary>
     private static void MoveOut(T piece, List<Bounds> standing)
     {
-        const float Step = 0.25f, Reach = 8;
-        const int Directions = 16;
         var (origin, bounds) = (piece.Object.Position, Util.ComputeBounds(piece.Object));
-        for (float reach = Step; reach <= Reach; reach += Step)
+        foreach (var near in Util.RingsAround(origin))
         {
-            for (int direction = 0; direction < Directions; direction++)
+            var spot = near;
+            if (Util.IsValidPosition(ref spot) && !IsUnder(new(bounds.Min + spot - origin, bounds.Max + spot - origin), standing))
             {
-                var spot = origin + Rotations.Yaw(360f * direction / Directions).Apply(Vector3.UnitZ * reach);
-                var shift = spot - origin;
-                if (Util.IsValidPosition(ref spot) && !IsUnder(new(bounds.Min + shift, bounds.Max + shift), standing))
-                {
-                    piece.Object.Position = spot;
-                    return;
-                }
+                piece.Object.Position = spot;
+                return;
             }
         }
     }

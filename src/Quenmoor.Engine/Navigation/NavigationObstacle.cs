@@ -11,7 +11,7 @@ public sealed class NavigationObstacle : Component
     private ConvexPolygon? footprint;
     private (Vector2 Middle, Vector2 Right) footprintPose;
     private ConvexPolygon? bare;
-    private (Vector2 Middle, Vector2 Right) barePose;
+    private Matrix4x4 bareMatrix;
 
     private NavigationObstacle(Vector2 halfSize, Vector3 centre, bool isRound) =>
         (this.halfSize, this.centre, this.isRound) = (halfSize, centre, isRound);
@@ -61,14 +61,17 @@ public sealed class NavigationObstacle : Component
         return footprint = Outline(pose, clearance);
     }
 
-    /// <summary>The ground it blocks itself, with no room round it; made again only when the object has moved.</summary>
+    /// <summary>
+    /// The ground it blocks itself, with no room round it; made again only when the object has moved. The placement of an item
+    /// asks this of every obstacle in the scene each frame, so the test is the object's kept matrix, not its pose worked out anew.
+    /// </summary>
     private ConvexPolygon Bare()
     {
-        var pose = Pose();
-        if (bare != null && barePose == pose) return bare;
+        var placed = Object.WorldMatrix;
+        if (bare != null && bareMatrix == placed) return bare;
 
-        barePose = pose;
-        return bare = Outline(pose, 0);
+        bareMatrix = placed;
+        return bare = Outline(Pose(), 0);
     }
 
     private static bool Covers(ConvexPolygon shape, Vector2 point, float margin) =>

@@ -103,11 +103,7 @@ public static class PlacementGround
     /// The quick half of <see cref="IsFree"/>: whether the item keeps out of everything else and of every way. Whether its own
     /// seats can still be walked up to, which cuts the ground afresh, is not asked.
     /// </summary>
-    public static bool StandsClear(Item item, IReadOnlyList<Way> ways)
-    {
-        List<NavigationObstacle> feet = [.. item.Object.FindAll<NavigationObstacle>()];
-        return !StandsInAnything(item.Object, feet, slack: 0) && !StandsInAWay(item.Object, feet, ways, slack: 0);
-    }
+    public static bool StandsClear(Item item, IReadOnlyList<Way> ways) => StandsClear(item, ways, slack: 0);
 
     /// <summary>Moves an item that stands where it may not to the nearest walkable spot where it may; false when it stays.</summary>
     /// <param name="ways">Its own ways in are brought up to date when it moves.</param>
@@ -181,9 +177,8 @@ public static class PlacementGround
     /// <param name="slack">How much of the room the item may take all the same.</param>
     private static List<Way>? WaysIfFree(Item item, IReadOnlyList<Way> ways, float slack, List<Item> placed)
     {
-        // Asked every frame while the item is dragged, so the quick questions go first and the ground is cut only for seats.
-        List<NavigationObstacle> feet = [.. item.Object.FindAll<NavigationObstacle>()];
-        if (StandsInAnything(item.Object, feet, slack) || StandsInAWay(item.Object, feet, ways, slack))
+        // The quick questions go first, and the ground is cut only for an item with seats or a fire of its own.
+        if (!StandsClear(item, ways, slack))
             return null;
         if (!HasOwnSpots(item))
             return [];
@@ -194,6 +189,12 @@ public static class PlacementGround
         // The other placed items stand aside on that ground, as they do when the camp is loaded, but must keep off these ways.
         var others = placed.Where(other => other != item).SelectMany(other => other.Object.FindAll<NavigationObstacle>());
         return others.Any(foot => own.Any(way => Blocks(foot, way, slack))) ? null : own;
+    }
+
+    private static bool StandsClear(Item item, IReadOnlyList<Way> ways, float slack)
+    {
+        List<NavigationObstacle> feet = [.. item.Object.FindAll<NavigationObstacle>()];
+        return !StandsInAnything(item.Object, feet, slack) && !StandsInAWay(item.Object, feet, ways, slack);
     }
 
     /// <summary>Whether its feet come into what else stands in the camp: the other items, the site parts, the bench, the scenery.</summary>

@@ -73,11 +73,11 @@ public sealed class Spawner<T> where T : Collectable
     private static List<Bounds> Standing()
     {
         var parts = Scene.Current.All<SiteItem>().Select(part => part.Object);
-        // A copy that is still being placed has its handle out, and nothing is moved for it until it stays.
         var placed = GameManager.MovableObjectParent?.Children.Where(IsPlaced) ?? [];
         return [.. parts.Concat(placed).Select(Util.ComputeBounds).Where(bounds => bounds.Size != Vector3.Zero)];
     }
 
+    /// <summary>A copy that is still being placed has its handle out, and nothing is moved for it until it stays.</summary>
     private static bool IsPlaced(SceneObject copy) => copy.Active && copy.Get<Item>()?.handle is not { Active: true };
 
     private static bool IsUnder(Bounds piece, List<Bounds> standing) => standing.Exists(thing =>

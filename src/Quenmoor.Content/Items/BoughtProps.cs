@@ -11,8 +11,8 @@ public static class BoughtProps
 
     public static readonly Prop FoldingChair = new Prop("Folding chair").Seat(width: 0.7).Shaped(chair => chair.Add(Chairs.Folding(Coral)));
 
-    /// <summary>Open, with bottles and half a melon on ice.</summary>
-    public static readonly Prop CoolBox = new Prop("Cool box").Blocking(0.8, 0.55).Shaped(box => box
+    /// <summary>Open, with bottles and half a melon on ice. Its ground reaches back under the open lid.</summary>
+    public static readonly Prop CoolBox = new Prop("Cool box").Blocking(0.8, 0.73, z: -0.09).Shaped(box => box
         .Box(Blue, (0.74, 0.38, 0.48), bevel: 0.04)
         .Box(Snow, (0.75, 0.045, 0.49), (0, 0.11, 0))
         .MirroredInDepth(rim => rim.Box(Snow, (0.78, 0.07, 0.06), (0, 0.35, 0.23), bevel: 0.015))
@@ -33,7 +33,9 @@ public static class BoughtProps
             .Cylinder(Coral.Mix(Rose, 0.3), 0.115, 0.012, sides: 10)
             .Around(6, seed => seed.Blob(Ink, (0.008, 0.005, 0.014), (0, 0.013, 0.06), roughness: 0))));
 
-    public static readonly Prop LampPost = new Prop("Lamp post").BlockingRound(0.22).Lighting((0, 1.8, 0), range: 4.5, intensity: 1)
+    /// <summary>Its ground is its foot and the ground under its arm and basket, which would go through a pole beside it.</summary>
+    public static readonly Prop LampPost = new Prop("Lamp post").BlockingRound(0.27).Blocking(0.75, 0.3, x: 0.125)
+        .Lighting((0, 1.8, 0), range: 4.5, intensity: 1)
         .Shaped(post => post
             .Cylinder(Stone, 0.27, 0.1, (0, -0.03, 0), top: 0.24)
             .Lathe(Enamel, [(0.17, 0.07), (0.15, 0.17), (0.09, 0.23), (0.085, 0.5), (0.05, 0.58), (0.04, 1.5), (0.14, 1.62), (0, 1.62)])

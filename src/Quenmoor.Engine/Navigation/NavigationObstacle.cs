@@ -10,6 +10,8 @@ public sealed class NavigationObstacle : Component
     private readonly bool isRound;
     private ConvexPolygon? footprint;
     private (Vector2 Middle, Vector2 Right) footprintPose;
+    private ConvexPolygon? bare;
+    private Matrix4x4 bareMatrix;
 
     private NavigationObstacle(Vector2 halfSize, Vector3 centre, bool isRound) =>
         (this.halfSize, this.centre, this.isRound) = (halfSize, centre, isRound);
@@ -26,14 +28,19 @@ public sealed class NavigationObstacle : Component
     /// <summary>Whether the ground it blocks, seen from above and widened by a margin, touches the way between two points.</summary>
     public bool Touches(Vector3 from, Vector3 to, float margin)
     {
-        var (enter, leave) = Outline(Pose(), 0).Clip(Plan.Of(from), Plan.Of(to), margin);
+        var (shape, start, end) = (Bare(), Plan.Of(from), Plan.Of(to));
+        if (!shape.IsNear(Vector2.Min(start, end), Vector2.Max(start, end), margin)) return false;
+
+        var (enter, leave) = shape.Clip(start, end, margin);
         return enter <= leave;
     }
 
     /// <summary>Whether the ground it blocks and the ground that another blocks, seen from above, come nearer than a margin.</summary>
     public bool Overlaps(NavigationObstacle other, float margin)
     {
-        ConvexPolygon mine = Outline(Pose(), 0), theirs = other.Outline(other.Pose(), 0);
+        ConvexPolygon mine = Bare(), theirs = other.Bare();
+        if (!mine.IsNear(theirs.Min, theirs.Max, margin)) return false;
+
         for (int i = 0; i < mine.Corners.Length; i++)
         {
             var (enter, leave) = theirs.Clip(mine.Corners[i], mine.After(i), margin);
@@ -52,6 +59,19 @@ public sealed class NavigationObstacle : Component
 
         footprintPose = pose;
         return footprint = Outline(pose, clearance);
+    }
+
+    /// <summary>
+    /// The ground it blocks itself, with no room round it; made again only when the object has moved. The placement of an item
+    /// asks this of every obstacle in the scene each frame, so the test is the object's kept matrix, not its pose worked out anew.
+    /// </summary>
+    private ConvexPolygon Bare()
+    {
+        var placed = Object.WorldMatrix;
+        if (bare != null && bareMatrix == placed) return bare;
+
+        bareMatrix = placed;
+        return bare = Outline(Pose(), 0);
     }
 
     private static bool Covers(ConvexPolygon shape, Vector2 point, float margin) =>

@@ -13,6 +13,7 @@ public sealed class NavigationSurface : Singleton<NavigationSurface>
     /// <summary>How far a walker's middle stays from every obstacle.</summary>
     public float clearance = 0.25f;
 
+    private readonly List<NavigationGround> spares = [];
     private NavigationGround? ground;
     private bool isStale = true;
     private int version;
@@ -61,6 +62,16 @@ public sealed class NavigationSurface : Singleton<NavigationSurface>
 
     /// <summary>A ground of its own, to cut round any obstacles for a question, apart from the one that walkers use.</summary>
     public NavigationGround NewGround() => new(this);
+
+    /// <summary>
+    /// One of the grounds that the surface keeps for questions, numbered by their askers; it is made when first asked for. A
+    /// question asked again of the same one cuts again only the tiles whose obstacles changed.
+    /// </summary>
+    public NavigationGround Spare(int number)
+    {
+        while (spares.Count <= number) spares.Add(NewGround());
+        return spares[number];
+    }
 
     internal void MarkStale() => isStale = true;
 

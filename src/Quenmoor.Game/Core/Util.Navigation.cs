@@ -31,4 +31,19 @@ public static partial class Util
         targetPos = nearest;
         return true;
     }
+
+    /// <summary>
+    /// Points round a spot, nearest first, in rings a quarter of a metre apart out to 8 m: where something that stands where it
+    /// may not looks for the nearest place where it may.
+    /// </summary>
+    public static IEnumerable<Vector3> RingsAround(Vector3 origin)
+    {
+        const float Step = 0.25f, Reach = 8;
+        const int Directions = 16;
+        for (float reach = Step; reach <= Reach; reach += Step)
+        {
+            for (int direction = 0; direction < Directions; direction++)
+                yield return origin + Rotations.Yaw(360f * direction / Directions).Apply(Vector3.UnitZ * reach);
+        }
+    }
 }

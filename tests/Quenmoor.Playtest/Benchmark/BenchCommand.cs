@@ -12,6 +12,7 @@ internal static class BenchCommand
         ("camp", FrameTrials.PlainCamp),
         ("startup", _ => StartupTrial.Run()),
         ("navigation", _ => NavigationTrial.Run()),
+        ("placement", _ => PlacementTrial.Run()),
         ("feed", FeedTrial.Run),
         ("heap", _ => HeapTrial.Run()),
     ];

@@ -33,6 +33,15 @@ public sealed partial class LocateCameraController : Component
     /// <summary>What the item must leave open, found as it is set out: nothing else changes the ground meanwhile.</summary>
     private List<Way> ways = [];
 
+    /// <summary>
+    /// Where the item stood when it was last judged: whether it may stay changes only as it moves, turns, or pops, which moves
+    /// its seat's marker.
+    /// </summary>
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale)? judgedPose;
+
+    /// <summary>It has been judged in full where it stands, its own seats and their ways too.</summary>
+    private bool isJudgedInFull;
+
     /// <summary>The point looked at.</summary>
     public Vector3 CurrentPosition { get; private set; }
 
@@ -89,6 +98,7 @@ public sealed partial class LocateCameraController : Component
         selectedItem.StartToLocate();
 
         ways = PlacementGround.WaysIn();
+        judgedPose = null;
         PlacementGround.MoveAside(selectedItem, ways);
         MainController.SetToLocateItemUI(selectedItem);
         targetPosition = selectedItem.Object.Position;
@@ -113,7 +123,29 @@ public sealed partial class LocateCameraController : Component
         eye.LocalRotation = Rotations.Blend(eye.LocalRotation, cameraInitLocation.LocalRotation, Time.Easing(TurnRate));
         eye.Position = CurrentPosition - eye.Forward * ZAxisDistance;
         mainCamera.Focus = (selectedItem?.Object.Position ?? CurrentPosition) + FocusLift;
-        selectedItem?.MarkRefused(!PlacementGround.IsFree(selectedItem, ways));
+        Judge();
+    }
+
+    /// <summary>
+    /// While the item moves it is judged by the quick questions only; once it rests for a frame, in full, which for a seat cuts
+    /// the ground afresh. So a drag costs little more than free play, and nothing is confirmed before the full answer.
+    /// </summary>
+    private void Judge()
+    {
+        if (selectedItem is not { } item)
+            return;
+
+        var pose = (item.Object.Position, item.Object.Rotation, item.Object.LocalScale);
+        if (judgedPose != pose)
+        {
+            (judgedPose, isJudgedInFull) = (pose, false);
+            item.MarkRefused(!PlacementGround.StandsClear(item, ways));
+        }
+        else if (!isJudgedInFull)
+        {
+            isJudgedInFull = true;
+            item.MarkRefused(!PlacementGround.IsFree(item, ways));
+        }
     }
 
     /// <returns>None when the place was saved, else why not: the disk, when it refused the write.</returns>

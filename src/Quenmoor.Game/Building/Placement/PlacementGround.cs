@@ -1,11 +1,10 @@
-using System.Runtime.CompilerServices;
-
 namespace Quenmoor.Game.Building;
 
 /// <summary>
-/// Where a placed item may stand: off the site parts, off the avatar's start spot, and clear of every seat, fire and work spot
-/// and of the last stretch of the way up to each. So nothing in the camp is ever walled in by an item, and the avatar never
-/// starts inside one. Every way is measured on the walkable ground, and the questions leave the walkers' ground as it is.
+/// Where a placed item may stand: clear of everything else that stands in the camp, off the avatar's start spot, and clear of
+/// every seat, fire and work spot and of the last stretch of the way up to each. So nothing in the camp is ever walled in by an
+/// item, and the avatar never starts inside one. Every way is measured on the walkable ground, and the questions leave the
+/// walkers' ground as it is.
 /// </summary>
 public static class PlacementGround
 {
@@ -15,9 +14,6 @@ public static class PlacementGround
     /// <summary>Half the width of a way in.</summary>
     private const float AvatarRadius = 0.35f;
 
-    private const float SearchStep = 0.25f;
-    private const float SearchReach = 8;
-    private const int SearchDirections = 16;
     private const int MostRounds = 4;
 
     /// <summary>
@@ -32,9 +28,7 @@ public static class PlacementGround
     /// </summary>
     private const float Tolerance = 0.01f;
 
-    /// <summary>The grounds that the questions are asked of, apart from the one that walkers use: some for each scene's surface.</summary>
-    private static readonly ConditionalWeakTable<NavigationSurface, Grounds> grounds = [];
-
+    /// <summary>The grounds that the questions are asked of, apart from the one that walkers use, kept by the surface.</summary>
     private enum GroundKind
     {
         /// <summary>Every placed item stands aside, as the camp is when it is loaded.</summary>
@@ -50,8 +44,23 @@ public static class PlacementGround
 
     private static int Walkable => NavigationSurface.AreaMask(Util.WalkableArea);
 
-    private static List<Item> Placed =>
-        GameManager.MovableObjectParent?.Children.Select(copy => copy.Get<Item>()).OfType<Item>().ToList() ?? [];
+    private static List<Item> Placed
+    {
+        get
+        {
+            List<Item> placed = [];
+            if (GameManager.MovableObjectParent is not { } parent)
+                return placed;
+
+            foreach (var copy in parent.Children)
+            {
+                if (copy.Get<Item>() is { } item)
+                    placed.Add(item);
+            }
+
+            return placed;
+        }
+    }
 
     /// <summary>
     /// The ways that must stay open, each with what it leads to. They are found over the ground with the placed items standing
@@ -90,6 +99,12 @@ public static class PlacementGround
     /// </summary>
     public static bool IsFree(Item item, IReadOnlyList<Way> ways) => WaysIfFree(item, ways, slack: 0, Placed) is not null;
 
+    /// <summary>
+    /// The quick half of <see cref="IsFree"/>: whether the item keeps out of everything else and of every way. Whether its own
+    /// seats can still be walked up to, which cuts the ground afresh, is not asked.
+    /// </summary>
+    public static bool StandsClear(Item item, IReadOnlyList<Way> ways) => StandsClear(item, ways, slack: 0);
+
     /// <summary>Moves an item that stands where it may not to the nearest walkable spot where it may; false when it stays.</summary>
     /// <param name="ways">Its own ways in are brought up to date when it moves.</param>
     /// <param name="isShut">Its seat is shut in by the items round it, though no single one stands in its way.</param>
@@ -101,21 +116,17 @@ public static class PlacementGround
 
         var origin = item.Object.Position;
         var aside = Cut(GroundKind.Aside, placed, []);
-        for (float reach = SearchStep; reach <= SearchReach; reach += SearchStep)
+        foreach (var near in Util.RingsAround(origin))
         {
-            for (int direction = 0; direction < SearchDirections; direction++)
-            {
-                var spot = origin + Rotations.Yaw(360f * direction / SearchDirections).Apply(Vector3.UnitZ * reach);
-                if (aside?.TryFindNearest(spot, Walkable, out spot) != true)
-                    continue;
+            if (aside?.TryFindNearest(near, Walkable, out var spot) != true)
+                continue;
 
-                item.MoveItem(spot);
-                if (WaysIfFree(item, ways, slack: 0, placed) is { } own && (!isShut || IsOpenWithAllInPlace(item, slack: 0, placed)))
-                {
-                    ways.RemoveAll(way => IsPartOf(way.Owner, item.Object));
-                    ways.AddRange(own);
-                    return true;
-                }
+            item.MoveItem(spot);
+            if (WaysIfFree(item, ways, slack: 0, placed) is { } own && (!isShut || IsOpenWithAllInPlace(item, slack: 0, placed)))
+            {
+                ways.RemoveAll(way => IsPartOf(way.Owner, item.Object));
+                ways.AddRange(own);
+                return true;
             }
         }
 
@@ -166,13 +177,11 @@ public static class PlacementGround
     /// <param name="slack">How much of the room the item may take all the same.</param>
     private static List<Way>? WaysIfFree(Item item, IReadOnlyList<Way> ways, float slack, List<Item> placed)
     {
-        var feet = item.Object.FindAll<NavigationObstacle>().ToList();
-        var parts = Scene.Current.All<NavigationObstacle>().Where(obstacle => obstacle.Object.FindAbove<SiteItem>() is not null);
-        if (parts.Any(part => feet.Any(foot => foot.Overlaps(part, margin: -slack)))
-            || ways.Any(way => !IsPartOf(way.Owner, item.Object) && feet.Any(foot => Blocks(foot, way, slack))))
-        {
+        // The quick questions go first, and the ground is cut only for an item with seats or a fire of its own.
+        if (!StandsClear(item, ways, slack))
             return null;
-        }
+        if (!HasOwnSpots(item))
+            return [];
 
         if (OwnWays(item, slack, placed) is not (var own, true))
             return null;
@@ -181,6 +190,44 @@ public static class PlacementGround
         var others = placed.Where(other => other != item).SelectMany(other => other.Object.FindAll<NavigationObstacle>());
         return others.Any(foot => own.Any(way => Blocks(foot, way, slack))) ? null : own;
     }
+
+    private static bool StandsClear(Item item, IReadOnlyList<Way> ways, float slack)
+    {
+        List<NavigationObstacle> feet = [.. item.Object.FindAll<NavigationObstacle>()];
+        return !StandsInAnything(item.Object, feet, slack) && !StandsInAWay(item.Object, feet, ways, slack);
+    }
+
+    /// <summary>Whether its feet come into what else stands in the camp: the other items, the site parts, the bench, the scenery.</summary>
+    private static bool StandsInAnything(SceneObject whole, List<NavigationObstacle> feet, float slack)
+    {
+        foreach (var other in Scene.Current.All<NavigationObstacle>())
+        {
+            foreach (var foot in feet)
+            {
+                if (foot.Overlaps(other, margin: -slack) && !IsPartOf(other.Object, whole))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool StandsInAWay(SceneObject whole, List<NavigationObstacle> feet, IReadOnlyList<Way> ways, float slack)
+    {
+        foreach (var way in ways)
+        {
+            foreach (var foot in feet)
+            {
+                if (Blocks(foot, way, slack) && !IsPartOf(way.Owner, whole))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool HasOwnSpots(Item item) =>
+        item.Object.FindAll<Item>().Any(seat => seat.reactPosition is not null) || item.Object.Find<FirePlaceController>() is not null;
 
     /// <summary>
     /// The ways up to a placed item's own seats and fires with the other placed items standing aside, as when the camp is
@@ -251,7 +298,7 @@ public static class PlacementGround
 
         var standing = Scene.Current.All<NavigationObstacle>().Where(obstacle => !IsAmong(obstacle.Object, placed));
         var setDown = inPlace.SelectMany(item => item.Object.FindAll<NavigationObstacle>());
-        return grounds.GetValue(surface, _ => new(surface)).Of(kind).CutAround(standing.Concat(setDown));
+        return surface.Spare((int)kind).CutAround(standing.Concat(setDown));
     }
 
     private static bool IsAmong(SceneObject thing, List<Item> placed) => placed.Exists(item => IsPartOf(thing, item.Object));
@@ -265,13 +312,5 @@ public static class PlacementGround
         }
 
         return false;
-    }
-
-    /// <summary>One ground for each kind of question, so that asking them in turn does not cut the same tiles again and again.</summary>
-    private sealed class Grounds(NavigationSurface surface)
-    {
-        private readonly NavigationGround[] byKind = [.. Enum.GetValues<GroundKind>().Select(_ => surface.NewGround())];
-
-        public NavigationGround Of(GroundKind kind) => byKind[(int)kind];
     }
 }

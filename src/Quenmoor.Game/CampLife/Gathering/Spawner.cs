@@ -56,11 +56,45 @@ public sealed class Spawner<T> where T : Collectable
             return;
 
         groundVersion = NavigationSurface.Instance?.Version;
+        var standing = Standing();
         foreach (var piece in Lying)
         {
             var position = piece.Object.Position;
-            if (piece.Object.Parent == parent && Util.IsValidPosition(ref position))
-                piece.Object.Position = position;
+            if (piece.Object.Parent != parent || !Util.IsValidPosition(ref position))
+                continue;
+
+            piece.Object.Position = position;
+            if (IsUnder(Util.ComputeBounds(piece.Object), standing))
+                MoveOut(piece, standing);
+        }
+    }
+
+    /// <summary>What stands in the camp that a piece may not lie in, seen from above: the built parts and the placed items.</summary>
+    private static List<Bounds> Standing()
+    {
+        var parts = Scene.Current.All<SiteItem>().Select(part => part.Object);
+        var placed = GameManager.MovableObjectParent?.Children.Where(IsPlaced) ?? [];
+        return [.. parts.Concat(placed).Select(Util.ComputeBounds).Where(bounds => bounds.Size != Vector3.Zero)];
+    }
+
+    /// <summary>A copy that is still being placed has its handle out, and nothing is moved for it until it stays.</summary>
+    private static bool IsPlaced(SceneObject copy) => copy.Active && copy.Get<Item>()?.handle is not { Active: true };
+
+    private static bool IsUnder(Bounds piece, List<Bounds> standing) => standing.Exists(thing =>
+        piece.Min.X < thing.Max.X && thing.Min.X < piece.Max.X && piece.Min.Z < thing.Max.Z && thing.Min.Z < piece.Max.Z);
+
+    /// <summary>To the nearest walkable spot where it lies clear, as a placed item moves; it stays when there is none near.</summary>
+    private static void MoveOut(T piece, List<Bounds> standing)
+    {
+        var (origin, bounds) = (piece.Object.Position, Util.ComputeBounds(piece.Object));
+        foreach (var near in Util.RingsAround(origin))
+        {
+            var spot = near;
+            if (Util.IsValidPosition(ref spot) && !IsUnder(new(bounds.Min + spot - origin, bounds.Max + spot - origin), standing))
+            {
+                piece.Object.Position = spot;
+                return;
+            }
         }
     }
 }

@@ -5,6 +5,7 @@ public abstract class ItemTest : IDisposable
 {
     protected const string Stool = "OBJ_LOG_STOOL";
     protected const string Chair = "OBJ_FOLDING_CHAIR";
+    protected const string CoolBox = "OBJ_COOL_BOX";
 
     protected TestGame Game { get; } = new();
 

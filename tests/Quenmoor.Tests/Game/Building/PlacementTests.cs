@@ -191,22 +191,79 @@ public sealed class PlacementTests : ItemTest
             _ => AvatarManager.StartSpot!.Value,
         };
 
-        var chair = StartPlacing("Folding chair button");
-        var free = chair.Object.Position;
-        DragTo(chair, spot);
-        Assert.True(Maths.FlatDistance(chair.Object.Position, spot) < 1, $"{chair.Object.Position} is not near {spot}");
-        Assert.True(chair.refusedMark!.Active);
-        Assert.True(Player.Sees(new LocalizedText("label_item_spot_taken")) && !Player.Sees(new LocalizedText("label_item_drag")));
-        Player.Press("Confirm placement button");
-        Assert.True(Player.Sees(new LocalizedText("msg_item_spot_taken")));
-        Game.RunFor(seconds: 1);
-        Assert.Equal(GameState.Locate, GameManager.State);
+        AssertRefusedAt(StartPlacing("Folding chair button"), spot);
+    }
 
-        DragTo(chair, free);
-        Game.RunFor(seconds: 0.1f);
-        Assert.False(chair.refusedMark.Active);
-        Assert.True(Player.Sees(new LocalizedText("label_item_drag")));
-        EndPlacing();
+    /// <summary>
+    /// A cool box is dragged onto the front of one placed before, straight and askew, so that the open lid of the one goes
+    /// into the other, and into the work bench.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, -0.5f)]
+    [InlineData(true, -0.3f, -0.6f)]
+    [InlineData(false, -7.16f, -2.44f)]
+    public void An_item_cannot_be_placed_inside_another_thing(bool isBesideTheBox, float x, float z)
+    {
+        var open = new Vector3(3.5f, 0, -2.5f);
+        OpenShop(server => server.BuildHome(level: 3).Own(CoolBox, LocatedInstance.At(open, Quaternion.Identity)).Own(CoolBox));
+        Assert.Equal(open, Assert.Single(Standing).Object.Position);
+        var first = isBesideTheBox ? open : Vector3.Zero;
+        AssertRefusedAt(StartPlacing("Cool box button"), first + new Vector3(x, 0, z));
+    }
+
+    /// <summary>Saved where nothing refused it yet: a box on another, straight and askew, and one in the work bench.</summary>
+    [Fact]
+    public void Items_saved_inside_one_another_or_the_bench_are_moved_apart_once_and_stay_so()
+    {
+        var open = new Vector3(3.5f, 0, -2.5f);
+        Vector3[] saved = [open, open + new Vector3(0, 0, -0.5f), open + new Vector3(-0.3f, 0, -0.6f), new(-7.16f, 0, -2.44f)];
+        Game.Prepare(server =>
+        {
+            server.BuildHome(level: 3);
+            foreach (var spot in saved)
+                server.Own(CoolBox, LocatedInstance.At(spot, Quaternion.Identity));
+        }).EnterCamp();
+
+        var bench = Game.Scene.All<WorkBench>().Single().Object.FindAll<NavigationObstacle>();
+        var feet = Standing.Select(item => item.Object.FindAll<NavigationObstacle>().Single()).ToList();
+        Assert.Equal(saved.Length, feet.Count);
+        Assert.All(feet.Index(), pair => Assert.DoesNotContain(
+            feet.Skip(pair.Index + 1).Concat(bench), other => pair.Item.Overlaps(other, margin: 0)));
+        var stands = Standing.Select(item => item.Object.Position).ToList();
+        int moved = saved.Count(spot => !stands.Contains(spot));
+        Assert.InRange(moved, 2, saved.Length - 1);
+        Assert.Equal(moved, Game.Faults.Calls.Count(call => call.Is(Saving)));
+
+        Game.Faults.Calls.Clear();
+        Game.Restart();
+        Assert.Equal(stands, Standing.Select(item => item.Object.Position));
+        Assert.DoesNotContain(Game.Faults.Calls, call => call.Is(Saving));
+    }
+
+    /// <summary>Placement starts a step ahead of the view, which here is just beside a pole of the resource camp's tarp.</summary>
+    [Fact]
+    public void A_new_lamp_post_starts_clear_of_the_tarp_pole_beside_where_the_view_is()
+    {
+        const float Beside = 0.05f;
+        OpenShop(server => server.BuildHome(level: 3).Own("OBJ_LAMP_POST"));
+        var tarp = SiteManager.GetSite(SiteCategory.Resource)!.preset!.unlockTargets.Single(part => part.partsName == "Stick tarp")
+            .SelectedItem!.Object.FindAll<NavigationObstacle>().ToList();
+        var prop = tarp[0].Object;
+        var pole = prop.Position + prop.Rotation.Apply(new Vector3(1.7f, 0, 0.8f));
+        var look = MainController.OrbitCameraCurrentPosition - Avatar.Object.Position;
+        Avatar.NavigationAgent.Warp(pole + new Vector3(Beside, 0, 0) - Vector3.UnitZ - look);
+        Game.RunFor(seconds: 3);
+        Assert.True(Maths.FlatDistance(MainController.OrbitCameraCurrentPosition + Vector3.UnitZ, pole) < 2 * Beside);
+
+        var lamp = StartPlacing("Lamp post button");
+        Assert.False(lamp.IsRefused);
+        Assert.True(Maths.FlatDistance(lamp.Object.Position, pole) < 1, $"The lamp post starts at {lamp.Object.Position}");
+
+        // Its look, out to the tip of its arm, keeps clear of the tarp.
+        var seen = lamp.Object.FindAll<MeshRenderer>().First(renderer => renderer.Object.Name == "Look").Bounds;
+        Vector3[] reach = [new(seen.Min.X, 0, seen.Centre.Z), new(seen.Max.X, 0, seen.Centre.Z), new(seen.Centre.X, 0, seen.Min.Z),
+            new(seen.Centre.X, 0, seen.Max.Z)];
+        Assert.DoesNotContain(tarp, foot => reach.Any(tip => foot.Touches(lamp.Object.Position, tip, margin: 0)));
     }
 
     [Fact]
@@ -466,6 +523,28 @@ public sealed class PlacementTests : ItemTest
         item.RotateItem(-30);
         Assert.Equal(new Vector3(0, 1, -1.5f), item.Object.Position);
         Assert.Equal(320, item.Object.Rotation.ToEuler().Y, tolerance: 0.01f);
+    }
+
+    private void AssertRefusedAt(Item item, Vector3 spot)
+    {
+        var free = item.Object.Position;
+        DragTo(item, spot);
+        Assert.True(Maths.FlatDistance(item.Object.Position, spot) < 1, $"{item.Object.Position} is not near {spot}");
+        Assert.True(item.refusedMark!.Active);
+        Assert.True(Player.Sees(new LocalizedText("label_item_spot_taken")) && !Player.Sees(new LocalizedText("label_item_drag")));
+        Player.Press("Confirm placement button");
+        Assert.True(Player.Sees(new LocalizedText("msg_item_spot_taken")));
+
+        Game.RunFor(seconds: 1);
+        Assert.Equal(GameState.Locate, GameManager.State);
+
+        // Grabbed by the far side of its ring: where the item stands near the foot of the screen, the panel lies over its middle.
+        var far = new Vector3(0, 0.01f, 0.5f);
+        Player.Drag(Player.OnScreen(item.Object.Position + far), Player.OnScreen(free + far));
+        Game.RunFor(seconds: 0.1f);
+        Assert.False(item.refusedMark.Active);
+        Assert.True(Player.Sees(new LocalizedText("label_item_drag")));
+        EndPlacing();
     }
 
     private static SiteItem Jug =>

@@ -17,6 +17,30 @@ public sealed class GatheringTests
         Assert.Equal([ResourceCategory.Stone], pieces.Where(piece => piece.IsPickable).Select(piece => piece.category).Distinct());
     }
 
+    /// <summary>A branch lies across the front of the chair's place, where the chair leaves the ground open to walk up to it.</summary>
+    [Fact]
+    public void A_branch_where_a_part_is_built_moves_out_from_under_it()
+    {
+        const float AtTheFrontFeet = 0.2f;
+        using var game = new TestGame().Prepare(server => server.BuildHome(level: 0).Stock(50_000, 300, 300)).EnterCamp();
+        var home = SiteManager.GetSite(SiteCategory.Main)!.preset!;
+        var chair = home.unlockTargets.Single(part => part.partsName == "Chair").items[0].Object;
+        game.RunUntil(() => ResourceController.Instance!.branches.Lying.Count > 0, what: "a branch");
+        var branch = ResourceController.Instance!.branches.Lying[0].Object;
+        branch.Position = chair.Position + chair.Rotation.Apply(new Vector3(0, 0, AtTheFrontFeet));
+        branch.Rotation = chair.Rotation;
+        game.RunFor(seconds: 3);
+
+        game.Player.OpenSiteList();
+        game.Player.PressInRow("Home camp", "Level up button");
+        game.RunUntil(() => chair.Active && !home.IsAnimating);
+        game.RunFor(seconds: 3);
+        Bounds seat = Util.ComputeBounds(chair), piece = Util.ComputeBounds(branch);
+        Assert.False(
+            piece.Min.X < seat.Max.X && seat.Min.X < piece.Max.X && piece.Min.Z < seat.Max.Z && seat.Min.Z < piece.Max.Z,
+            $"The branch lies at {branch.Position}, under the chair at {chair.Position}");
+    }
+
     [Fact]
     public void A_full_bag_pays_when_the_drone_takes_it()
     {

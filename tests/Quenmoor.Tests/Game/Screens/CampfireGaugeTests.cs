@@ -38,5 +38,25 @@ public sealed class CampfireGaugeTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_drag_begun_on_the_gauge_leaves_the_view_and_one_begun_beside_it_turns_it_however_it_crosses_it(int frameRate)
+    {
+        const float Across = 240;
+        game.FrameRate = frameRate;
+        var eye = Camera.Main!.Object;
+        var (view, gauge) = (eye.Rotation, MainController.FirePlaceUI!.window.ScreenRect);
+
+        game.Player.Drag(gauge.Centre, gauge.Centre - new Vector2(Across, 0));
+        Assert.Equal(0, Rotations.Angle(view, eye.Rotation), 0.01f);
+
+        // Open ground just left of the gauge, so that the drag's first step already lies over it.
+        var beside = new Vector2(gauge.Min.X - 19, gauge.Centre.Y);
+        Assert.Null(Canvas.Current!.WidgetAt(beside));
+        game.Player.Drag(beside, beside + new Vector2(Across, 0));
+        Assert.True(Rotations.Angle(view, eye.Rotation) > 10);
+    }
+
     private Vector3 Flames => hearth.Find<FirePlaceController>()!.Object.Position;
 }

@@ -13,6 +13,9 @@ public sealed partial class MainController
     private float uiTimeRemaining;
     private bool isWakingTouch;
 
+    /// <summary>A window stands over play without a mode of its own.</summary>
+    private bool areBarsHeld;
+
     /// <summary>The mode whose bars the timer hides and brings back.</summary>
     private GameState timedMode = GameState.Title;
 
@@ -20,6 +23,16 @@ public sealed partial class MainController
 
     /// <summary>False while the bars are hidden, and until the touch that brought them back has ended.</summary>
     public static bool TakesTaps => Instance is { isUIActivated: true, isWakingTouch: false };
+
+    /// <summary>
+    /// Keeps the bars up while a window that enters no mode stands over play, as every other window's mode does, so that the back
+    /// key answers the window and not the bars.
+    /// </summary>
+    public static void HoldBars(bool isHeld)
+    {
+        if (Instance is { } hub)
+            hub.areBarsHeld = isHeld;
+    }
 
     /// <summary>Brings hidden bars back, as the back key does; false when they were up already.</summary>
     public static bool TryBringBarsBack()
@@ -42,6 +55,13 @@ public sealed partial class MainController
         {
             timedMode = mode;
             Reawaken();
+        }
+
+        if (areBarsHeld)
+        {
+            // Bars that had hidden before the window opened come back behind it too.
+            Stir(byTouch: false);
+            return;
         }
 
         if (GameManager.State == GameState.Garbage)

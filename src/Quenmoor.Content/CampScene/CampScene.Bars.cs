@@ -25,6 +25,7 @@ public sealed partial class CampScene
         hub.backBtnScreen = BackCatcherLayout.Build(screens.Windows);
 
         screens.Canvas.Add(new WayBack());
+        screens.Canvas.Add(new DroppedPressLog());
         hub.indicator = BusyIndicatorLayout.Build(screens.Notices);
         hub.dialogueUI = DialogueLayout.Build(screens.Notices, screens.Windows);
     }

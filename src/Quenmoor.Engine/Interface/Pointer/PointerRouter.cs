@@ -124,9 +124,14 @@ internal sealed class PointerRouter(Canvas canvas)
         if (!isReleased)
             CancelPress();
 
+        // A release that has wandered off is the player's change of mind; one on the spot of the press is not.
         var released = pressed;
-        if (released is Widget { Name: var name } && target != released && hit is { IsLocked: true })
-            Tell(point, $"the release on {name} fell on {hit.Name}, which takes no clicks while it slides or pops");
+        if (released is Widget { Name: var name } && target != released && Vector2.Distance(point, pressPoint) <= DragThreshold)
+        {
+            Tell(point, hit is { IsLocked: true }
+                ? $"the release on {name} fell on {hit.Name}, which takes no clicks while it slides or pops"
+                : $"{name} went from under the pointer before the release");
+        }
         (pressed, scroller, isDragging, isPressOver) = (null, null, false, true);
         released?.Release(point, isInside: target == released);
     }

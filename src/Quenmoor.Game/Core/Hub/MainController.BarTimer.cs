@@ -78,18 +78,21 @@ public sealed partial class MainController
             return;
         }
 
-        if (isUIActivated && (uiTimeRemaining -= Time.Delta) < 0)
+        // A mouse that moves is a player at the screen, and what it is heading for must be there when it clicks.
+        // A finger shows itself only by touching, and that touch only brings the bars back.
+        bool isMouseMoved = input.MouseMoved && input.Touches.Count == 0;
+
+        // Not in a frame of the player's, or a press that found its button shown would lose it as the bar slid away.
+        if (isUIActivated && (uiTimeRemaining -= Time.Delta) < 0 && !input.IsTouching && !isMouseMoved)
         {
             isUIActivated = false;
             OpenBarsOfState(false);
             After(BarSlideTime, SwitchCanvasOffIfIdle);
         }
 
-        // A mouse that moves is a player at the screen, and what it is heading for must be there when it clicks.
-        // A finger shows itself only by touching, and that touch only brings the bars back.
         if (input.IsTouching)
             Stir(byTouch: true);
-        else if (input.MouseMoved && input.Touches.Count == 0)
+        else if (isMouseMoved)
             Stir(byTouch: false);
     }
 

@@ -49,7 +49,7 @@ public sealed class PointerTests : InterfaceTest
             Canvas.NoteChange();
         };
         var bar = Show(new Card("Bar") { Size = new(300), Children = { inside } });
-        var point = inside.ScreenRect.Centre;
+        var (point, home) = (inside.ScreenRect.Centre, bar.At);
 
         Click(inside);
         Click(inside);
@@ -65,7 +65,9 @@ public sealed class PointerTests : InterfaceTest
         Click(bar);
         bar.IsLocked = false;
 
-        foreach (var (change, when) in new (Action Change, int Frames)[] { (() => bar.IsLocked = true, 0), (() => bar.Active = false, 1) })
+        (Action Change, int Frames)[] changesUnderAPress =
+            [(() => bar.IsLocked = true, 0), (() => bar.At += new Vector2(400, 0), 0), (() => bar.Active = false, 1)];
+        foreach (var (change, when) in changesUnderAPress)
         {
             Scene.Input.MoveMouse(point);
             Scene.Input.SetButton(MouseButton.Left, isDown: true);
@@ -74,7 +76,7 @@ public sealed class PointerTests : InterfaceTest
             Run(when * Frame);
             Scene.Input.SetButton(MouseButton.Left, isDown: false);
             Run(Frame);
-            (bar.IsLocked, bar.Active) = (false, true);
+            (bar.IsLocked, bar.Active, bar.At) = (false, true, home);
             Run(1);
         }
 
@@ -84,6 +86,7 @@ public sealed class PointerTests : InterfaceTest
             "on the place of Inside, which went 0.02 s before",
             "on Bar, which takes no clicks while it slides or pops",
             "the release on Inside fell on Bar, which takes no clicks while it slides or pops",
+            "Inside went from under the pointer before the release",
             "Inside went before the release",
         ];
         Assert.Equal(whys.Select(why => $"The press at {point / Canvas.PixelsPerUnit:F0} on the canvas was dropped: {why}."), told);

@@ -6,6 +6,9 @@ public sealed class FirePlaceUI : Component
     /// <summary>From a chair the fire is low in the view, and the panel under it must stay on the screen.</summary>
     private const float BottomMargin = 32;
 
+    /// <summary>Air between the panel and a bar that it keeps clear of, so that the two never seem to touch.</summary>
+    private const float BarGap = 12;
+
     public required Widget window;
     public required Card barImage;
     public float targetDistance = 5;
@@ -89,7 +92,7 @@ public sealed class FirePlaceUI : Component
         {
             if ((bar.Centre.Y >= middle) != isAlongTop || !bar.Overlaps(hanging with { Min = hanging.Min + new Vector2(0, shift) }))
                 return shift;
-            return isAlongTop ? bar.Min.Y - hanging.Max.Y : bar.Max.Y - hanging.Min.Y;
+            return isAlongTop ? bar.Min.Y - BarGap - hanging.Max.Y : bar.Max.Y + BarGap - hanging.Min.Y;
         }
     }
 }

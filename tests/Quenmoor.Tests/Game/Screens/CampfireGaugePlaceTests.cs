@@ -29,7 +29,7 @@ public sealed class CampfireGaugePlaceTests
         Assert.Equal(2, ResourceManager.ResourceWood);
     }
 
-    private static void AssertClearOfBars(string where)
+    internal static void AssertClearOfBars(string where)
     {
         var (hub, gauge) = (MainController.Instance!, MainController.FirePlaceUI!.window);
         Widget[] bars = [(Widget)hub.bottomUI!.Object, (Widget)hub.topUI!.Object, (Widget)hub.restModeUI!.Object, hub.missionUI!.line];

@@ -17,10 +17,15 @@ public sealed partial class CampScene
         hub.guitarModeUI = ModeBarLayouts.Guitar(screens.Hud);
         hub.summonAnimalUI = ModeBarLayouts.Unlock(screens.Hud);
 
+        // The gauge is the first of its layer, under the bars that can be shown with it. Those at the top go from the top down.
+        hub.firePlaceUI.bars = [hub.bottomUI, hub.restModeUI, hub.topUI];
+        hub.firePlaceUI.steadyBars = [hub.missionUI.line];
+
         // The first of its layer, so that it lies behind every side panel.
         hub.backBtnScreen = BackCatcherLayout.Build(screens.Windows);
 
         screens.Canvas.Add(new WayBack());
+        screens.Canvas.Add(new DroppedPressLog());
         hub.indicator = BusyIndicatorLayout.Build(screens.Notices);
         hub.dialogueUI = DialogueLayout.Build(screens.Notices, screens.Windows);
     }

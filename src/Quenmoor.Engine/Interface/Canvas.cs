@@ -23,6 +23,9 @@ public sealed class Canvas : Widget
 
     public Canvas() : base("Canvas") => driver = Add(new CanvasDriver(this));
 
+    /// <summary>A press that reached neither a widget nor the world, and why: the player saw nothing happen.</summary>
+    public event Action<string>? PressDropped;
+
     /// <summary>The scene's canvas, once it has woken.</summary>
     public static Canvas? Current => CanvasDriver.Instance?.Canvas;
 
@@ -59,6 +62,8 @@ public sealed class Canvas : Widget
     /// dropped: it was meant for what stood there before.
     /// </summary>
     public void NoteChange() => driver.Router.NoteChange();
+
+    internal void NoteDropped(string why) => PressDropped?.Invoke(why);
 
     /// <summary>Every widget that can be seen, back to front.</summary>
     public IEnumerable<T> Visible<T>() where T : Widget => Branch().OfType<T>().Where(widget => widget.IsVisible);

@@ -3,7 +3,7 @@ namespace Quenmoor.Content.Layouts;
 /// <summary>The bottom bar: the way back to the avatar at the left, the bag button in the middle, the main buttons at the right.</summary>
 public static class BottomBarLayout
 {
-    public const float BarHeight = 204;
+    private const float BarHeight = 204;
 
     public static BottomUI Build(Widget layer)
     {

@@ -17,7 +17,7 @@ public static class FirePlaceLayout
             Children = { new Row { Spacing = 12, Children = { new Icon("fire", 60), gauge, feed } } },
         };
 
-        var firePlace = new FirePlaceUI { window = window, barImage = gauge.Bar, barHeight = BottomBarLayout.BarHeight };
+        var firePlace = new FirePlaceUI { window = window, barImage = gauge.Bar };
         feed.Clicked = firePlace.AddFuelBtn;
         layer.Add(new Widget("Campfire") { Anchor = Anchor.Fill, Children = { window }, Components = { firePlace } });
         return firePlace;

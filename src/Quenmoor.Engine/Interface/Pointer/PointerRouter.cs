@@ -21,6 +21,7 @@ internal sealed class PointerRouter(Canvas canvas)
     private float lastPressTime = float.NegativeInfinity;
     private float changeTime = float.NegativeInfinity;
     private float vanishTime = float.NegativeInfinity;
+    private string vanished = "";
 
     /// <summary>A press began on the interface. It stays set through the frame of the release.</summary>
     public bool OwnsPress { get; private set; }
@@ -36,19 +37,23 @@ internal sealed class PointerRouter(Canvas canvas)
 
         if (isPressOver)
             OwnsPress = isPressOver = false;
-        if (pressed is Widget { ActiveInHierarchy: false })
+        if (pressed is Widget { ActiveInHierarchy: false } gone)
+        {
+            Tell(point, $"{gone.Name} went before the release");
             CancelPress();
-        if (hovered is Widget { ActiveInHierarchy: false })
-            vanishTime = Time.RealNow;
+        }
 
-        if (input.PointerPressed && IsMeantForWhatWent(point, target))
-            Drop();
+        if (hovered is Widget { ActiveInHierarchy: false } went)
+            (vanishTime, vanished) = (Time.RealNow, went.Name);
+
+        if (input.PointerPressed && WhyMeantForWhatWent(point, target) is { } why)
+            Drop(point, why);
         else if (input.PointerPressed)
             Begin(point, hit, target);
         else if (input.PointerHeld)
             Continue(point);
         else if (OwnsPress)
-            End(point, target, input.PointerReleased);
+            End(point, hit, target, input.PointerReleased);
 
         Hover(input.PointerHeld && target != pressed ? null : target);
         if (hovered is not null)
@@ -63,25 +68,33 @@ internal sealed class PointerRouter(Canvas canvas)
         lastPoint = point;
     }
 
-    private bool IsMeantForWhatWent(Vector2 point, IPressable? target)
+    /// <returns>Why the press is meant for what went, or none when it is meant for what is there.</returns>
+    private string? WhyMeantForWhatWent(Vector2 point, IPressable? target)
     {
         float now = Time.RealNow;
-        bool isSecondOfDouble = now - lastPressTime < Canvas.DoubleClickSeconds && changeTime >= lastPressTime;
+        if (now - lastPressTime < Canvas.DoubleClickSeconds && changeTime >= lastPressTime)
+            return $"the second of a double click, {now - lastPressTime:F2} s after a first that changed the screen";
+
         bool isOnVanished = target is null && now - vanishTime < Canvas.VanishedWidgetSeconds
             && Vector2.Distance(point, hoverPoint) <= DragThreshold;
-        return isSecondOfDouble || isOnVanished;
+        return isOnVanished ? $"on the place of {vanished}, which went {now - vanishTime:F2} s before" : null;
     }
 
     /// <summary>Takes the press from the world as well, through to its release.</summary>
-    private void Drop()
+    private void Drop(Vector2 point, string why)
     {
+        Tell(point, why);
         CancelPress();
         (OwnsPress, scroller, isDragging) = (true, null, false);
     }
 
+    private void Tell(Vector2 point, string why) => canvas.NoteDropped($"The press at {point:F0} on the canvas was dropped: {why}.");
+
     private void Begin(Vector2 point, Widget? hit, IPressable? target)
     {
         lastPressTime = Time.RealNow;
+        if (hit is { IsLocked: true } && target is null)
+            Tell(point, $"on {hit.Name}, which takes no clicks while it slides or pops");
         CancelPress();
         (OwnsPress, pressed, pressPoint, isDragging) = (hit is not null, target, point, false);
         scroller = target is { KeepsDrags: true } ? null : hit?.Nearest<Scroller>();
@@ -104,14 +117,21 @@ internal sealed class PointerRouter(Canvas canvas)
         pressed?.Hold(point);
     }
 
-    private void End(Vector2 point, IPressable? target, bool isReleased)
+    private void End(Vector2 point, Widget? hit, IPressable? target, bool isReleased)
     {
         Continue(point);
         scroller?.LetGo();
         if (!isReleased)
             CancelPress();
 
+        // A release that has wandered off is the player's change of mind; one on the spot of the press is not.
         var released = pressed;
+        if (released is Widget { Name: var name } && target != released && Vector2.Distance(point, pressPoint) <= DragThreshold)
+        {
+            Tell(point, hit is { IsLocked: true }
+                ? $"the release on {name} fell on {hit.Name}, which takes no clicks while it slides or pops"
+                : $"{name} went from under the pointer before the release");
+        }
         (pressed, scroller, isDragging, isPressOver) = (null, null, false, true);
         released?.Release(point, isInside: target == released);
     }

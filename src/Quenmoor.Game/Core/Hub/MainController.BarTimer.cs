@@ -13,6 +13,9 @@ public sealed partial class MainController
     private float uiTimeRemaining;
     private bool isWakingTouch;
 
+    /// <summary>A window stands over play without a mode of its own.</summary>
+    private bool areBarsHeld;
+
     /// <summary>The mode whose bars the timer hides and brings back.</summary>
     private GameState timedMode = GameState.Title;
 
@@ -20,6 +23,16 @@ public sealed partial class MainController
 
     /// <summary>False while the bars are hidden, and until the touch that brought them back has ended.</summary>
     public static bool TakesTaps => Instance is { isUIActivated: true, isWakingTouch: false };
+
+    /// <summary>
+    /// Keeps the bars up while a window that enters no mode stands over play, as every other window's mode does, so that the back
+    /// key answers the window and not the bars.
+    /// </summary>
+    public static void HoldBars(bool isHeld)
+    {
+        if (Instance is { } hub)
+            hub.areBarsHeld = isHeld;
+    }
 
     /// <summary>Brings hidden bars back, as the back key does; false when they were up already.</summary>
     public static bool TryBringBarsBack()
@@ -44,6 +57,13 @@ public sealed partial class MainController
             Reawaken();
         }
 
+        if (areBarsHeld)
+        {
+            // Bars that had hidden before the window opened come back behind it too.
+            Stir(byTouch: false);
+            return;
+        }
+
         if (GameManager.State == GameState.Garbage)
         {
             // A bag run keeps the bars of free play, and those that hid before it began wait for a touch as they would there.
@@ -58,18 +78,21 @@ public sealed partial class MainController
             return;
         }
 
-        if (isUIActivated && (uiTimeRemaining -= Time.Delta) < 0)
+        // A mouse that moves is a player at the screen, and what it is heading for must be there when it clicks.
+        // A finger shows itself only by touching, and that touch only brings the bars back.
+        bool isMouseMoved = input.MouseMoved && input.Touches.Count == 0;
+
+        // Not in a frame of the player's, or a press that found its button shown would lose it as the bar slid away.
+        if (isUIActivated && (uiTimeRemaining -= Time.Delta) < 0 && !input.IsTouching && !isMouseMoved)
         {
             isUIActivated = false;
             OpenBarsOfState(false);
             After(BarSlideTime, SwitchCanvasOffIfIdle);
         }
 
-        // A mouse that moves is a player at the screen, and what it is heading for must be there when it clicks.
-        // A finger shows itself only by touching, and that touch only brings the bars back.
         if (input.IsTouching)
             Stir(byTouch: true);
-        else if (input.MouseMoved && input.Touches.Count == 0)
+        else if (isMouseMoved)
             Stir(byTouch: false);
     }
 

@@ -57,17 +57,24 @@ public sealed partial class OrbitCameraController
 
     public void SetYAxisMinRotation(float value) => yAxisMinRotation = value;
 
+    /// <summary>
+    /// A press belongs to the interface or to the camp from where it begins: a drag begun on the camp turns the view whatever
+    /// widgets it then crosses, and one begun on a widget never does.
+    /// </summary>
     private void TestInterface()
     {
         var input = Scene.Input;
-
-        // A mouse drag that has taken hold of the view keeps it while it crosses the bars.
-        bool isMouseDown = input.IsTouching && input.Touches.Count == 0 && !isRotating && !isPanning;
-        if (input.Touches.Count == 1 || isMouseDown)
+        if (BeginsPress(input))
             isTouchedOnUI = Util.IsPointerOverUIObject(input.PointerPosition);
         else if (!input.IsTouching)
             isTouchedOnUI = false;
     }
+
+    /// <summary>The first finger, or a button while the other is up: a second finger or button joins the press under way.</summary>
+    private static bool BeginsPress(InputState input) => input.Touches.Count > 0
+        ? input.Touches is [{ Phase: TouchPhase.Began }]
+        : (input.WasPressed(MouseButton.Left) && !input.IsHeld(MouseButton.Right))
+            || (input.WasPressed(MouseButton.Right) && !input.IsHeld(MouseButton.Left));
 
     private void RunGestures()
     {

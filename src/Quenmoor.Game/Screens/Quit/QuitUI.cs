@@ -63,11 +63,7 @@ public sealed class QuitUI : ModalWindow
         QuitController.Instance?.QuitAnyway();
     }
 
-    protected override void OnOpening()
-    {
-    }
+    protected override void OnOpening() => MainController.HoldBars(true);
 
-    protected override void OnClosing()
-    {
-    }
+    protected override void OnClosing() => MainController.HoldBars(false);
 }

@@ -15,6 +15,16 @@ public sealed class Slide(Widget part, Side side)
 
     public bool IsMoving => tween is { IsRunning: true };
 
+    /// <summary>What the widget covers on the canvas in its shown place, wherever the slide has taken it. Its layer is unscaled.</summary>
+    public Rect ShownRect
+    {
+        get
+        {
+            var rect = part.CanvasRect;
+            return rect with { Min = rect.Min + shownAt - part.At };
+        }
+    }
+
     public void Jump(bool isShown)
     {
         Aim(isShown);

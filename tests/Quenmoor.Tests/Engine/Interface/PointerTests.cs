@@ -38,6 +38,62 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void Each_press_that_reaches_nothing_is_told_with_why()
+    {
+        List<string> told = [];
+        Canvas.PressDropped += told.Add;
+        var inside = new Button("Inside") { Size = new(100) };
+        inside.Clicked = () =>
+        {
+            clicks++;
+            Canvas.NoteChange();
+        };
+        var bar = Show(new Card("Bar") { Size = new(300), Children = { inside } });
+        var (point, home) = (inside.ScreenRect.Centre, bar.At);
+
+        Click(inside);
+        Click(inside);
+        Run(0.5f);
+
+        inside.Active = false;
+        Run(Frame);
+        Click(bar);
+        inside.Active = true;
+        Run(1);
+
+        bar.IsLocked = true;
+        Click(bar);
+        bar.IsLocked = false;
+
+        (Action Change, int Frames)[] changesUnderAPress =
+            [(() => bar.IsLocked = true, 0), (() => bar.At += new Vector2(400, 0), 0), (() => bar.Active = false, 1)];
+        foreach (var (change, when) in changesUnderAPress)
+        {
+            Scene.Input.MoveMouse(point);
+            Scene.Input.SetButton(MouseButton.Left, isDown: true);
+            Run(Frame);
+            change();
+            Run(when * Frame);
+            Scene.Input.SetButton(MouseButton.Left, isDown: false);
+            Run(Frame);
+            (bar.IsLocked, bar.Active, bar.At) = (false, true, home);
+            Run(1);
+        }
+
+        string[] whys =
+        [
+            "the second of a double click, 0.03 s after a first that changed the screen",
+            "on the place of Inside, which went 0.02 s before",
+            "on Bar, which takes no clicks while it slides or pops",
+            "the release on Inside fell on Bar, which takes no clicks while it slides or pops",
+            "Inside went from under the pointer before the release",
+            "Inside went before the release",
+        ];
+        Assert.Equal(whys.Select(why => $"The press at {point / Canvas.PixelsPerUnit:F0} on the canvas was dropped: {why}."), told);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_finger_clicks_when_lifted_but_not_when_cancelled()
     {
         var point = Show(new Button { Size = new(200), Clicked = () => clicks++ }).ScreenRect.Centre;

@@ -72,6 +72,38 @@ public sealed class BarTests : IDisposable
         Assert.Equal(GameState.EventMission, GameManager.State);
     }
 
+    /// <summary>Clicks from just before the bars' time runs out to just after: the shop opens exactly when its button was up.</summary>
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    public void A_click_on_a_shown_bar_button_counts_up_to_the_frame_that_the_bars_would_hide(int frameRate)
+    {
+        const int FramesAround = 3;
+        (game.FrameRate, game.Player.ClickHold) = (frameRate, 0.1f);
+        var shop = MainController.BottomUI!.shopBtn.ScreenRect.Centre;
+        int lifeFrames = (int)(MainController.Instance!.uiLifeTime * frameRate);
+        List<(int Frames, bool IsUp, bool Opens)> tries = [];
+        for (int frames = lifeFrames - FramesAround; frames <= lifeFrames + FramesAround; frames++)
+        {
+            game.Scene.Input.MoveMouse(shop + new Vector2(9, 0));
+            game.Step();
+            game.Scene.Input.MoveMouse(shop);
+            for (int frame = 0; frame < frames; frame++)
+                game.Step();
+
+            bool isUp = MainController.IsUIActivated && !MainController.BottomUI.IsAnimating;
+            game.Player.Click(shop);
+            game.RunFor(seconds: 0.5f);
+            tries.Add((frames, isUp, GameManager.State == GameState.Shop));
+            if (GameManager.State == GameState.Shop)
+                game.Player.PressKey(Key.Escape);
+            game.RunFor(seconds: 1);
+        }
+
+        Assert.Equal(tries.Select(click => (click.Frames, click.IsUp, click.IsUp)), tries);
+        Assert.Equal([true, false], tries.Select(click => click.IsUp).Distinct());
+    }
+
     [Fact]
     public void A_touch_only_brings_the_bars_back()
     {

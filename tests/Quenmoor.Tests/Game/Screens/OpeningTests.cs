@@ -10,7 +10,7 @@ public sealed class OpeningTests : IDisposable
     private const float Idle = 16;
 
     private readonly TestGame game =
-        new TestGame().Prepare(server => server.SetBalance(CurrencyIds.Gold, Gold).EarnEP(150_000)).EnterCamp();
+        new TestGame { Log = [] }.Prepare(server => server.SetBalance(CurrencyIds.Gold, Gold).EarnEP(150_000)).EnterCamp();
 
     public void Dispose() => game.Dispose();
 
@@ -76,6 +76,7 @@ public sealed class OpeningTests : IDisposable
 
         Assert.Equal(opens ? GameState.SiteManage : GameState.Main, GameManager.State);
         Assert.Equal(opens, MainController.SiteManageUI!.Object.Active);
+        Assert.Equal(!opens, game.Log!.Any(line => line.Contains("was dropped: the second of a double click", StringComparison.Ordinal)));
     }
 
     [Fact]

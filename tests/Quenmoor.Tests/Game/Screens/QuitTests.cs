@@ -161,6 +161,24 @@ public sealed class QuitTests
         Assert.Equal(5, PointManager.Gold);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(16)]
+    public void The_bars_wait_behind_the_window_and_one_back_key_closes_it_however_long_it_stood(float idleBefore)
+    {
+        using var game = new TestGame().EnterCamp();
+        using var full = game.Faults.Fail("NOTE", ServiceError.StorageFull);
+        game.Await(CloudManager.UploadToCloud("NOTE", "{}"));
+        game.RunFor(idleBefore);
+
+        game.AskToQuit().RunFor(seconds: 30);
+        game.Player.PressKey(Key.Escape);
+        game.RunFor(seconds: 0.5f);
+
+        Assert.False(game.HasEnded || game.Player.CanPress(TryAgain));
+        Assert.Equal(GameState.Main, GameManager.State);
+    }
+
     [Fact]
     public void A_quit_asked_while_an_advertisement_covers_the_game_asks_once_it_is_gone()
     {

@@ -11,6 +11,9 @@ public sealed class ChangeViewTests : SiteTest
     /// <summary>How far, in shares of that room, the middle of a site's ground may be from the room's middle.</summary>
     private const float OffMiddle = 0.1f;
 
+    /// <summary>Looked at from nearer straight above than this, in degrees, a site reads as a map.</summary>
+    private const float SteepestLook = 65;
+
     [Theory]
     [InlineData(HomeRow, "Tent")]
     [InlineData(HomeRow, "Chair")]
@@ -63,6 +66,7 @@ public sealed class ChangeViewTests : SiteTest
         var free = ShowsWhole(site.Object, plot, site.Object.WorldMatrix);
         Assert.True(ground.Size.X * ground.Size.Y >= GroundShare * free.X * free.Y, $"{ground} in {free}");
         Assert.InRange(Vector2.Distance(ground.Centre / free, new Vector2(0.5f)), 0, OffMiddle);
+        Assert.InRange(float.RadiansToDegrees(MathF.Asin(-Camera.Main.Object.Forward.Y)), 0, SteepestLook);
 
         game.Player.Press(Close);
         game.RunFor(seconds: 2.5f);

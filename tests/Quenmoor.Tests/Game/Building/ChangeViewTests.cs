@@ -29,10 +29,7 @@ public sealed class ChangeViewTests : SiteTest
         var subject = Part(part).SelectedItem!.Object;
         ShowsWhole(subject, Util.ComputeBounds(subject), Matrix4x4.Identity);
 
-        game.Player.Press(Close);
-        game.RunFor(seconds: 2.5f);
-        Assert.Equal(before.CameraTarget, MainController.CameraTarget);
-        Assert.InRange(Vector3.Distance(before.Position, Camera.Main.Object.Position), 0, 0.3f);
+        GivesTheViewBack(game, before);
     }
 
     /// <summary>Each site that offers presets, empty and built; the second deck is found empty by building on the first.</summary>
@@ -68,10 +65,15 @@ public sealed class ChangeViewTests : SiteTest
         Assert.InRange(Vector2.Distance(ground.Centre / free, new Vector2(0.5f)), 0, OffMiddle);
         Assert.InRange(float.RadiansToDegrees(MathF.Asin(-Camera.Main.Object.Forward.Y)), 0, SteepestLook);
 
+        GivesTheViewBack(game, before);
+    }
+
+    private static void GivesTheViewBack(TestGame game, (Vector3 Position, Offset? CameraTarget) before)
+    {
         game.Player.Press(Close);
         game.RunFor(seconds: 2.5f);
         Assert.Equal(before.CameraTarget, MainController.CameraTarget);
-        Assert.InRange(Vector3.Distance(before.Position, Camera.Main.Object.Position), 0, 0.3f);
+        Assert.InRange(Vector3.Distance(before.Position, Camera.Main!.Object.Position), 0, 0.3f);
     }
 
     private static PresetPlan Plan(string name) => SitePresets.Plans.Single(plan => plan.Name == name);

@@ -17,15 +17,18 @@ public sealed partial class Site
     /// <summary>Whether the change popup has anything to show for this site.</summary>
     public bool HasChoices => preset is { HasChangableItems: true } || SiteManager.HasChangableSite(category, preset);
 
-    /// <summary>The ground that the largest of the presets it may have takes, with whatever stands on it now, in its own frame.</summary>
+    /// <summary>
+    /// The ground that the presets it may have take, and whatever stands on it now, in its own frame: flat, since a site is known
+    /// by its ground, and a tall tree on it would make it small.
+    /// </summary>
     public Bounds Plot
     {
         get
         {
             Matrix4x4.Invert(Object.WorldMatrix, out var fromWorld);
-            var standing = Util.ComputeBounds(Object).Transformed(fromWorld);
-            return SiteManager.GetSitePresets(category).Select(template => Util.ComputeBounds(template.Prototype.Object))
-                .Aggregate(standing, (all, one) => all.Including(one.Min).Including(one.Max with { Y = one.Min.Y }));
+            var ground = SiteManager.GetSitePresets(category).Select(template => Util.ComputeBounds(template.Prototype.Object))
+                .Aggregate(Util.ComputeBounds(Object).Transformed(fromWorld), (all, one) => all.Including(one));
+            return ground with { Max = ground.Max with { Y = ground.Min.Y } };
         }
     }
 

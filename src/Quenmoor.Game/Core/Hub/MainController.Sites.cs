@@ -17,7 +17,8 @@ public sealed partial class MainController
 
     /// <summary>Shows the whole of what a change on a site is about, from where nothing else hides it, beside the popup.</summary>
     /// <param name="room">The room it takes in its own frame, when that is more than what is shown of it.</param>
-    public static void ShowWhileChanging(SceneObject subject, Bounds? room = null) => Orbit?.Frame(subject, room);
+    public static void ShowWhileChanging(SceneObject subject, Framing framing, Bounds? room = null) =>
+        Orbit?.Frame(subject, framing, room);
 
     /// <summary>Gives site management its own look at the avatar back.</summary>
     public static void EndShowingChange()

@@ -18,28 +18,23 @@ public static class ClearView
     /// <summary>Each step brings the picture's size nearer to its room, as perspective has it.</summary>
     private const int FitSteps = 4;
 
-    /// <summary>How much larger than the subject the room round it is, so that it never touches the panel or an edge.</summary>
-    private const float Room = 1.3f;
-
     /// <summary>Where the camera could not stand as far out as asked, that view counts as covered by as much as it falls short.</summary>
     private const float ShortfallWeight = 2;
-
-    /// <summary>How much higher than the front view the camera may look down from, lowest first.</summary>
-    private static readonly float[] Raises = [0, 15, 30];
 
     /// <summary>The side to look from, as a turn of the front, and the distance from the subject's middle.</summary>
     /// <param name="subject">Its box in a frame of its own, which <paramref name="place"/> moves and turns into the world.</param>
     /// <param name="front">The subject's front: the view from straight before it is tried first.</param>
     /// <param name="lens">The field of view in degrees, the picture's width in heights, and how much of that a panel covers.</param>
     /// <param name="reach">How far out from the middle, up to a distance, the camera may stand while it looks along a direction.</param>
+    /// <param name="framing">How much higher than the front view it may be looked at from, and how much room is left round it.</param>
     public static (Quaternion Side, float Distance) Find(
         Bounds subject, Matrix4x4 place, Quaternion front, IReadOnlyList<Bounds> nearby,
-        (float FieldOfView, float Aspect, float Covered) lens, Func<Vector3, Vector3, float, float> reach)
+        (float FieldOfView, float Aspect, float Covered) lens, Func<Vector3, Vector3, float, float> reach, Framing framing)
     {
         float halfHeight = MathF.Tan(float.DegreesToRadians(lens.FieldOfView / 2));
-        var room = new Vector2(Math.Min(1, lens.Aspect - lens.Covered), 1) / Room;
+        var room = new Vector2(Math.Min(1, lens.Aspect - lens.Covered), 1) / framing.Room;
         (Quaternion Side, float Distance, float Covered) best = (front, 0, float.PositiveInfinity);
-        foreach (var side in Sides(front))
+        foreach (var side in Sides(front, framing.Raises))
         {
             var rotation = Rotations.Look(side.Apply(OrbitCameraController.FrontView));
             float distance = Fit(subject, place, rotation, halfHeight, room, lens.Covered);
@@ -55,13 +50,13 @@ public static class ClearView
     }
 
     /// <summary>The front, then turned further round each way, each from the lowest view up.</summary>
-    private static IEnumerable<Quaternion> Sides(Quaternion front)
+    private static IEnumerable<Quaternion> Sides(Quaternion front, IReadOnlyList<float> raises)
     {
         for (float turn = 0; turn <= HalfTurn; turn += YawStep)
         {
             foreach (float yaw in turn is 0 or HalfTurn ? [turn] : (float[])[turn, -turn])
             {
-                foreach (float raise in Raises)
+                foreach (float raise in raises)
                     yield return front * Rotations.Euler(-raise, yaw, 0);
             }
         }

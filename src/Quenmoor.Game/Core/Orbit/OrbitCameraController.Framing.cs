@@ -7,12 +7,12 @@ public sealed partial class OrbitCameraController
 
     /// <summary>Follows the middle of a subject and holds the view on it from its clearest side, beginning from its front.</summary>
     /// <param name="room">The room it takes in its own frame, when that is more than what is shown of it.</param>
-    public void Frame(SceneObject subject, Bounds? room = null)
+    public void Frame(SceneObject subject, Framing framing, Bounds? room = null)
     {
         var (bounds, place) = room is { } taken ? (taken, subject.WorldMatrix) : (ShownBounds(subject), Matrix4x4.Identity);
         var view = mainCamera.View;
         var lens = (view.FieldOfView, view.Aspect, CoveredWidth);
-        var (side, distance) = ClearView.Find(bounds, place, subject.Rotation, StandingRound(subject), lens, Reach);
+        var (side, distance) = ClearView.Find(bounds, place, subject.Rotation, StandingRound(subject), lens, Reach, framing);
 
         EndFraming();
         framedView = new SceneObject("Framed view") { Components = { new Offset() } };

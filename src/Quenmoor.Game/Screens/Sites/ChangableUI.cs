@@ -102,9 +102,9 @@ public sealed class ChangableUI : Component, IListSource
     private void ShowSubject()
     {
         if (selectedSiteParent is { } part)
-            MainController.ShowWhileChanging((part.SelectedItem ?? part.items[0]).Object);
+            MainController.ShowWhileChanging((part.SelectedItem ?? part.items[0]).Object, Framing.Thing);
         else
-            MainController.ShowWhileChanging(site.Object, site.Plot);
+            MainController.ShowWhileChanging(site.Object, Framing.Ground, site.Plot);
     }
 
     private void ReplaceItemChanged(SiteItem newItem)

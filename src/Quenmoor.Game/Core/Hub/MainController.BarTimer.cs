@@ -104,6 +104,10 @@ public sealed partial class MainController
         {
             isWakingTouch = byTouch;
             OpenBarsOfState(true);
+
+            // The player saw nothing happen but the bars coming back, so a click that "did nothing" can be told from one never made.
+            if (byTouch && Scene.Input.PointerPressed)
+                logger?.Log($"The press at {Scene.Input.PointerPosition} on the screen only brought the hidden bars back.");
         }
     }
 

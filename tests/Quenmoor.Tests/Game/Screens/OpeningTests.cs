@@ -92,6 +92,22 @@ public sealed class OpeningTests : IDisposable
     }
 
     /// <summary>A click, and nothing more: the next may follow within a double click.</summary>
+    /// <summary>A click on hidden bars, pressed in the frame that the mouse comes to it, only brings them back, and says so.</summary>
+    [Fact]
+    public void A_press_on_hidden_bars_only_brings_them_back_and_the_log_tells_it()
+    {
+        var site = MainController.BottomUI!.siteBtn.ScreenRect.Centre;
+        Input.MoveMouse(site + new Vector2(0, 200));
+        game.RunFor(Idle);
+        Assert.False(MainController.IsUIActivated);
+
+        QuickClick(site);
+        game.RunFor(seconds: 1);
+
+        Assert.Equal((GameState.Main, true), (GameManager.State, MainController.IsUIActivated));
+        Assert.Single(game.Log!, line => line.Contains("only brought the hidden bars back", StringComparison.Ordinal));
+    }
+
     private void QuickClick(Vector2 point)
     {
         Input.MoveMouse(point);
